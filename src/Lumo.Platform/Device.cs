@@ -1,0 +1,99 @@
+using System.Net.NetworkInformation;
+
+namespace Lumo.Platform;
+
+/// <summary>The machine the app runs on. <see cref="Start"/> comes before any other use of the platform.</summary>
+public static class Device
+{
+    static FileStream? singleCopyLock;
+
+    public static LaunchOptions Options { get; private set; } = new();
+
+    /// <summary>The persistent data folder: a full path with no separator at its end.</summary>
+    public static string DataFolder { get; private set; } = "";
+
+    /// <summary>The data that ships with the app and is read as plain files, such as "/gamelist.json".</summary>
+    public static string ReadOnlyFolder => Path.Combine(Resources.ContentFolder, "readonly");
+
+    public static string ApplicationId => AppSettings.ApplicationId;
+
+    /// <summary>The version shown to parents and compared with the one the server announces.</summary>
+    public static string Version => AppSettings.Version;
+
+    /// <summary>The pilot's flight mode: nothing is reachable, and requests under way fail.</summary>
+    public static bool IsOffline { get; set; }
+
+    public static bool IsReachable => !IsOffline && (Site.IsOnThisMachine || NetworkInterface.GetIsNetworkAvailable());
+
+    /// <summary>Room left for the data folder; a disk that cannot tell is given the benefit of the doubt.</summary>
+    public static long FreeBytes
+    {
+        get
+        {
+            try
+            {
+                return FileFaults.DiskFull ? 0 : new DriveInfo(DataFolder).AvailableFreeSpace;
+            }
+            catch (Exception error) when (error is ArgumentException || Files.IsFailure(error))
+            {
+                return long.MaxValue;
+            }
+        }
+    }
+
+    /// <exception cref="LaunchException">A settings file is bad, or another copy of the app uses the data folder.</exception>
+    public static void Start(LaunchOptions options)
+    {
+        Options = options;
+        AppSettings.Load(options);
+        DataFolder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(options.DataFolder ?? DefaultDataFolder()));
+        ClaimDataFolder();
+        StoredSettings.Load();
+        Stage.FrameStarted += OnFrameStarted;
+        Later.Seconds(1, EngineSettings.Refresh);
+        Later.Seconds(5, Notifications.Watch);
+    }
+
+    /// <summary>Comes after the game's quit notice, so that what the game stored on its way out is written.</summary>
+    public static void Stop()
+    {
+        Stage.FrameStarted -= OnFrameStarted;
+        Web.Stop();
+        StoredSettings.Save();
+        singleCopyLock?.Dispose();
+    }
+
+    static void OnFrameStarted()
+    {
+        Web.Step();
+        Later.Step();
+        StoredSettings.SaveIfDue();
+    }
+
+    static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "LumoWorld");
+
+    static void ClaimDataFolder()
+    {
+        if (File.Exists(DataFolder))
+            throw new LaunchException($"The data folder '{DataFolder}' is a file.");
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+            singleCopyLock = new FileStream(Path.Combine(DataFolder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            FileDraft.DiscardLeftovers();
+        }
+        catch (IOException error) when (IsHeldByAnother(error))
+        {
+            throw new LaunchException($"Lumo World is already running with the data folder '{DataFolder}'.");
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Log.Warn($"Progress will not be kept, since the data folder cannot be written: {error.Message}");
+        }
+    }
+
+    // EWOULDBLOCK on Linux and on macOS, then the sharing violation of Windows.
+    static bool IsHeldByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
+}

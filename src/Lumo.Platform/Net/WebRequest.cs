@@ -1,0 +1,122 @@
+using System.Text;
+
+namespace Lumo.Platform;
+
+public enum WebResult { InProgress, Success, ConnectionError, HttpError, StorageFull, StorageError, Aborted }
+
+/// <summary>
+/// A GET request for a stepped task to wait for: <c>yield return Wait.For(request)</c>. It never throws. The bytes move
+/// on another thread, but everything seen here changes only at the start of a frame. Besides http and https it reads
+/// "file://" addresses within the data and content folders.
+/// </summary>
+public sealed class WebRequest : IPending
+{
+    const double StallSeconds = 30;
+    const int SimulatedFrames = 3;
+
+    readonly WebTransfer transfer;
+    Action<WebRequest>? then;
+    int frames;
+    long bytesSeen;
+    double lastByteTime = Time.Real;
+    string? text;
+
+    WebRequest(string? url, string? path)
+    {
+        Url = url ?? "";
+        transfer = new WebTransfer(Url, path);
+        Web.Track(this);
+    }
+
+    public string Url { get; }
+    public WebResult Result { get; private set; }
+    public bool IsDone => Result != WebResult.InProgress;
+    public bool Succeeded => Result == WebResult.Success;
+
+    /// <summary>None unless the request has failed.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>Zero when no answer came.</summary>
+    public int StatusCode { get; private set; }
+
+    /// <summary>From 0 to 1. Stays at 0 until the end when the server does not announce a length.</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>Empty unless the request succeeded, and for a download to a file.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    /// <summary>The body as UTF-8, without a byte-order mark.</summary>
+    public string Text => text ??= Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    internal Task Transfer => transfer.Work;
+
+    /// <summary>Sends the request at once.</summary>
+    public static WebRequest Get(string? url) => new(url, null);
+
+    /// <summary>Streams the body to a file, which appears whole in the frame the request succeeds, or not at all.</summary>
+    public static WebRequest Download(string? url, string path) => new(url, path);
+
+    /// <summary>Calls back on the main thread when the request has ended, unless it was aborted.</summary>
+    public WebRequest Then(Action<WebRequest> callback)
+    {
+        then += callback;
+        return this;
+    }
+
+    public void Abort()
+    {
+        then = null;
+        if (!IsDone)
+            End(WebResult.Aborted, "Request aborted");
+    }
+
+    internal void Step()
+    {
+        if (IsDone)
+            return;
+        frames++;
+        if (Device.IsOffline && transfer.NeedsNetwork)
+            End(WebResult.ConnectionError, WebTransfer.NoConnection);
+        else if (Device.Options.Simulated && frames < SimulatedFrames)
+            Progress = (float)frames / SimulatedFrames;
+        else if (HasTransferEnded())
+            Conclude();
+        else
+            WatchProgress();
+    }
+
+    // Simulated frames take no time, so they are held up: always for a local file, and for a real server long enough
+    // that only a true stall lets the simulated clock run out.
+    bool HasTransferEnded()
+    {
+        if (!Device.Options.Simulated)
+            return Transfer.IsCompleted;
+        return Transfer.Wait(transfer.IsLocal ? Timeout.Infinite : frames == SimulatedFrames ? 2000 : 2);
+    }
+
+    void WatchProgress()
+    {
+        Progress = Math.Max(Progress, transfer.Progress);
+        if (transfer.Received != bytesSeen)
+            (bytesSeen, lastByteTime) = (transfer.Received, Time.Real);
+        else if (Time.Real - lastByteTime >= StallSeconds)
+            End(WebResult.ConnectionError, "Request timeout");
+    }
+
+    void Conclude()
+    {
+        transfer.Commit();
+        StatusCode = transfer.StatusCode;
+        if (transfer.Result == WebResult.Success)
+            (Bytes, Progress) = (transfer.Body, 1);
+        End(transfer.Result, transfer.Error);
+    }
+
+    void End(WebResult result, string? error)
+    {
+        (Result, Error) = (result, error);
+        transfer.Release();
+        if (then != null)
+            MainThread.Post(() => then?.Invoke(this));
+    }
+}

@@ -1,0 +1,136 @@
+namespace Lumo.Platform;
+
+/// <summary>The part of a request that runs on the thread pool. Its outcome may be read once <see cref="Work"/> has ended.</summary>
+sealed class WebTransfer
+{
+    public const string NoConnection = "Cannot connect to destination host";
+
+    // An endless answer must not fill the memory. What may be larger goes to a file.
+    const long MemoryLimit = 256 * 1024 * 1024;
+
+    readonly CancellationTokenSource cancel = new();
+    readonly string? path;
+    FileDraft? draft;
+    long received;
+    long expected;
+
+    public WebTransfer(string url, string? path)
+    {
+        this.path = path;
+        if (url.StartsWith("file://", StringComparison.Ordinal))
+        {
+            IsLocal = true;
+            Work = Task.Run(() => Run(ReadFile(url["file://".Length..])));
+        }
+        else if (!Web.IsHttp(url, out var address))
+            Fail(WebResult.ConnectionError, "Malformed URL");
+        else if (Device.IsOffline)
+            Fail(WebResult.ConnectionError, NoConnection);
+        else
+        {
+            address = Site.Route(address);
+            (IsLocal, NeedsNetwork) = (Site.IsEmbedded(address), true);
+            Work = Task.Run(() => Run(Fetch(address)));
+        }
+    }
+
+    public Task Work { get; } = Task.CompletedTask;
+    public bool IsLocal { get; }
+    public bool NeedsNetwork { get; }
+    public WebResult Result { get; private set; } = WebResult.Success;
+    public string? Error { get; private set; }
+    public int StatusCode { get; private set; }
+    public byte[] Body { get; private set; } = [];
+    public long Received => Interlocked.Read(ref received);
+    public float Progress => Interlocked.Read(ref expected) is > 0 and var length ? Math.Min(1, (float)Received / length) : 0;
+
+    public void Commit()
+    {
+        if (Result == WebResult.Success && draft != null)
+            Store(draft.Commit);
+    }
+
+    /// <summary>Stops the transfer if it still runs, and removes a file that was not committed.</summary>
+    public void Release()
+    {
+        cancel.Cancel();
+        Work.ContinueWith(_ => draft?.Dispose(), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    async Task Run(Task work)
+    {
+        try
+        {
+            await work;
+        }
+        catch (Exception error)
+        {
+            // Nobody awaits this thread, so whatever went wrong has to become the request's result.
+            Fail(WebResult.ConnectionError, error.Message);
+        }
+    }
+
+    async Task Fetch(Uri address)
+    {
+        using var response = await Web.ClientFor(address).GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+        StatusCode = (int)response.StatusCode;
+        if (!response.IsSuccessStatusCode)
+        {
+            Fail(WebResult.HttpError, $"HTTP/1.1 {StatusCode} {response.ReasonPhrase}");
+            return;
+        }
+        await Receive(await response.Content.ReadAsStreamAsync(cancel.Token), response.Content.Headers.ContentLength ?? 0);
+    }
+
+    async Task ReadFile(string name)
+    {
+        string? file = Site.OwnFile(name);
+        if (file is null)
+        {
+            Fail(WebResult.HttpError, "File not found");
+            return;
+        }
+        using var source = Files.OpenRead(file);
+        await Receive(source, source.Length);
+    }
+
+    async Task Receive(Stream source, long length)
+    {
+        Interlocked.Exchange(ref expected, length);
+        if (path != null && !Store(() => draft = new FileDraft(path)))
+            return;
+
+        var memory = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        while (await source.ReadAsync(buffer, cancel.Token) is > 0 and var count)
+        {
+            if (draft is null)
+                memory.Write(buffer, 0, count);
+            else if (!Store(() => draft.Write(buffer.AsSpan(0, count))))
+                return;
+            Interlocked.Add(ref received, count);
+            if (memory.Length > MemoryLimit)
+                throw new InvalidDataException("The answer is too large");
+        }
+        Body = memory.ToArray();
+        if (draft != null)
+            Store(draft.Finish);
+    }
+
+    // A broken connection is an IOException too, so the disk's failures are told apart where they happen.
+    bool Store(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Fail(Files.IsDiskFull(error) ? WebResult.StorageFull : WebResult.StorageError, error.Message);
+            return false;
+        }
+    }
+
+    void Fail(WebResult result, string error) => (Result, Error) = (result, error);
+}

@@ -1,0 +1,30 @@
+namespace Lumo.Platform;
+
+/// <summary>Makes the disk misbehave, so that the roads taken after a failed read or write can be tried.</summary>
+public static class FileFaults
+{
+    internal const int NoSpace = 28;
+
+    static int countdown;
+    static string pathPart = "";
+
+    /// <summary>While set, every write fails as it does on a full disk, and the device reports no free room.</summary>
+    public static bool DiskFull { get; set; }
+
+    /// <summary>True until the operation named by <see cref="FailOperation"/> has come.</summary>
+    public static bool IsPending => countdown > 0;
+
+    /// <summary>
+    /// Fails the n-th operation from now (1 is the next, 0 none) among those whose path holds <paramref name="onPath"/>.
+    /// Writing a file is three operations: open, write, replace.
+    /// </summary>
+    public static void FailOperation(int n, string onPath = "") => (countdown, pathPart) = (n, onPath);
+
+    internal static void Check(string path, bool needsRoom = false)
+    {
+        if (countdown > 0 && path.Contains(pathPart) && Interlocked.Decrement(ref countdown) == 0)
+            throw new IOException($"Input/output error : '{path}'");
+        if (needsRoom && DiskFull)
+            throw new IOException($"No space left on device : '{path}'", NoSpace);
+    }
+}

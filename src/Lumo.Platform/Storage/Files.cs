@@ -1,0 +1,105 @@
+using System.Text;
+
+namespace Lumo.Platform;
+
+/// <summary>
+/// All file access of the app. A write makes the folder, fills a temporary file, flushes it and puts it in place in one
+/// step, so a file is always whole. Failures are thrown; <see cref="IsFailure"/> is the filter that catches them.
+/// </summary>
+public static class Files
+{
+    public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // ENOSPC and EDQUOT, then the two codes of Windows.
+    public static bool IsDiskFull(Exception error) =>
+        error is IOException { HResult: FileFaults.NoSpace or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) };
+
+    public static bool Exists(string? path) => File.Exists(path);
+
+    public static bool FolderExists(string? path) => Directory.Exists(path);
+
+    public static long Length(string path) => new FileInfo(path).Length;
+
+    /// <summary>Whether the path, once its ".." steps are taken, lies below the folder.</summary>
+    public static bool IsInside(string folder, string path) => !path.Contains('\0') &&
+        Path.GetFullPath(path).StartsWith(
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    /// <summary>Whether a name that came from outside is safe as one step of a path.</summary>
+    public static bool IsPlainName(string? name) =>
+        name is { Length: > 0 and <= 200 } && name.Trim('.', ' ').Length > 0 && !name.Any(c => c is '/' or '\\' or ':' or < ' ');
+
+    public static byte[] ReadBytes(string path)
+    {
+        FileFaults.Check(path);
+        return File.ReadAllBytes(path);
+    }
+
+    public static string ReadText(string path)
+    {
+        FileFaults.Check(path);
+        return File.ReadAllText(path);
+    }
+
+    public static Stream OpenRead(string path)
+    {
+        FileFaults.Check(path);
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+    }
+
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var draft = new FileDraft(path);
+        draft.Write(bytes);
+        draft.Finish();
+        draft.Commit();
+    }
+
+    /// <summary>UTF-8 with no byte-order mark.</summary>
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    public static void CreateFolder(string path)
+    {
+        FileFaults.Check(path);
+        Directory.CreateDirectory(path);
+    }
+
+    /// <summary>A file that is not there counts as deleted.</summary>
+    public static void Delete(string path)
+    {
+        FileFaults.Check(path);
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    /// <summary>Takes all the folder holds with it. A folder that is not there counts as deleted.</summary>
+    public static void DeleteFolder(string path)
+    {
+        FileFaults.Check(path);
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>Paths that begin with <paramref name="folder"/>, in ordinal order.</summary>
+    public static string[] List(string folder, bool recursive = false)
+    {
+        FileFaults.Check(folder);
+        var depth = recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
+        return [.. Directory.GetFiles(folder, "*", depth).Order(StringComparer.Ordinal)];
+    }
+
+    public static string[] ListFolders(string folder)
+    {
+        FileFaults.Check(folder);
+        return [.. Directory.GetDirectories(folder).Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>For logs, where a cut last line does no harm. A full log becomes "path.old", replacing the one before.</summary>
+    internal static void AppendLine(string path, string line, long sizeLimit)
+    {
+        FileFaults.Check(path, needsRoom: true);
+        if (new FileInfo(path) is { Exists: true } log && log.Length >= sizeLimit)
+            File.Move(path, path + ".old", overwrite: true);
+        File.AppendAllText(path, line + "\n");
+    }
+}
