@@ -1,0 +1,14 @@
+namespace Lumo.Game;
+
+public interface ICloudMessanger
+{
+    void Init();
+}
+
+/// <summary>The place for a second push provider. There is none: messages arrive through <see cref="PushMessaging"/>.</summary>
+public static class CloudMessagingManager
+{
+    public static ICloudMessanger? messanger { get; set; }
+
+    public static void Init() { }
+}

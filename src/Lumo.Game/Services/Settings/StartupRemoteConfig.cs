@@ -1,0 +1,57 @@
+namespace Lumo.Game;
+
+/// <summary>Fetches the switch that picks the hub's layout, then loads the hub whatever came of the fetch.</summary>
+public sealed class StartupRemoteConfig : Component
+{
+    /// <summary>Outlives its scene, so that the hub can read the switch. None when the run began with the wheel.</summary>
+    public static StartupRemoteConfig? instance;
+
+    public bool PREMIUM_MAIN_MENU;
+    public ConfigData? allConfigData;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        CheckRemoteConfigValues();
+    }
+
+    public Task CheckRemoteConfigValues() =>
+        StartupSettings.Fetch().ContinueWith(fetch => Log.Guard(FetchComplete, fetch), TaskContinuationOptions.ExecuteSynchronously);
+
+    public void FetchComplete(Task fetchTask)
+    {
+        if (!fetchTask.IsCompleted)
+        {
+            Log.Info("Retrieval has not finished.");
+            return;
+        }
+        if (StartupSettings.LastFetchStatus != FetchStatus.Success)
+        {
+            Log.Info($"FetchComplete was unsuccessful\nLastFetchStatus: {StartupSettings.LastFetchStatus}");
+            SceneLoader.Load("MainScene");
+            return;
+        }
+
+        StartupSettings.Activate();
+        Log.Info($"Remote data loaded and ready for use. Last fetch time {StartupSettings.FetchTime:u}.");
+        SceneLoader.Load("MainScene");
+
+        var values = StartupSettings.Values;
+        if (values.GetString("all_Game_data") is { Length: > 0 } gameData)
+            allConfigData = Json.TryRead<ConfigData>(gameData);
+        Log.Info($"Total values: {values.All.Count}");
+        foreach (var (key, value) in values.All)
+            Log.Info($"Key: {key}, Value: {value}");
+
+        // The switch has no fixed key: it is the last of the booleans that the configuration begins with.
+        foreach (var entry in values.All)
+        {
+            if (!bool.TryParse(entry.Value, out bool isOn))
+                break;
+            PREMIUM_MAIN_MENU = isOn;
+        }
+    }
+}
+
+/// <summary>The entry "all_Game_data", which has no fields yet.</summary>
+public sealed class ConfigData;

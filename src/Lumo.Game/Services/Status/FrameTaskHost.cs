@@ -1,0 +1,45 @@
+namespace Lumo.Game;
+
+public interface IFrameTaskService
+{
+    SteppedTask StartTask(Steps stepper);
+    void StopTask(Steps stepper);
+    void StopAllTasks();
+}
+
+public interface IFrameTaskObjectService : IFrameTaskService
+{
+    void Destroy();
+}
+
+/// <summary>Runs stepped tasks for classes that are not components. A host survives scene loads.</summary>
+public sealed class FrameTaskHost : Component, IFrameTaskObjectService
+{
+    static FrameTaskHost? genericInsance;
+
+    readonly List<(Steps Stepper, SteppedTask Task)> started = [];
+
+    public static FrameTaskHost GenericInsance =>
+        genericInsance is { IsAlive: true } ? genericInsance : genericInsance = GetInstance("GENERIC");
+
+    public static FrameTaskHost GetGenericInstance() => GenericInsance;
+
+    public static FrameTaskHost GetInstance(string name)
+    {
+        var host = SceneObject.Spawn(name).Add(new FrameTaskHost());
+        host.Object.MakePersistent();
+        return host;
+    }
+
+    public new SteppedTask StartTask(Steps stepper)
+    {
+        var task = base.StartTask(stepper);
+        started.RemoveAll(entry => entry.Task.IsDone);
+        started.Add((stepper, task));
+        return task;
+    }
+
+    public void StopTask(Steps stepper) => started.Find(entry => entry.Stepper == stepper).Task?.Stop();
+
+    public void Destroy() => Object.Destroy();
+}
