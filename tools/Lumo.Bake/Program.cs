@@ -1,0 +1,37 @@
+namespace Lumo.Bake;
+
+static class Program
+{
+    static readonly (string Name, string Arguments, string Purpose, Action<string[]> Run)[] Verbs =
+    [
+        ("voice", "[SUBJECT...]", "speak the changed lines of content/voice", VoiceBaker.Bake),
+        ("scores", "[FILE...]", "play the changed tunes and effects of content/scores", ScoreBaker.Bake),
+        ("phonemes", "TEXT...", "show how the narrator would pronounce each text", VoiceBaker.PrintPhonemes),
+        ("instruments", "", "list the instruments and drums that a score can name", _ => Orchestra.PrintNames()),
+        ("check", "", "decode every baked clip and report the silent and the clipped", _ => ClipCheck.CheckAll()),
+    ];
+
+    static int Main(string[] args)
+    {
+        var verb = Verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault());
+        if (verb.Run is null)
+        {
+            foreach (var (name, arguments, purpose, _) in Verbs)
+                Console.WriteLine($"tools/bake {$"{name} {arguments}",-36} {purpose}");
+            return args is ["help"] ? 0 : 2;
+        }
+
+        try
+        {
+            verb.Run(args[1..]);
+            return 0;
+        }
+        catch (Exception error) when (error.GetBaseException() is BakeException)
+        {
+            var errors = error is AggregateException several ? several.Flatten().InnerExceptions.ToArray() : [error];
+            foreach (var each in errors)
+                Console.Error.WriteLine(each.Message);
+            return 1;
+        }
+    }
+}
