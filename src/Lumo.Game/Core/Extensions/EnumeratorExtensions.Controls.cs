@@ -1,0 +1,19 @@
+namespace Lumo.Game;
+
+public static partial class EnumeratorExtensions
+{
+    public static void SetActiveInteractables<T>(this IEnumerable<T> mEnumerable, bool isActive) where T : Selectable
+    {
+        foreach (var control in mEnumerable) control.Interactable = isActive;
+    }
+
+    /// <param name="invokeCallBack">Also tells the listeners of toggles that were in that state already.</param>
+    public static void SetActiveToggles(this IEnumerable<Toggle> mEnumerable, bool isActive, bool invokeCallBack)
+    {
+        foreach (var toggle in mEnumerable)
+        {
+            toggle.IsOn = isActive;
+            if (invokeCallBack) toggle.OnValueChanged?.Invoke(isActive);
+        }
+    }
+}

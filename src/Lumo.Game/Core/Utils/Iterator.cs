@@ -1,0 +1,17 @@
+namespace Lumo.Game;
+
+/// <summary>Counts steps from zero.</summary>
+public sealed class Iterator
+{
+    int currentValue;
+
+    public int Next() => currentValue++;
+
+    public int GetIndex() => currentValue;
+
+    public int Skip(int skipBy)
+    {
+        currentValue += skipBy;
+        return Next();
+    }
+}

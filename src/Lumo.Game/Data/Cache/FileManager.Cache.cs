@@ -1,0 +1,82 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lumo.Game;
+
+// A cached file is Save/<kind>/<id of its address>.<format>. The format is one of a fixed few and the id is a number,
+// so no text of an address ever reaches a path.
+public sealed partial class FileManager
+{
+    const Utilities.ESaveTypes DataSaveType = Utilities.ESaveTypes.Unreadable;
+
+    static readonly Dictionary<string, EFileType> KindOfFormat = Enum.GetValues<EFileType>()
+        .Where(kind => kind != EFileType.Invalid)
+        .SelectMany(kind => kind.GetDescription().Split('|').Select(format => (format.TrimStart('.'), kind)))
+        .ToDictionary();
+
+    public static EFileType GetFileType(string? url) => KindOfFormat.GetValueOrDefault(GetFileFormat(url), EFileType.Invalid);
+
+    /// <summary>What lies between the first and second dot of the last segment; empty if that is not a web address.</summary>
+    public static string GetFileFormat(string? url) =>
+        Web.IsHttp(url, out var address) && address.Segments[^1].Split('.') is [_, var format, ..] ? Uri.UnescapeDataString(format) : "";
+
+    public static string GetFileName(string url) => Utilities.GetFileName(url);
+
+    public static string GetLocalFileName(string url) => url[(url.LastIndexOf('/') + 1)..];
+
+    /// <summary>Null for an address of kind <see cref="EFileType.Invalid"/>.</summary>
+    public static string? GetFilePath(string? url) =>
+        GetFileType(url) is var kind and not EFileType.Invalid ? Path.Combine(FolderOf(kind), $"{CacheId(url!)}.{GetFileFormat(url)}") : null;
+
+    public static bool IsFileDownloaded([NotNullWhen(true)] string? url) => Files.Exists(GetFilePath(url));
+
+    public static bool IsFileDownloaded(IEnumerable<string> urls) => urls.All(url => IsFileDownloaded(url));
+
+    public static void RemoveFile(string? url)
+    {
+        if (GetFilePath(url) is { } path) Files.Delete(path);
+    }
+
+    public static void RemoveFolder(EFileType folderType) => Files.DeleteFolder(FolderOf(folderType));
+
+    /// <summary>Null when the address is not cached or its file does not decode.</summary>
+    public static string? LoadTextFromCache(string? url) =>
+        IsFileDownloaded(url) ? Utilities.LoadJsonData(CacheId(url), DataSaveType, FolderOf(GetFileType(url)), "." + GetFileFormat(url)) : null;
+
+    /// <inheritdoc cref="LoadTextFromCache"/>
+    public static Sprite? LoadImageFromCache(string url) =>
+        IsFileDownloaded(url) ? Sprite.FromFile(GetFilePath(url)!, GetFileName(url)) : null;
+
+    public static Steps LoadAudioFromCache(string path, Action<AudioClip> onLoad, Action<EFailureReason>? onFail = null)
+    {
+        yield return Wait.Frame;
+        if (LoadClip(path) is { } clip) onLoad(clip);
+        else onFail?.Invoke(EFailureReason.TECHNICAL);
+    }
+
+    public static void SaveImageToGallery(string fileName, byte[] bytes) => Gallery.Save(bytes, "Wendlo", fileName + ".jpg");
+
+    /// <summary>Media stream straight into their cache file; a text is held until <see cref="SaveToCache"/> encodes it.</summary>
+    internal static WebRequest Request(string url, char variation)
+    {
+        // The changing parameter keeps caches along the way from answering with an old copy.
+        var address = new Uri(url);
+        string varied = $"{address.GetLeftPart(UriPartial.Query)}{(address.Query == "" ? '?' : '&')}p={variation}";
+        return GetFileType(url) == EFileType.Data ? WebRequest.Get(varied) : WebRequest.Download(varied, GetFilePath(url)!);
+    }
+
+    internal static void SaveToCache(string url, WebRequest request)
+    {
+        if (GetFileType(url) == EFileType.Data)
+            Utilities.SaveJson(request.Text, CacheId(url), DataSaveType, FolderOf(EFileType.Data), "." + GetFileFormat(url));
+    }
+
+    static AudioClip? LoadClip(string path)
+    {
+        Log.Info($"fileUrl = {path}");
+        return Files.Exists(path) ? AudioClip.FromFile(path, Path.GetFileNameWithoutExtension(path)) : null;
+    }
+
+    static string FolderOf(EFileType kind) => Path.Combine(Utilities.SavePath, kind.ToString());
+
+    static string CacheId(string url) => Utilities.GenerateUniqueId(Web.IsHttp(url, out var address) ? address.AbsoluteUri : url);
+}

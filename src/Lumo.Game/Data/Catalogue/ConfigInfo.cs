@@ -1,0 +1,8 @@
+namespace Lumo.Game;
+
+/// <summary>The content server's version file.</summary>
+public sealed class ConfigInfo
+{
+    public float ver;
+    public string? md5 = "0";
+}

@@ -1,0 +1,36 @@
+namespace Lumo.Game;
+
+public partial class GameData
+{
+    public sealed class VideoCollection
+    {
+        public List<VideoGroup>? Rhymes;
+        public List<VideoGroup>? Shows;
+    }
+
+    public sealed class VideoGroup
+    {
+        public string GroupName = "$Group$";
+        public string GroupThumbnail = "";
+        public List<VideoData> VideosList = [];
+
+        public VideoGroup() { }
+
+        /// <summary>Holds copies of the videos, ordered by their upload dates as texts, greatest first.</summary>
+        public VideoGroup(string groupName, List<VideoData> videoList, string groupThumbnail)
+        {
+            GroupName = groupName;
+            GroupThumbnail = groupThumbnail;
+            VideosList = [.. Utilities.Clone(videoList).OrderByDescending(video => video.UploadDate, StringComparer.Ordinal)];
+        }
+    }
+
+    public sealed class VideoData
+    {
+        public string VideoName = "$Name$";
+        public bool isFree = true;
+        public string UploadDate = DateTimeExtensions.GetCurrentUnixTime();
+        public string ThumbnailUrl = "";
+        public string VideoUrl = "";
+    }
+}

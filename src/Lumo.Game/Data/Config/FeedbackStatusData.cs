@@ -1,0 +1,16 @@
+namespace Lumo.Game;
+
+/// <summary>What the rating prompt goes by: whether the parent has rated, and how often the app has started.</summary>
+public sealed class FeedbackStatusData
+{
+    public bool RatingDone;
+    public int LocalAppSession;
+
+    public void ResetRatingFlag() => RatingDone = false;
+
+    public void SetRatingStatus(bool done) => RatingDone = done;
+
+    public void IncrementAppSession() => LocalAppSession++;
+
+    public int GetCurrentAppSession() => LocalAppSession;
+}
