@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Lumo.Tests;
+
+public enum SiteFault { NotFound, ServerError, CutShort, Stall, Malformed }
+
+/// <summary>
+/// A real web server on loopback that serves the shipped site, records what is asked of it and misbehaves on request.
+/// Files are named by the last step of their path, such as "Version.json".
+/// </summary>
+public sealed class LoopbackSite : IDisposable
+{
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly CancellationTokenSource closing = new();
+
+    public LoopbackSite()
+    {
+        listener.Start();
+        Url = new Uri($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/");
+        _ = Task.Run(Accept);
+    }
+
+    public Uri Url { get; }
+
+    /// <summary>Path and query of every request, in order of arrival.</summary>
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    public ConcurrentDictionary<string, SiteFault> Faults { get; } = new();
+
+    /// <summary>Texts served in place of the site's files, or in addition to them.</summary>
+    public ConcurrentDictionary<string, string> Texts { get; } = new();
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
+
+    async Task Accept()
+    {
+        while (true)
+            _ = Answer(await listener.AcceptTcpClientAsync(closing.Token));
+    }
+
+    async Task Answer(TcpClient client)
+    {
+        using var connection = client;
+        var stream = client.GetStream();
+        using var reader = new StreamReader(stream);
+        string[] request = (await reader.ReadLineAsync(closing.Token))!.Split(' ');
+        while (await reader.ReadLineAsync(closing.Token) is { Length: > 0 }) { }
+        Requests.Enqueue(request[1]);
+
+        string path = Uri.UnescapeDataString(request[1].Split('?')[0]).TrimStart('/');
+        SiteFault? fault = Faults.TryGetValue(Path.GetFileName(path), out var chosen) ? chosen : null;
+        byte[]? found = fault == SiteFault.Malformed ? "{\"ver\": [oops"u8.ToArray() : Read(path);
+        int status = fault == SiteFault.ServerError ? 500 : fault == SiteFault.NotFound || found is null ? 404 : 200;
+        byte[] body = status == 200 ? found! : [];
+
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        if (request[0] != "HEAD")
+            await stream.WriteAsync(body.AsMemory(0, fault is SiteFault.CutShort or SiteFault.Stall ? body.Length / 2 : body.Length));
+        if (fault == SiteFault.Stall)
+            await Task.Delay(Timeout.Infinite, closing.Token);
+    }
+
+    byte[]? Read(string path) => Texts.TryGetValue(Path.GetFileName(path), out string? text)
+        ? Encoding.UTF8.GetBytes(text)
+        : Site.Find(path, overlay: "") is { } file ? File.ReadAllBytes(file) : null;
+}
