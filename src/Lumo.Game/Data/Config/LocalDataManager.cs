@@ -52,11 +52,7 @@ public sealed class LocalDataManager : GenericSingleton<LocalDataManager>
 
     protected override void OnActivate() => SaveData = Load() ?? Create();
 
-    protected override void OnFirstFrame()
-    {
-        SaveData.FeedbackData.IncrementAppSession();
-        Screen.KeepAwake = true;
-    }
+    protected override void OnFirstFrame() => SaveData.FeedbackData.IncrementAppSession();
 
     protected override void OnDeactivate() => Save();
 
