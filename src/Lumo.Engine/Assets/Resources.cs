@@ -1,0 +1,93 @@
+namespace Lumo.Engine;
+
+/// <summary>
+/// What is delivered with the app, by a path with no extension such as "pictures/red-apple".
+/// A path is sought under the content folder and its folders resources, baked and restored.
+/// </summary>
+public static class Resources
+{
+    static readonly string[] Shelves = ["restored", "baked", "", "resources"];
+    static readonly string[] PictureTypes = [".svg", ".png", ".jpg"], SoundTypes = [".ogg", ".wav", ".mp3"];
+    static readonly string[] TextTypes = [".json", ".tsv", ".txt", ".csv", ".xml", ""];
+
+    static readonly Lock gate = new();
+    static readonly Dictionary<(Type, string), object?> loaded = [];
+    static readonly Dictionary<(Type, string), Func<object>> makers = [];
+    static string? contentFolder;
+
+    /// <summary>Unless one is set, the nearest folder named "content" at or above the program's own.</summary>
+    public static string ContentFolder => contentFolder ??= FindContentFolder();
+
+    public static void UseContentFolder(string folder) => contentFolder = folder;
+
+    /// <summary>Gives a path to something made in code. It is made anew at each load, as a template must be.</summary>
+    public static void Register<T>(string path, Func<T> make) where T : class
+    {
+        lock (gate) makers[(typeof(T), path)] = make;
+    }
+
+    /// <summary>A <see cref="Sprite"/>, an <see cref="AudioClip"/> or something registered; null if absent or unreadable.</summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        var key = (typeof(T), path);
+        Func<object>? make;
+        lock (gate)
+        {
+            if (!makers.TryGetValue(key, out make))
+            {
+                if (!loaded.TryGetValue(key, out var asset)) loaded[key] = asset = Read(typeof(T), path);
+                return (T?)asset;
+            }
+        }
+
+        return (T)make();
+    }
+
+    /// <summary>Every picture or clip of a folder, by name.</summary>
+    public static List<T> LoadAll<T>(string folder) where T : class => [.. List(folder).Select(Load<T>).OfType<T>()];
+
+    public static string? LoadText(string path) => FindFile(path, TextTypes) is { } file ? File.ReadAllText(file) : null;
+
+    /// <summary>The rows of a tab-separated list, without its header line, blank lines and lines that start with #.</summary>
+    public static List<string[]> LoadTable(string path)
+    {
+        var text = LoadText(path);
+        if (text is null) ReportMissing(path);
+        var lines = (text ?? "").Split('\n').Where(line => !string.IsNullOrWhiteSpace(line) && line[0] != '#');
+        return [.. lines.Skip(1).Select(line => line.Split('\t', StringSplitOptions.TrimEntries))];
+    }
+
+    /// <summary>The resource paths of a folder's files, in order of name.</summary>
+    public static List<string> List(string folder) =>
+    [
+        .. Places(folder).Where(Directory.Exists).SelectMany(Directory.EnumerateFiles)
+            .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Distinct().Order(StringComparer.Ordinal),
+    ];
+
+    public static string? FindFile(string path, params string[] extensions) =>
+        extensions.SelectMany(extension => Places(path + extension)).FirstOrDefault(File.Exists);
+
+    internal static void ReportMissing(string path) => Log.Fault($"Missing asset: {path}");
+
+    // Paths can come from a downloaded catalogue, so none may climb out of the content folder.
+    static IEnumerable<string> Places(string path) =>
+        path.Contains("..") || path.Contains('\0') ? [] : Shelves.Select(shelf => Path.Join(ContentFolder, shelf, path));
+
+    static object? Read(Type type, string path)
+    {
+        if (type == typeof(Sprite) && FindFile(path, PictureTypes) is { } picture) return Sprite.FromFile(picture, path);
+        if (type == typeof(AudioClip) && FindFile(path, SoundTypes) is { } sound) return AudioClip.FromFile(sound, path);
+        return null;
+    }
+
+    static string FindContentFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var content = Path.Join(folder.FullName, "content");
+            if (Directory.Exists(content)) return content;
+        }
+
+        throw new DirectoryNotFoundException("The content folder is missing.");
+    }
+}

@@ -1,0 +1,45 @@
+namespace Lumo.Engine;
+
+/// <summary>The one paint that pictures are drawn with, so that drawing allocates nothing.</summary>
+static class Brush
+{
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
+    const int MostTints = 256;
+
+    static readonly SKPaint paint = new();
+    static readonly Dictionary<(uint, bool), SKColorFilter> tints = [];
+
+    public static SKPaint For(Color tint, in Placement at, bool silhouette = false)
+    {
+        paint.Color = Color.White.WithAlpha(tint.A * at.Alpha);
+        paint.IsAntialias = at.Local.M12 != 0;
+        paint.ColorFilter = tint.WithAlpha(1) == Color.White && !silhouette ? null : Filter(tint.WithAlpha(1), silhouette);
+        return paint;
+    }
+
+    public static SKPaint Flat(Color color, in Placement at)
+    {
+        For(Color.White, at).Color = color.WithAlpha(color.A * at.Alpha);
+        return paint;
+    }
+
+    /// <summary>Sets the canvas to a space that has y up, turned over so that pictures drawn in it stand upright.</summary>
+    public static void Place(this SKCanvas canvas, in Matrix3x2 m)
+    {
+        var matrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        canvas.SetMatrix(in matrix);
+    }
+
+    static SKColorFilter Filter(SKColor color, bool silhouette)
+    {
+        if (tints.TryGetValue(((uint)color, silhouette), out var known)) return known;
+        if (tints.Count >= MostTints)
+        {
+            foreach (var filter in tints.Values) filter.Dispose();
+            tints.Clear();
+        }
+
+        return tints[((uint)color, silhouette)] = SKColorFilter.CreateBlendMode(color, silhouette ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
+    }
+}

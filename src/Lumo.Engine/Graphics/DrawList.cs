@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Lumo.Engine;
+
+/// <summary>The active graphics and pressable colliders, flattened back to front, for drawing and for hit tests.</summary>
+static class DrawList
+{
+    /// <summary>What an object inherits from those above it.</summary>
+    internal struct State
+    {
+        public Matrix3x2 World;
+        public Rect Rect;
+        public float Alpha;
+        public int Order, Mask;
+        public bool IsOverlay, TakesPointer, HasHandler;
+
+        public readonly Matrix3x2 View => IsOverlay ? Matrix3x2.Identity : cameraMatrix;
+        public readonly Matrix3x2 ToScreen => World * View;
+        public readonly Placement Placement => new(Rect, ToScreen * Screen.WindowMatrix, View * Screen.WindowMatrix, Alpha);
+    }
+
+    /// <summary>For a mask, the state's own <see cref="State.Mask"/> is the mask around it, or -1.</summary>
+    internal record struct Entry(Component Component, State State, int Sequence);
+
+    // How far a shadow or an outline may reach beyond a rectangle.
+    const float Overhang = 40;
+
+    public static readonly List<Entry> Entries = [], Masks = [];
+
+    static readonly Comparison<Entry> BackToFront = static (a, b) =>
+        (a.State.IsOverlay, a.State.Order, a.Sequence).CompareTo((b.State.IsOverlay, b.State.Order, b.Sequence));
+
+    static Matrix3x2 cameraMatrix;
+
+    public static void Build()
+    {
+        Entries.Clear();
+        Masks.Clear();
+        cameraMatrix = Camera.Main.ScreenMatrix;
+        var top = new State { World = Matrix3x2.Identity, Alpha = 1, Mask = -1, TakesPointer = true };
+        foreach (var root in Scene.RootList) Add(root, top);
+        Entries.Sort(BackToFront);
+    }
+
+    public static bool Shows(in Entry entry)
+    {
+        if (entry.Component is not Graphic graphic || graphic.Alpha * entry.State.Alpha < 0.004f) return false;
+        var toScreen = entry.State.ToScreen;
+        if (MathF.Abs(toScreen.GetDeterminant()) < 1e-7f) return false;
+        if (!graphic.StaysInRect) return true;
+
+        var area = entry.State.Rect.Transformed(toScreen).Grown(Overhang);
+        for (var i = entry.State.Mask; i >= 0; i = Masks[i].State.Mask)
+        {
+            if (!area.Overlaps(Masks[i].State.Rect.Transformed(Masks[i].State.ToScreen))) return false;
+        }
+
+        return area.Overlaps(Screen.Rect);
+    }
+
+    public static List<Graphic> Visible()
+    {
+        Build();
+        return [.. Entries.Where(entry => Shows(entry)).Select(entry => (Graphic)entry.Component)];
+    }
+
+    public static SceneObject? HitTest(Vector2 point)
+    {
+        if (!Screen.Rect.Contains(point)) return null;
+        Build();
+        var entries = CollectionsMarshal.AsSpan(Entries);
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            if (IsHit(entries[i], point)) return entries[i].Component.Object;
+        }
+
+        return null;
+    }
+
+    static bool IsHit(in Entry entry, Vector2 point)
+    {
+        var state = entry.State;
+        if (!state.TakesPointer) return false;
+        if (entry.Component is Graphic graphic && !(graphic.CatchesPointer ?? state.HasHandler)) return false;
+        if (ToLocal(state, point) is not { } local) return false;
+        if (!(entry.Component is Collider collider ? collider.ContainsLocal(local) : state.Rect.Contains(local))) return false;
+
+        for (var i = state.Mask; i >= 0; i = Masks[i].State.Mask)
+        {
+            if (ToLocal(Masks[i].State, point) is not { } inMask || !Masks[i].State.Rect.Contains(inMask)) return false;
+        }
+
+        return true;
+    }
+
+    static Vector2? ToLocal(in State state, Vector2 point) =>
+        Matrix3x2.Invert(state.ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : null;
+
+    static void Add(SceneObject item, in State parent)
+    {
+        if (!item.IsActive) return;
+        var state = parent;
+        state.World = item.LocalMatrix(parent.Rect) * parent.World;
+        state.Rect = item.RectWithin(parent.Rect);
+        state.Order = item.SortingOrder ?? parent.Order;
+
+        Mask? mask = null;
+        var hasOwnHandler = false;
+        foreach (var component in item.ComponentList)
+        {
+            if (!component.IsRunning) continue;
+            hasOwnHandler |= component is IUIHandler;
+            if (component is Canvas canvas) state.IsOverlay = canvas.IsOverlay;
+            else if (component is Mask found) mask = found;
+            else if (component is CanvasGroup group) (state.Alpha, state.TakesPointer) = group.Narrow(state.Alpha, state.TakesPointer);
+        }
+
+        state.HasHandler |= hasOwnHandler;
+        foreach (var component in item.ComponentList)
+        {
+            if (component.IsRunning && (component is Graphic || (component is Collider && hasOwnHandler)))
+            {
+                Entries.Add(new Entry(component, state, Entries.Count));
+            }
+        }
+
+        if (mask is not null)
+        {
+            Masks.Add(new Entry(mask, state, 0));
+            state.Mask = Masks.Count - 1;
+        }
+
+        foreach (var child in item.ChildList) Add(child, state);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Lumo.Engine;
+
+/// <summary>Where a graphic is about to be drawn.</summary>
+/// <param name="Rect">The object's rectangle in its own space.</param>
+/// <param name="Local">From the object's space to the window's pixels.</param>
+/// <param name="World">From the object's world to the window's pixels.</param>
+/// <param name="Alpha">The product of the canvas groups above.</param>
+public readonly record struct Placement(Rect Rect, Matrix3x2 Local, Matrix3x2 World, float Alpha)
+{
+    /// <summary>Window pixels per unit of the object's space.</summary>
+    public float PixelsPerUnit => MathF.Sqrt(MathF.Max(
+        Local.M11 * Local.M11 + Local.M12 * Local.M12, Local.M21 * Local.M21 + Local.M22 * Local.M22));
+}
+
+/// <summary>A component that is drawn.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>For a picture, a tint that multiplies it.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>
+    /// Whether the object's rectangle takes the pointer. Unset, it does when the object or an ancestor has a UI event
+    /// handler: decorations never get in the way, and only a cover that must block needs to say so.
+    /// </summary>
+    public bool? CatchesPointer { get; set; }
+
+    /// <summary>The size that shows all of it, for layouts and fitters.</summary>
+    public virtual Vector2 PreferredSize => Object.SizeDelta;
+
+    /// <summary>False when it may draw outside its rectangle, so that it is not skipped when that is off screen.</summary>
+    protected internal virtual bool StaysInRect => true;
+
+    /// <summary>Asks for the rasters that <see cref="Draw"/> will use; those of a frame are painted together.</summary>
+    internal virtual void Prepare(in Placement at) { }
+
+    /// <summary>The canvas is set to the object's space, but with y running down.</summary>
+    protected internal abstract void Draw(SKCanvas canvas, in Placement at);
+}

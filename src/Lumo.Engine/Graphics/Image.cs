@@ -1,0 +1,118 @@
+namespace Lumo.Engine;
+
+public enum FillMethod { None, Horizontal, Vertical, Radial }
+
+/// <summary>The edge from which a fill grows, or at which a radial one starts.</summary>
+public enum FillOrigin { Bottom, Right, Top, Left }
+
+/// <summary>A sprite in its object's rectangle. With no sprite it shows nothing, and serves as an area to press.</summary>
+public class Image(Sprite? sprite = null) : Graphic
+{
+    Raster? raster;
+
+    public virtual Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Fit the picture inside the rectangle rather than stretch it. Sliced and plain white sprites always stretch.</summary>
+    public bool PreserveAspect { get; set; } = true;
+
+    /// <summary>Show only the picture's shape, in the flat colour.</summary>
+    public bool Silhouette { get; set; }
+
+    public FillMethod FillMethod { get; set; }
+    public FillOrigin FillOrigin { get; set; }
+    public bool FillClockwise { get; set; } = true;
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    public override Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
+
+    public void SetNativeSize() => Object.Size = PreferredSize;
+
+    internal bool CoversScreen(Rect rect, in Matrix3x2 toScreen, float groupAlpha)
+    {
+        if (Sprite is null || Alpha * groupAlpha < 1 || FillMethod != FillMethod.None || toScreen.M12 != 0) return false;
+        if (Sprite != Sprite.White && Sprite.Rasters is not [{ Image.AlphaType: SKAlphaType.Opaque }, ..]) return false;
+        var area = Area(Sprite, rect).Transformed(toScreen).Grown(0.1f);
+        return area.Contains(Vector2.Zero) && area.Contains(Screen.Size);
+    }
+
+    internal override void Prepare(in Placement at)
+    {
+        raster = null;
+        if (Sprite is null || Sprite == Sprite.White || at.Rect.Width <= 0 || at.Rect.Height <= 0) return;
+        var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
+        var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
+        raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit);
+    }
+
+    protected internal override void Draw(SKCanvas canvas, in Placement at)
+    {
+        if (Sprite is null || (FillMethod != FillMethod.None && FillAmount == 0)) return;
+        var area = Area(Sprite, at.Rect).Flipped;
+        var isPartial = FillMethod != FillMethod.None && FillAmount < 1;
+        if (isPartial)
+        {
+            canvas.Save();
+            ClipToFill(canvas, area);
+        }
+
+        if (Sprite == Sprite.White)
+        {
+            canvas.DrawRect(area, Brush.Flat(Color, at));
+        }
+        else if (raster?.Image is { } pixels)
+        {
+            var paint = Brush.For(Color, at, Silhouette);
+            if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
+            else canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
+        }
+
+        if (isPartial) canvas.Restore();
+    }
+
+    internal static void DrawSliced(SKCanvas canvas, Sprite sprite, SKImage pixels, Rect rect, SKPaint paint)
+    {
+        var density = pixels.Width / (sprite.Size.X + 2 * sprite.Bleed);
+        var unit = SliceScale(sprite, rect) / density;
+        var edge = Math.Min((int)((sprite.Border + sprite.Bleed) * density), (Math.Min(pixels.Width, pixels.Height) - 1) / 2);
+        var outer = rect.Grown(sprite.Bleed * density * unit).Flipped;
+
+        canvas.Save();
+        canvas.Translate(outer.Left, outer.Top);
+        canvas.Scale(unit);
+        var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
+        canvas.DrawImageNinePatch(pixels, middle, SKRect.Create(outer.Width / unit, outer.Height / unit), SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
+
+    internal static SKRect WithBleed(Sprite sprite, SKRect area) =>
+        SKRect.Inflate(area, sprite.Bleed * area.Width / sprite.Size.X, sprite.Bleed * area.Height / sprite.Size.Y);
+
+    // Corners shrink evenly when the rectangle is too small for them, so that a pill stays a pill.
+    static float SliceScale(Sprite sprite, Rect rect) => MathF.Min(1, MathF.Min(rect.Width, rect.Height) / (2 * sprite.Border));
+
+    Rect Area(Sprite sprite, Rect rect) =>
+        PreserveAspect && sprite.Border == 0 && sprite != Sprite.White ? Rect.Around(rect.Center, sprite.FittedIn(rect.Size)) : rect;
+
+    void ClipToFill(SKCanvas canvas, SKRect area)
+    {
+        if (FillMethod == FillMethod.Radial)
+        {
+            var reach = area.Width + area.Height;
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(area.MidX, area.MidY);
+            var circle = SKRect.Create(area.MidX - reach, area.MidY - reach, 2 * reach, 2 * reach);
+            builder.ArcTo(circle, 90 - 90 * (int)FillOrigin, FillAmount * (FillClockwise ? 360 : -360), forceMoveTo: false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+            return;
+        }
+
+        var (width, height) = (area.Width * FillAmount, area.Height * FillAmount);
+        var shown = WithBleed(Sprite!, area);
+        if (FillMethod == FillMethod.Horizontal && FillOrigin == FillOrigin.Right) shown.Left = area.Right - width;
+        else if (FillMethod == FillMethod.Horizontal) shown.Right = area.Left + width;
+        else if (FillOrigin == FillOrigin.Top) shown.Bottom = area.Top + height;
+        else shown.Top = area.Bottom - height;
+        canvas.ClipRect(shown, antialias: true);
+    }
+}

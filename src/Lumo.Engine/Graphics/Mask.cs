@@ -1,0 +1,47 @@
+namespace Lumo.Engine;
+
+/// <summary>Clips the objects below its own to the object's rectangle, however that is turned. Presses are clipped too.</summary>
+public sealed class Mask : Component
+{
+    static readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    static readonly SKRoundRect rounded = new();
+
+    Raster? raster;
+
+    public float CornerRadius { get; set; }
+
+    /// <summary>Clips to where this sprite, stretched over the rectangle, is opaque. Dearer than a corner radius.</summary>
+    public Sprite? Shape { get; set; }
+
+    internal void Prepare(in Placement at)
+    {
+        var stretch = at.Rect.Size / (Shape?.Size ?? Vector2.One);
+        raster = Shape is null ? null : RasterCache.Request(Shape, (Shape.Border > 0 ? 1 : MathF.Max(stretch.X, stretch.Y)) * at.PixelsPerUnit);
+    }
+
+    internal void Open(SKCanvas canvas, in Placement at)
+    {
+        canvas.Save();
+        canvas.Place(at.Local);
+        rounded.SetRect(at.Rect.Flipped, CornerRadius, CornerRadius);
+        canvas.ClipRoundRect(rounded, antialias: raster is null && (CornerRadius > 0 || at.Local.M12 != 0));
+        if (raster is not null) canvas.SaveLayer();
+    }
+
+    internal void Close(SKCanvas canvas, in Placement at)
+    {
+        if (raster is not null)
+        {
+            canvas.Place(at.Local);
+            if (raster is { Image: { } pixels, Sprite: var shape })
+            {
+                if (shape.Border > 0) Image.DrawSliced(canvas, shape, pixels, at.Rect, keepInside);
+                else canvas.DrawImage(pixels, Image.WithBleed(shape, at.Rect.Flipped), Brush.Sampling, keepInside);
+            }
+
+            canvas.Restore();
+        }
+
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Lumo.Engine;
+
+/// <summary>A sprite turned into pixels at one scale.</summary>
+sealed class Raster(Sprite sprite, float scale)
+{
+    public readonly Sprite Sprite = sprite;
+    public readonly float Scale = scale;
+    public readonly double Made = Time.Real;
+    public readonly int TextureVersion = sprite.Texture?.Version ?? 0;
+    public SKImage? Image;
+    public long LastUse;
+
+    public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
+}
+
+/// <summary>Replaying a drawing costs many times what copying its pixels does, so each is drawn once at the size shown.</summary>
+static class RasterCache
+{
+    const float LongestSide = 4096, ShortestUsefulSide = 48;
+    const long BudgetAt720p = 20 << 20;
+
+    static readonly List<Raster> all = [], unpainted = [];
+    static long frame, bytes;
+
+    /// <summary>A raster fit for showing the sprite at that scale. Its image exists after <see cref="PaintNew"/>.</summary>
+    public static Raster Request(Sprite sprite, float scale)
+    {
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y) + 2 * sprite.Bleed;
+        var largest = sprite.Texture is null && sprite != Sprite.White ? LongestSide / side : 1;
+        scale = sprite.Texture is not null && scale > 0.5f ? 1 : MathF.Min(MathF.Max(scale, ShortestUsefulSide / side), largest);
+
+        Raster? best = null;
+        var isGrowing = false;
+        for (var i = sprite.Rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = sprite.Rasters[i];
+            var ratio = raster.Scale / scale;
+            if (raster.TextureVersion != (sprite.Texture?.Version ?? 0)) Evict(raster);
+            else if (ratio is >= 0.88f and <= 2.05f && (best is null || IsCloser(raster, best, scale))) best = raster;
+            else isGrowing |= ratio < 1 && raster.LastUse == frame - 1 && Time.Real - raster.Made < 0.3;
+        }
+
+        if (best is null)
+        {
+            // Something that is popping in would outgrow an exact raster in every frame.
+            best = new Raster(sprite, isGrowing ? MathF.Min(scale * 1.4f, largest) : scale);
+            sprite.Rasters.Add(best);
+            all.Add(best);
+            unpainted.Add(best);
+        }
+
+        best.LastUse = frame;
+        return best;
+    }
+
+    public static void PaintNew()
+    {
+        if (unpainted.Count == 0) return;
+        if (unpainted.Count == 1) Paint(unpainted[0]);
+        else Parallel.ForEach(unpainted, Paint);
+        foreach (var raster in unpainted) bytes += raster.Bytes;
+        unpainted.Clear();
+    }
+
+    /// <summary>Drops the rasters longest unused until the rest fit a budget that grows with the window.</summary>
+    public static void EndFrame(float windowScale)
+    {
+        var budget = BudgetAt720p * MathF.Max(1, windowScale * windowScale);
+        while (bytes > budget)
+        {
+            var oldest = all[0];
+            foreach (var raster in all)
+            {
+                if (raster.LastUse < oldest.LastUse) oldest = raster;
+            }
+
+            if (oldest.LastUse == frame) break;
+            Evict(oldest);
+        }
+
+        frame++;
+    }
+
+    public static void Forget(Sprite? sprite)
+    {
+        while (sprite is { Rasters: [.., var last] }) Evict(last);
+    }
+
+    static bool IsCloser(Raster a, Raster b, float scale) => Mismatch(a.Scale / scale) < Mismatch(b.Scale / scale);
+
+    // Enlarging blurs more than reducing does.
+    static float Mismatch(float ratio) => ratio < 1 ? (1 - ratio) * 4 : ratio - 1;
+
+    static void Evict(Raster raster)
+    {
+        bytes -= raster.Bytes;
+        raster.Image?.Dispose();
+        raster.Image = null;
+        raster.Sprite.Rasters.Remove(raster);
+        all.Remove(raster);
+    }
+
+    static void Paint(Raster raster)
+    {
+        var sprite = raster.Sprite;
+        try
+        {
+            raster.Image = sprite.Texture is { } texture && raster.Scale == 1 ? texture.Snapshot() : Rasterise(sprite, raster.Scale);
+        }
+        catch (Exception error)
+        {
+            MainThread.Post(() => Log.Fault($"The picture {sprite.Path} could not be drawn: {error}"));
+        }
+    }
+
+    static SKImage Rasterise(Sprite sprite, float scale)
+    {
+        var whole = sprite.Size + new Vector2(2 * sprite.Bleed);
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(whole * scale));
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(pixels.X / whole.X, pixels.Y / whole.Y);
+            sprite.Draw(canvas, SKRect.Create(sprite.Bleed, sprite.Bleed, sprite.Size.X, sprite.Size.Y));
+        }
+
+        // An image known to be opaque is copied rather than blended, which halves the cost of a backdrop.
+        using var pixmap = bitmap.PeekPixels();
+        if (pixmap.ComputeIsOpaque())
+        {
+            using var opaque = pixmap.WithAlphaType(SKAlphaType.Opaque);
+            return SKImage.FromPixelCopy(opaque);
+        }
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Xml.Linq;
+
+namespace Lumo.Engine;
+
+/// <summary>One filled or stroked outline of a drawing.</summary>
+/// <param name="Path">In the shape's own space; <paramref name="Matrix"/> brings it into the drawing's.</param>
+/// <param name="Clips">In the drawing's space.</param>
+/// <param name="Color">The flat colour, or a gradient's mean, with the shape's opacity.</param>
+public sealed record DrawingShape(SKPath Path, SKMatrix Matrix, IReadOnlyList<SKPath> Clips, SKPaint Paint, Color Color)
+{
+    public bool IsStroke => Paint.Style == SKPaintStyle.Stroke;
+
+    /// <summary>A new path, in the drawing's space and clipped, around the area that the shape paints.</summary>
+    public SKPath Outline()
+    {
+        var outline = (IsStroke ? Paint.GetFillPath(Path) : null) ?? new SKPath(Path);
+        outline.Transform(Matrix);
+        foreach (var clip in Clips)
+        {
+            if (outline.Op(clip, SKPathOp.Intersect) is not { } clipped) continue;
+            outline.Dispose();
+            outline = clipped;
+        }
+
+        return outline;
+    }
+}
+
+/// <summary>
+/// An SVG picture. We read the plain subset that flat artwork needs (docs/content.md) ourselves: it starts in a
+/// fraction of the time that a general reader takes, and it gives the shapes from which other pictures are derived.
+/// </summary>
+public sealed class Drawing
+{
+    internal readonly List<DrawingShape> ShapeList = [];
+    internal readonly List<Action<SKCanvas>> Strokes = [];
+
+    /// <summary>Back to front, y down from the view box's corner. Pictures that are only referred to are not among them.</summary>
+    public IReadOnlyList<DrawingShape> Shapes => ShapeList;
+
+    public static Drawing Parse(string svg)
+    {
+        var drawing = new Drawing();
+        new SvgReader(XElement.Parse(svg), drawing).Read(SvgValues.ViewBox(svg));
+        return drawing;
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        foreach (var stroke in Strokes) stroke(canvas);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Lumo.Engine;
+
+/// <summary>A picture whose pixels can be read and written. Rows run from the top. Changes show after <see cref="Apply"/>.</summary>
+public sealed class Texture(int width, int height)
+{
+    // A damaged header must not make us allocate gigabytes.
+    const int LargestSide = 8192;
+
+    public string Name { get; set; } = "";
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public Color32[] Pixels { get; } = new Color32[width * height];
+    public Span<byte> Bytes => MemoryMarshal.AsBytes(Pixels.AsSpan());
+
+    internal int Version { get; private set; }
+    SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    public ref Color32 this[int x, int y] => ref Pixels[y * Width + x];
+
+    /// <summary>Reads a PNG or JPG; a damaged one is logged and gives null.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
+        {
+            var texture = new Texture(size.Width, size.Height);
+            if (texture.Pinned(pixels => codec.GetPixels(texture.Info, pixels)) == SKCodecResult.Success) return texture;
+        }
+
+        Log.Error("A picture could not be decoded.");
+        return null;
+    }
+
+    public void Apply() => Version++;
+
+    public Texture Copy()
+    {
+        var copy = new Texture(Width, Height) { Name = Name };
+        Pixels.CopyTo(copy.Pixels, 0);
+        return copy;
+    }
+
+    /// <summary>Draws into the pixels (y runs down) and applies them.</summary>
+    public void Paint(Action<SKCanvas> paint) => Pinned(pixels =>
+    {
+        using var surface = SKSurface.Create(Info, pixels);
+        paint(surface.Canvas);
+        return ++Version;
+    });
+
+    public byte[] EncodePng() => Encode(pixmap => pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3)));
+
+    public byte[] EncodeJpg(int quality = 85) => Encode(pixmap => pixmap.Encode(SKEncodedImageFormat.Jpeg, quality));
+
+    internal SKImage Snapshot() => SKImage.FromPixelCopy(Info, Bytes);
+
+    byte[] Encode(Func<SKPixmap, SKData?> encode) => Pinned(pixels =>
+    {
+        using var pixmap = new SKPixmap(Info, pixels);
+        using var data = encode(pixmap) ?? throw new IOException("The picture could not be encoded.");
+        return data.ToArray();
+    });
+
+    T Pinned<T>(Func<nint, T> use)
+    {
+        using var pin = new PinnedGCHandle<Color32[]>(Pixels);
+        return use(Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Lumo.Engine;
+
+/// <summary>A scene load that was asked for.</summary>
+public sealed class SceneLoad(string name) : IPending
+{
+    public string Name { get; } = name;
+    public bool IsDone { get; internal set; }
+    public float Progress => IsDone ? 1 : 0;
+}
+
+/// <summary>Replaces the running scene by another, by name.</summary>
+public static class SceneLoader
+{
+    static readonly OrderedDictionary<string, Action<Scene>> layouts = [];
+    static readonly Queue<SceneLoad> requests = [];
+
+    /// <summary>Raised after the new scene's creation and activation hooks and before its first frame.</summary>
+    public static event Action<Scene>? Loaded;
+
+    public static IEnumerable<string> Names => layouts.Keys;
+    public static bool IsLoading => requests.Count > 0;
+
+    public static void Register(string name, Action<Scene> layout) => layouts[name] = layout;
+
+    public static bool Exists(string name) => layouts.ContainsKey(name);
+
+    /// <summary>The scene is replaced at the start of the next frame. An unknown name is logged and gives null.</summary>
+    public static SceneLoad? Load(string name)
+    {
+        if (!Exists(name))
+        {
+            Log.Error($"There is no scene named '{name}'.");
+            return null;
+        }
+
+        var load = new SceneLoad(name);
+        requests.Enqueue(load);
+        return load;
+    }
+
+    internal static void Step()
+    {
+        if (!requests.TryDequeue(out var load)) return;
+        Scene.Replace(load.Name, layouts[load.Name]);
+        load.IsDone = true;
+        Log.Guard(Loaded, Scene.Active);
+    }
+}
