@@ -36,7 +36,7 @@ static class Renderer
     {
         for (var i = entries.Length - 1; i > 0; i--)
         {
-            ref var state = ref entries[i].State;
+            var state = entries[i].State;
             if (state.Mask < 0 && entries[i].Component is Image image && image.CoversScreen(state.Rect, state.ToScreen, state.Alpha)) return i;
         }
 

@@ -60,7 +60,7 @@ public static class Physics
         var components = pair.Own.Object.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not (ITriggerListener listener and { IsAlive: true, Object.IsActive: true })) continue;
+            if (components[i] is not ({ IsAlive: true, Object.IsActive: true } and ITriggerListener listener)) continue;
             try
             {
                 if (notice == Notice.Enter) listener.OnTriggerEnter(pair.Other);
