@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Lumo.Desktop;
+
+/// <summary>The main loop: the system's events go to the game, and the game's wishes to the system.</summary>
+sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
+{
+    const int Width = 1280, Height = 720;
+
+    readonly FramePacer pacer = new();
+    bool closing, typing, keptAwake;
+
+    /// <summary>Runs the started game until it quits or its window is closed, then stops it.</summary>
+    public static void Run()
+    {
+        // Opening a GL window takes as long as building the first scene, so the two are done side by side.
+        var firstScene = Task.Run(static () =>
+        {
+            LiveVideo.Install();
+            Stage.Step(0);
+        });
+        try
+        {
+            using var display = Display.Open(Width, Height);
+            firstScene.Wait();
+            display.ShowFrame();
+
+            var speaker = Task.Run(static () => new Speaker());
+            WindowIcon.Set(display);
+            new GameWindow(display, speaker).Loop();
+            speaker.Result.Dispose();
+        }
+        finally
+        {
+            firstScene.Wait();
+            App.Stop();
+            SDL_Quit();
+        }
+    }
+
+    void Loop()
+    {
+        using var interrupt = CloseOn(PosixSignal.SIGINT);
+        using var terminate = CloseOn(PosixSignal.SIGTERM);
+        using var hangUp = CloseOn(PosixSignal.SIGHUP);
+        SDL_EnableScreenSaver();
+
+        SDL_Event happened;
+        while (!closing && !Stage.QuitRequested)
+        {
+            if (Stage.IsPaused)
+            {
+                if (SDL_WaitEvent(&happened)) Handle(happened);
+                continue;
+            }
+
+            float seconds = pacer.NextFrame(Stage.TargetFrameRate);
+            while (SDL_PollEvent(&happened)) Handle(happened);
+            if (Stage.IsPaused) continue;
+            Stage.Step(seconds);
+            display.ShowFrame();
+            GrantWishes();
+        }
+    }
+
+    void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                closing = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                speaker.Result.Pause();
+                Stage.Pause();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when Stage.IsPaused:
+                Time.Skip(pacer.Lap());
+                Stage.Resume();
+                speaker.Result.Resume();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                display.DropSurface();
+                break;
+            case SDL_EVENT_KEY_DOWN when happened.key is { key: SDL_Keycode.SDLK_F11 } && !happened.key.repeat:
+                SDL_SetWindowFullscreen(display.Window, !SDL_GetWindowFlags(display.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                break;
+            default:
+                InputRelay.Pass(happened, SDL_GetWindowPixelDensity(display.Window));
+                break;
+        }
+    }
+
+    void GrantWishes()
+    {
+        if (Stage.BackgroundRequested)
+        {
+            Stage.BackgroundRequested = false;
+            SDL_MinimizeWindow(display.Window);
+        }
+        if (typing != Input.WantsText)
+        {
+            typing = !typing;
+            _ = typing ? SDL_StartTextInput(display.Window) : SDL_StopTextInput(display.Window);
+        }
+        if (keptAwake != Stage.KeepAwake)
+        {
+            keptAwake = !keptAwake;
+            _ = keptAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    // A signal closes the window like its own button does, so that everything is saved.
+    static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
+    {
+        context.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    });
+}

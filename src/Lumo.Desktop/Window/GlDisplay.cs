@@ -1,0 +1,74 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lumo.Desktop;
+
+public sealed unsafe class GlDisplay : Display
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const long TextureBudget = 64 << 20;
+
+    readonly SDL_GLContextState* context;
+    readonly GRContext gpu;
+    bool waitsForGpu;
+
+    GlDisplay(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : base(window)
+    {
+        this.context = context;
+        this.gpu = gpu;
+        gpu.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    internal static GlDisplay? TryOpen(int width, int height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+        var window = CreateWindow(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context != null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
+            return new GlDisplay(window, context, gpu);
+
+        Console.Error.WriteLine($"lumo: drawing without OpenGL ({SDL_GetError()})");
+        if (context != null) SDL_GL_DestroyContext(context);
+        if (window != null) SDL_DestroyWindow(window);
+        return null;
+    }
+
+    /// <summary>For timing frames: they are shown without waiting for the screen, and only return once wholly drawn.</summary>
+    public void RunUnpaced()
+    {
+        SDL_GL_SetSwapInterval(0);
+        waitsForGpu = true;
+    }
+
+    public override void Dispose()
+    {
+        DropSurface();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+        base.Dispose();
+    }
+
+    private protected override SKSurface? CreateSurface(SKSizeI size)
+    {
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private protected override void Present()
+    {
+        gpu.Flush(submit: true, synchronous: waitsForGpu);
+        SDL_GL_SwapWindow(Window);
+    }
+
+    // GLX hands out an address for any name at all, and Skia crashes when it calls an EGL function found that way.
+    static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}

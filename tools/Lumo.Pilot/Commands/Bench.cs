@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Lumo.Desktop;
+
+namespace Lumo.Piloting;
+
+/// <summary>Times one scene through the window's own drawing. A frame is the step, the drawing and the wait for its pixels.</summary>
+sealed class Bench(Pilot pilot, CommandLine command)
+{
+    const double SettleSeconds = 3, FrameMilliseconds = Pilot.FrameSeconds * 1000;
+
+    readonly List<double> frameTimes = new(1 << 16);
+    long frameStart;
+
+    public string Measure(string scene)
+    {
+        using var display = Display.Open(command.Setup.Size.Width, command.Setup.Size.Height, allowUnseen: true);
+        (display as GlDisplay)?.RunUnpaced();
+
+        double load = TimeLoad(scene, display);
+
+        var script = new Script(pilot, Console.Error);
+        if (command.Prelude is { } prelude) script.Play(prelude);
+        else pilot.Wait(SettleSeconds);
+
+        frameTimes.Clear();
+        frameStart = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (command.TimedScript is { } timed) script.Play(timed);
+        else pilot.Wait(command.Seconds);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (frameTimes.Count == 0) throw new LaunchException("No frame ran, so there is nothing to time.");
+
+        frameTimes.Sort();
+        return $$"""{"scene":"{{scene}}","load_ms":{{load:F0}},"frame_ms_median":{{Percentile(0.5):F2}},"frame_ms_p99":{{Percentile(0.99):F2}},"""
+            + $$"""
+                "alloc_bytes_per_frame":{{allocated / frameTimes.Count}},"rss_mb":{{Environment.WorkingSet >> 20}}}
+                """;
+    }
+
+    // As long as a child would wait from the tap to the scene's first picture: a quick frame still lasts its 60th of a second.
+    double TimeLoad(string scene, Display display)
+    {
+        int firstFrame = -1;
+        pilot.Stepped += () =>
+        {
+            display.ShowFrame();
+            frameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+            frameStart = Stopwatch.GetTimestamp();
+            if (firstFrame < 0 && pilot.SceneName == scene) firstFrame = frameTimes.Count;
+        };
+        int asked = 0;
+        pilot.SceneAsked += () => asked = firstFrame < 0 ? frameTimes.Count : asked;
+
+        frameStart = Stopwatch.GetTimestamp();
+        if (scene == StressScene.Name) pilot.Load(scene, StressScene.Build);
+        else pilot.LaunchInto(scene);
+        return frameTimes[asked..firstFrame].Sum(time => Math.Max(time, FrameMilliseconds));
+    }
+
+    double Percentile(double share) => frameTimes[(int)Math.Ceiling(share * frameTimes.Count) - 1];
+}
