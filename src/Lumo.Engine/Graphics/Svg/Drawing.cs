@@ -34,6 +34,7 @@ public sealed class Drawing
 {
     internal readonly List<DrawingShape> ShapeList = [];
     internal readonly List<Action<SKCanvas>> Strokes = [];
+    internal readonly List<(int ShapesBehind, Sprite Picture, SKMatrix Matrix)> Pictures = [];
 
     /// <summary>Back to front, y down from the view box's corner. Pictures that are only referred to are not among them.</summary>
     public IReadOnlyList<DrawingShape> Shapes => ShapeList;
@@ -43,6 +44,20 @@ public sealed class Drawing
         var drawing = new Drawing();
         new SvgReader(XElement.Parse(svg), drawing).Read(SvgValues.ViewBox(svg));
         return drawing;
+    }
+
+    /// <summary>As <see cref="Shapes"/>, with those of the drawings referred to, each with the matrix into this drawing's space.</summary>
+    public IEnumerable<(DrawingShape Shape, SKMatrix Matrix)> AllShapes()
+    {
+        for (var i = 0; i <= ShapeList.Count; i++)
+        {
+            foreach (var (_, picture, outer) in Pictures.FindAll(placed => placed.ShapesBehind == i))
+            {
+                foreach (var (shape, inner) in picture.Drawing?.AllShapes() ?? []) yield return (shape, outer.PreConcat(inner));
+            }
+
+            if (i < ShapeList.Count) yield return (ShapeList[i], SKMatrix.Identity);
+        }
     }
 
     public void Draw(SKCanvas canvas)

@@ -89,6 +89,11 @@ sealed class SvgReader(XElement root, Drawing drawing)
         var picture = Resources.Load<Sprite>(path) ?? throw new FormatException($"Missing asset: {path}");
         var box = scope.Element.Box();
         AddStroke(scope, canvas => picture.DrawFitted(canvas, box));
+
+        var size = picture.FittedIn(new Vector2(box.Width, box.Height));
+        var scale = size.X / picture.Size.X;
+        var fitted = SKMatrix.CreateScaleTranslation(scale, scale, box.MidX - size.X / 2, box.MidY - size.Y / 2);
+        drawing.Pictures.Add((drawing.ShapeList.Count, picture, scope.Matrix.PreConcat(fitted)));
     }
 
     void AddShape(SKPath path, Scope scope, string role, float opacity)
