@@ -52,7 +52,11 @@ public sealed class LocalDataManager : GenericSingleton<LocalDataManager>
 
     protected override void OnActivate() => SaveData = Load() ?? Create();
 
-    protected override void OnFirstFrame() => SaveData.FeedbackData.IncrementAppSession();
+    protected override void OnFirstFrame()
+    {
+        SaveData.FeedbackData.IncrementAppSession();
+        Stage.KeepAwake = true;
+    }
 
     protected override void OnDeactivate() => Save();
 
