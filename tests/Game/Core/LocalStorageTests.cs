@@ -10,7 +10,7 @@ public class LocalStorageTests
     public void First_use_counts_the_session_and_the_days(int earlierRuns, int hoursAgo, int days) => Fresh.Run(
         static (earlierRuns, hoursAgo, days) =>
         {
-            using var app = Pilot.Bare(_ => { });
+            using var app = Pilot.Bare();
             StoredSettings.SetInt("SessionCounter", earlierRuns);
             StoredSettings.SetInt("hastouredmainscene", 1);
             if (hoursAgo != 0) DateUtils.SaveDateTime("InstallTimeStamp_", Time.UtcNow.AddHours(-hoursAgo));
@@ -23,7 +23,7 @@ public class LocalStorageTests
     [Fact]
     public void The_rating_prompt_waits_for_its_session_and_never_follows_a_rating() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         bool IsDueIn(int session)
         {
             LocalStorage.SetCounter("SessionCounter", session);

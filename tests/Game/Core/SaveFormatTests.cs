@@ -30,7 +30,7 @@ public class SaveFormatTests
     [Fact]
     public void Each_format_writes_its_own_file_and_check_value() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         const string text = "x\"é", quoted = "\"x\\\"é\"";
         byte[] plain = Encoding.UTF8.GetBytes(text);
         (ESaveTypes Format, byte[]? File, string Check, string Saved, string Loaded)[] cases =
@@ -56,7 +56,7 @@ public class SaveFormatTests
     [Fact]
     public void An_unreadable_file_is_checked_over_the_bytes_behind_its_record() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         SaveJson("", "key", ESaveTypes.Unreadable);
         Assert.Equal("", LoadJsonData("key", ESaveTypes.Unreadable));
 
@@ -69,7 +69,7 @@ public class SaveFormatTests
     [Fact]
     public void A_failed_save_keeps_the_old_text_in_every_format() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         foreach (var format in Enum.GetValues<ESaveTypes>())
         {
             SaveJson("old", "key", format);
@@ -84,7 +84,7 @@ public class SaveFormatTests
     public void The_save_record_survives_a_restart_and_any_damage() => Fresh.Runs(
         static data =>
         {
-            using var app = Pilot.Bare(_ => { }, data: data);
+            using var app = Pilot.Bare(data: data);
             var record = LocalDataManager.Instance.SaveData;
             record.AudioLayerToggle[AudioController.EAudioLayer.Music] = false;
             record.FavoriteVideos.FavVideoList.Add("clip");
@@ -93,7 +93,7 @@ public class SaveFormatTests
         },
         static data =>
         {
-            using var app = Pilot.Bare(_ => { }, data: data);
+            using var app = Pilot.Bare(data: data);
             string json = LoadJsonData("Wendlo", ESaveTypes.Unreadable)!;
             Assert.StartsWith("""{"AudioLayerToggle":{"Music":false,"Sound":true},""", json);
             Assert.Contains("\"GetCurrentSession\":1", json);

@@ -79,7 +79,7 @@ public class UtilitiesTests
     public void A_download_calls_back_exactly_once() => Fresh.Run(static () =>
     {
         using var server = new LoopbackSite();
-        using var app = Pilot.Bare(_ => { }, site: server.Url);
+        using var app = Pilot.Bare(site: $"{server.Url}");
         (server.Texts["object"], server.Texts["array"], server.Texts["broken"]) = ("\uFEFF{\"a\": 1}", "[1]", "{");
         var heard = new List<string>();
         foreach (string file in new[] { "object", "array", "broken", "missing" })

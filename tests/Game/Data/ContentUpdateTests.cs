@@ -42,7 +42,7 @@ public class ContentUpdateTests
     public void Catalogues_are_fetched_on_a_first_start_and_for_a_new_version_only() => Fresh.Run(static () =>
     {
         using var server = new LoopbackSite();
-        using var app = Pilot.Bare(_ => { }, site: server.Url);
+        using var app = Pilot.Bare(site: $"{server.Url}");
         string[] everything = ["Version.json", "Mainconfig.json", .. Catalogues];
         foreach (var (version, expected) in new[] { (1.5f, everything), (1.5f, ["Version.json"]), (2, everything) })
         {
@@ -63,7 +63,7 @@ public class ContentUpdateTests
     public void A_failed_step_offers_a_retry_of_that_step(string file) => Fresh.Run(static file =>
     {
         using var server = new LoopbackSite();
-        using var app = Pilot.Bare(_ => { }, site: server.Url);
+        using var app = Pilot.Bare(site: $"{server.Url}");
         Action attempt = ConfigManager.Instance.FetchVersion;
         // The text of a catalogue is not looked at until a screen reads it.
         foreach (var fault in Enum.GetValues<SiteFault>().Where(fault => fault != SiteFault.Malformed || file != "Videos.json"))
@@ -91,7 +91,7 @@ public class ContentUpdateTests
     public void Offline_only_a_first_start_has_to_wait() => Fresh.Runs(
         static data =>
         {
-            using var app = Pilot.Bare(_ => { }, data: data);
+            using var app = Pilot.Bare(data: data);
             Device.IsOffline = true;
             ConfigManager.Instance.FetchVersion();
             app.WaitUntil("both notices show",
@@ -102,7 +102,7 @@ public class ContentUpdateTests
         },
         static data =>
         {
-            using var app = Pilot.Bare(_ => { }, data: data);
+            using var app = Pilot.Bare(data: data);
             Device.IsOffline = true;
             RunToLoaded(app, ConfigManager.Instance.FetchVersion);
             Assert.NotEmpty(LocalizedText.Data.Languages);

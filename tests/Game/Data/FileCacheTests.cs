@@ -46,7 +46,7 @@ public class FileCacheTests
     public void A_file_is_fetched_once_and_a_list_is_delivered_whole() => Fresh.Run(static () =>
     {
         using var server = new LoopbackSite();
-        using var app = Pilot.Bare(_ => { }, site: server.Url);
+        using var app = Pilot.Bare(site: $"{server.Url}");
         string a = Serve(server, "a.json", "\uFEFFA"), b = Serve(server, "b.json", "B") + "?v=2";
 
         Assert.Equal("A", Outcome(app, a));
@@ -67,7 +67,7 @@ public class FileCacheTests
     public void Owners_share_a_download_without_silencing_each_other() => Fresh.Run(static () =>
     {
         using var server = new LoopbackSite();
-        using var app = Pilot.Bare(_ => { }, site: server.Url);
+        using var app = Pilot.Bare(site: $"{server.Url}");
         string quick = Serve(server, "quick.json", "Q"), slow = Serve(server, "slow.json", "S");
         server.Faults["slow.json"] = SiteFault.Stall;
         SceneObject first = NewOwner(), second = NewOwner(), removed = NewOwner(), destroyed = NewOwner();
@@ -92,7 +92,7 @@ public class FileCacheTests
     public void A_failed_download_gives_its_reason_and_leaves_nothing_cached() => Fresh.Run(static () =>
     {
         using var server = new LoopbackSite();
-        using var app = Pilot.Bare(_ => { }, site: server.Url);
+        using var app = Pilot.Bare(site: $"{server.Url}");
         var files = FileManager.Instance;
         string video = Serve(server, "clip.mp4", "moving pictures"), text = Serve(server, "a.json", "A");
         string? outcome = null;
@@ -129,7 +129,7 @@ public class FileCacheTests
     public void The_probe_reports_each_change_once() => Fresh.Run(static () =>
     {
         using var server = new LoopbackSite();
-        using var app = Pilot.Bare(_ => { }, site: server.Url);
+        using var app = Pilot.Bare(site: $"{server.Url}");
         var changes = new List<bool>();
         QuibInternet.onStatusChanged += changes.Add;
 

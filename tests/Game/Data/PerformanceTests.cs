@@ -5,7 +5,7 @@ public class PerformanceTests
     [Fact]
     public void Totals_become_skill_scores() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         var weights = GameData_Deserialize.instance;
         weights.StartParsing();
         app.Wait(0.1f);
@@ -37,7 +37,7 @@ public class PerformanceTests
     [Fact]
     public void A_restored_snapshot_is_what_the_next_one_holds() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         var tracker = PerformanceManager.Instance;
         var saved = new UserData { id = "a", coins = 70, sessionCount = 4, installDate = $"{Time.UtcNow.AddDays(-3.2):s}" };
         saved.activities["story"] = new() { ["spent_time"] = 90, ["sucess_count"] = 2, ["total_attempts"] = 3 };

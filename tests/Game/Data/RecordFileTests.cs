@@ -34,7 +34,7 @@ public class RecordFileTests
     [Fact]
     public void An_independent_reader_finds_the_fixed_class_and_member_names() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         var records = new ProfileManager();
         (records.profile.coins, records.profile.gender) = (35, Gender.Other);
         records.profile.Save();
@@ -76,7 +76,7 @@ public class RecordFileTests
     [Fact]
     public void A_profile_written_another_way_is_read_by_member_name() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         // No member types, another order, the name by reference and a gender that has no name.
         File.WriteAllBytes(At("profile.dat"), Handmade(
             (byte)3, 1, "Zorv.Lumo.Profile.ProfileClass", 6, "coins", "name", "gender", "age", "id", "rewardCounter", 2,
@@ -89,7 +89,7 @@ public class RecordFileTests
     [Fact]
     public void Damaged_files_give_defaults_and_cost_little() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         var records = new ProfileManager();
         records.profile.coins = 35;
         records.profile.Save();
@@ -129,7 +129,7 @@ public class RecordFileTests
     [Fact]
     public void A_failed_save_keeps_the_coins() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         new ProfileClass { coins = 35 }.Save();
         FileFaults.DiskFull = true;
         Assert.False(new ProfileClass { coins = 40 }.Save());
@@ -139,7 +139,7 @@ public class RecordFileTests
     [Fact]
     public void Play_time_moves_into_last_week_and_then_drops_out() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         const int day = 86400;
         var played = new ProfileManager().trivia;
         TimeUtils.instance.StartTimer();
@@ -160,7 +160,7 @@ public class RecordFileTests
     [Fact]
     public void A_seed_list_is_appended_and_any_failure_leaves_no_list() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         File.WriteAllText(At("seed.json"), """{"data": [{"id": 2, "fileName": "cat", "other": 1}]}""");
         List<SSticker>? list = [new SSticker { id = 1 }];
         Assert.True(JSONUtils.LoadList(At("seed.json"), ref list));
@@ -178,7 +178,7 @@ public class RecordFileTests
     [Fact]
     public void The_town_keeps_a_purchase_and_its_first_component() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Bare(_ => { });
+        using var app = Pilot.Bare();
         var town = TownClass.instance;
         town.props = [new TownObject { id = 1, owned = true }, new TownObject { id = 2, filepath = "pictures/dog" }];
         Assert.True(town.Save());

@@ -2,7 +2,7 @@ namespace Lumo.Game;
 
 public static partial class EnumeratorExtensions
 {
-    public static void SetActiveInteractables<T>(this IEnumerable<T> mEnumerable, bool isActive) where T : Selectable
+    public static void SetActiveInteractables<T>(this IEnumerable<T> mEnumerable, bool isActive) where T : Control
     {
         foreach (var control in mEnumerable) control.Interactable = isActive;
     }
@@ -13,7 +13,7 @@ public static partial class EnumeratorExtensions
         foreach (var toggle in mEnumerable)
         {
             toggle.IsOn = isActive;
-            if (invokeCallBack) toggle.OnValueChanged?.Invoke(isActive);
+            if (invokeCallBack) toggle.Changed?.Invoke(isActive);
         }
     }
 }

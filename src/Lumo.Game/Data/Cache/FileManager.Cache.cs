@@ -43,8 +43,13 @@ public sealed partial class FileManager
         IsFileDownloaded(url) ? Utilities.LoadJsonData(CacheId(url), DataSaveType, FolderOf(GetFileType(url)), "." + GetFileFormat(url)) : null;
 
     /// <inheritdoc cref="LoadTextFromCache"/>
-    public static Sprite? LoadImageFromCache(string url) =>
-        IsFileDownloaded(url) ? Sprite.FromFile(GetFilePath(url)!, GetFileName(url)) : null;
+    public static Sprite? LoadImageFromCache(string url)
+    {
+        if (!IsFileDownloaded(url) || Texture.Decode(Files.ReadBytes(GetFilePath(url)!)) is not { } texture) return null;
+
+        texture.Name = GetFileName(url);
+        return Sprite.From(texture);
+    }
 
     public static Steps LoadAudioFromCache(string path, Action<AudioClip> onLoad, Action<EFailureReason>? onFail = null)
     {
@@ -73,7 +78,7 @@ public sealed partial class FileManager
     static AudioClip? LoadClip(string path)
     {
         Log.Info($"fileUrl = {path}");
-        return Files.Exists(path) ? AudioClip.FromFile(path, Path.GetFileNameWithoutExtension(path)) : null;
+        return Files.Exists(path) ? AudioClip.Decode(Path.GetFileNameWithoutExtension(path), Files.ReadBytes(path)) : null;
     }
 
     static string FolderOf(EFileType kind) => Path.Combine(Utilities.SavePath, kind.ToString());

@@ -32,7 +32,7 @@ public sealed class LocalizedText : Component
     protected override void OnActivate()
     {
         ConfigManager.OnLocalizationTextLoaded += SetText;
-        Element.RaycastTarget = false;
+        Element.CatchesPointer = false;
         SetText();
     }
 
