@@ -51,9 +51,23 @@ public class ContentUpdateTests
             Assert.Equal(expected, Requests(server));
             Assert.Equal(version, StoredVersion);
         }
+    });
 
-        var apps = LocalDataManager.Instance.GetConfig<GameData.OtherAppCollection>(EConfigFileName.OtherApps)!.OtherApps!;
-        app.WaitUntil("the thumbnails are cached", () => apps.All(other => FileManager.IsFileDownloaded(other.ThumbnailLink)));
+    [Fact]
+    public void A_built_in_thumbnail_does_not_spoil_the_prefetch() => Fresh.Run(static () =>
+    {
+        using var server = new LoopbackSite();
+        using var app = Pilot.Bare(site: $"{server.Url}");
+        string[] remote = [$"{server.Url}a.png", $"{server.Url}b.png"];
+        server.Texts["a.png"] = server.Texts["b.png"] = "a picture";
+        server.Texts["Videos.json"] = "{}";
+        server.Texts["OtherApps.json"] = Json.Write(new GameData.OtherAppCollection
+        {
+            OtherApps = [.. remote.Append("pictures/dog").Select(link => new GameData.OtherAppData { ThumbnailLink = link })],
+        });
+
+        RunToLoaded(app, ConfigManager.Instance.FetchVersion);
+        app.WaitUntil("the thumbnails are cached", () => FileManager.IsFileDownloaded(remote));
     });
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumo.Game;
 
 /// <summary>The device's save record. Field names are the keys of the saved JSON.</summary>
@@ -24,6 +26,7 @@ public sealed class LocalSaveData
     public FavoriteVideoData FavoriteVideos = new();
     public FeedbackStatusData FeedbackData = new();
 
+    [JsonPropertyOrder(1)]
     public int GetCurrentSession => StoredSettings.GetInt(SessionCountKey);
 
     public void IncrementCurrentSession()
