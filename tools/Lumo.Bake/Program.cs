@@ -6,7 +6,7 @@ static class Program
     [
         ("voice", "[SUBJECT...]", "speak the changed lines of content/voice", VoiceBaker.Bake),
         ("scores", "[FILE...]", "play the changed tunes and effects of content/scores", ScoreBaker.Bake),
-        ("localisation", "", "merge content/localisation into the catalogue and speak its voice-overs", _ => LocalisationBaker.Bake()),
+        ("localisation", "", "merge and speak the translations of content/localisation", _ => LocalisationBaker.Bake()),
         ("apps", "", "draw the icons and posters of the other apps", _ => AppPictures.Bake()),
         ("site", SiteExport.Arguments, "write the content site for a web server", SiteExport.Run),
         ("phonemes", "TEXT...", "show how the narrator would pronounce each text", VoiceBaker.PrintPhonemes),

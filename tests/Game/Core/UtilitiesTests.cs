@@ -46,7 +46,8 @@ public class UtilitiesTests
         var defaults = Utilities.RecordClassDefault(sample);
         (sample.size, sample.Kept, sample.label) = (7, 8, "z");
         Utilities.SetClassDefaults(sample, defaults);
-        Assert.Equal(["Kept=8", "label=a", "size=1"], Utilities.GetQueriesFromFields(sample).Select(pair => $"{pair.Key}={pair.Value}"));
+        Assert.Equal(["Kept=8", "label=a", "size=1"],
+            Utilities.GetQueriesFromFields(sample).Select(pair => $"{pair.Key}={pair.Value}"));
     }
 
     [Fact]
@@ -84,7 +85,8 @@ public class UtilitiesTests
         var heard = new List<string>();
         foreach (string file in new[] { "object", "array", "broken", "missing" })
         {
-            var steps = Utilities.HttpDownload($"{server.Url}{file}", got => heard.Add($"{got.JsonList[0]["a"]}"), _ => heard.Add("failed"), true);
+            var steps = Utilities.HttpDownload($"{server.Url}{file}",
+                got => heard.Add($"{got.JsonList[0]["a"]}"), _ => heard.Add("failed"), true);
             var task = FileManager.Instance.StartTask(steps);
             app.WaitUntil("the download ends", () => task.IsDone);
         }

@@ -33,7 +33,8 @@ public class ContentUpdateTests
     /// <summary>The content files asked for since the last call. The catalogues come as one batch, so they are sorted.</summary>
     static string[] Requests(LoopbackSite server)
     {
-        string[] names = [.. server.Requests.Where(path => path.Contains(".json?p=")).Select(path => Path.GetFileName(path.Split('?')[0]))];
+        string[] names = [.. server.Requests.Where(path => path.Contains(".json?p="))
+            .Select(path => Path.GetFileName(path.Split('?')[0]))];
         server.Requests.Clear();
         return [.. names.Take(2), .. names.Skip(2).Order(StringComparer.Ordinal)];
     }
@@ -129,9 +130,14 @@ public class ContentUpdateTests
     {
         using var sockets = new SocketWatch();
         using var app = Pilot.Start(shell: shell);
-        app.Wait(5);
-        app.WaitUntil("the menu opens", () => Scene.Active.Name == menu);
+        app.WaitForScene(menu);
+        app.Wait(10);
         Assert.False(sockets.SawAny);
+
+        // Shows that the watch would have noticed.
+        using var server = new LoopbackSite();
+        WebRequest.Get($"{server.Url}index.html");
+        app.WaitUntil("a real request is seen", () => sockets.SawAny);
     }, shell, menu);
 
     [Fact]
@@ -140,8 +146,10 @@ public class ContentUpdateTests
         (string Name, bool IsFree, string Date)[] items =
             [("a", false, "999999999"), ("b", true, "20"), ("c", false, "1000000000"), ("d", true, "100"), ("e", true, "soon"),
              ("f", false, "5"), ("g", false, "5")];
-        var videos = items.Select(item => new GameData.VideoData { ThumbnailUrl = item.Name, isFree = item.IsFree, UploadDate = item.Date });
-        var stories = items.Select(item => new GameData.StoryData { ThumbnailUrl = item.Name, IsFree = item.IsFree, UploadDate = item.Date });
+        var videos = items
+            .Select(item => new GameData.VideoData { ThumbnailUrl = item.Name, isFree = item.IsFree, UploadDate = item.Date });
+        var stories = items
+            .Select(item => new GameData.StoryData { ThumbnailUrl = item.Name, IsFree = item.IsFree, UploadDate = item.Date });
         var group = new GameData.VideoGroup("", [.. videos], "");
 
         Assert.Equal("eafgbcd", string.Concat(group.VideosList.Select(video => video.ThumbnailUrl)));
@@ -173,7 +181,9 @@ public class ContentUpdateTests
         Choose("French");
         Assert.Equal("Stockage plein !", label.Value);
 
-        foreach (var (language, offline, expected) in new[] { ("English", true, true), ("French", true, false), ("French", false, true), ("Spanish", false, true) })
+        (string, bool, bool)[] fetches =
+            [("English", true, true), ("French", true, false), ("French", false, true), ("Spanish", false, true)];
+        foreach (var (language, offline, expected) in fetches)
         {
             bool? succeeded = null;
             Choose(language);

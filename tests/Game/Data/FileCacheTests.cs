@@ -8,7 +8,8 @@ public class FileCacheTests
     static List<string> Ask(SceneObject owner, params string[] urls)
     {
         var heard = new List<string>();
-        FileManager.Instance.GetData(texts => heard.Add(string.Join('+', texts!)), owner, why => heard.Add($"{why}"), null, true, urls);
+        FileManager.Instance.GetData(
+            texts => heard.Add(string.Join('+', texts!)), owner, why => heard.Add($"{why}"), null, true, urls);
         return heard;
     }
 

@@ -27,7 +27,8 @@ public class RecordFileTests
     {
         var stream = new MemoryStream();
         var output = new BinaryWriter(stream, Encoding.UTF8);
-        foreach (dynamic part in (object[])[(byte)0, 1, -1, 1, 0, (byte)12, 2, "Another library", .. parts, (byte)11]) output.Write(part);
+        foreach (dynamic part in (object[])[(byte)0, 1, -1, 1, 0, (byte)12, 2, "Another library", .. parts, (byte)11])
+            output.Write(part);
         return stream.ToArray();
     }
 
@@ -41,7 +42,8 @@ public class RecordFileTests
         var profile = (ClassRecord)Decode("profile.dat");
         AssertLayout(profile, "Zorv.Lumo.Profile.ProfileClass", "id name age gender rewardCounter coins");
         AssertLayout(profile.GetClassRecord("gender")!, "Zorv.Lumo.Profile.Gender", "value__");
-        Assert.Equal(("Rira", 35, 2), (profile.GetString("name"), profile.GetInt32("coins"), profile.GetClassRecord("gender")!.GetInt32("value__")));
+        Assert.Equal(("Rira", 35, 2),
+            (profile.GetString("name"), profile.GetInt32("coins"), profile.GetClassRecord("gender")!.GetInt32("value__")));
 
         (SGameBinary Record, string Class, int Id)[] games =
         [
@@ -66,7 +68,8 @@ public class RecordFileTests
         Assert.Equal((null, "Bench", true), (props[0].GetString("name"), props[1].GetString("name"), props[1].GetBoolean("owned")));
 
         SReward.SaveList(At("sticker.dat"), new List<SSticker> { new() });
-        AssertLayout(DecodeList("sticker.dat", "Zorv.Lumo.Profile.SSticker")[0], "Zorv.Lumo.Profile.SSticker", "id name fileName isUnlocked");
+        AssertLayout(DecodeList("sticker.dat", "Zorv.Lumo.Profile.SSticker")[0],
+            "Zorv.Lumo.Profile.SSticker", "id name fileName isUnlocked");
         SReward.SaveList(At("gift.dat"), new List<SGift>());
         Assert.Empty(DecodeList("gift.dat", "Zorv.Lumo.Profile.SGift"));
         Assert.True(BinaryUtils.LoadList<SGift>(At("gift.dat"), out _));
@@ -98,7 +101,8 @@ public class RecordFileTests
 
         Damage.EveryCut(At("profile.dat"), () => Assert.Equal(0, ProfileClass.Create().coins));
         Damage.EveryFlippedBit(At("profile.dat"), () => ProfileClass.Create());
-        Damage.EveryFlippedBit(At("town.dat"), () => Assert.True(!BinaryUtils.LoadList(At("town.dat"), out TownObject[]? props) || !props.Contains(null)));
+        Damage.EveryFlippedBit(At("town.dat"), () =>
+            Assert.True(!BinaryUtils.LoadList(At("town.dat"), out TownObject[]? props) || !props.Contains(null)));
         Damage.EveryFlippedBit(At("memory.dat"), () =>
         {
             if (Zorv.Lumo.Profile.Memory.Load(At("memory.dat"), out var memory)) Assert.True(memory.GetThisWeekTime() >= 0);
@@ -114,7 +118,8 @@ public class RecordFileTests
             Handmade((byte)7, 1, (byte)0, 1, huge, (byte)4, "Lumo.Town.TownObject", 2, (byte)14, huge),
             Handmade((byte)5, 1, "A", huge),
             Handmade((byte)6, 1, -1, (byte)7),
-            Handmade([(byte)5, 1, "A", 1, "inner", (byte)2, 2, .. Enumerable.Range(3, 30_000).SelectMany(id => (object[])[(byte)1, id, 1])]),
+            Handmade([(byte)5, 1, "A", 1, "inner", (byte)2, 2,
+                .. Enumerable.Range(3, 30_000).SelectMany(id => (object[])[(byte)1, id, 1])]),
         ];
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         foreach (byte[] file in hostile)

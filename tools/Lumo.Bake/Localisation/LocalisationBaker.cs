@@ -47,7 +47,8 @@ public static class LocalisationBaker
     static List<Entry> ReadEntries()
     {
         var entries = new List<Entry>();
-        foreach (var (place, row) in ContentFolder.Sources(Folder, ".tsv", []).SelectMany(file => ContentFolder.Lines(file).Skip(1)))
+        var rows = ContentFolder.Sources(Folder, ".tsv", []).SelectMany(file => ContentFolder.Lines(file).Skip(1));
+        foreach (var (place, row) in rows)
         {
             BakeException.At(place, () =>
             {
@@ -87,13 +88,15 @@ public static class LocalisationBaker
     static void RemoveClipsExcept(IEnumerable<string> clips)
     {
         var folder = Directory.CreateDirectory(ContentFolder.Baked(Folder));
-        foreach (string file in Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Except(clips.Select(ContentFolder.Baked)))
+        string[] files = Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories);
+        foreach (string file in files.Except(clips.Select(ContentFolder.Baked)))
             File.Delete(file);
     }
 
     // One sorted line for each tag, so that tags added on two branches usually merge by themselves.
     static string Bindings(IEnumerable<Entry> entries, Func<Entry, IEnumerable<string>> values) =>
-        string.Join(",\n", entries.Select(entry => $"    {ToJson(entry.Tag)}: {ToJson(values(entry))}").Order(StringComparer.Ordinal));
+        string.Join(",\n", entries.Select(entry => $"    {ToJson(entry.Tag)}: {ToJson(values(entry))}")
+            .Order(StringComparer.Ordinal));
 
     static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Readable);
 }

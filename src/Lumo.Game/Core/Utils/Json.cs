@@ -5,7 +5,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Lumo.Game;
 
-/// <summary>The game's JSON reader and writer. Keys are public field names; each root type is listed on <see cref="JsonTypes"/>.</summary>
+/// <summary>
+/// The game's JSON reader and writer. Keys are public field names; each root type is listed on <see cref="JsonTypes"/>.
+/// </summary>
 public static class Json
 {
     static readonly JsonSerializerOptions Options = new()

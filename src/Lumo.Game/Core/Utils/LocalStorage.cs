@@ -55,7 +55,8 @@ public static class LocalStorage
 
     public static void SetIsTouredMainScene(bool toured) => SetBool(HAS_TOURED_MAIN_SCENE, toured);
 
-    public static bool IsRateUsApplicable() => !HasEverRated() && GetSessionCount() >= StoredSettings.GetInt(RATE_US_COUNTER, FirstRateUsSession);
+    public static bool IsRateUsApplicable() =>
+        !HasEverRated() && GetSessionCount() >= StoredSettings.GetInt(RATE_US_COUNTER, FirstRateUsSession);
 
     public static bool HasEverRated() => GetBool(HAS_RATED_APP);
 

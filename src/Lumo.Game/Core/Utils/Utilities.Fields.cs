@@ -13,7 +13,8 @@ public static partial class Utilities
 
     /// <summary>In declaration order.</summary>
     public static List<FieldInfo> GetFilteredFieldInfos(Type type, BindingFlags flags = PublicFields) =>
-        [.. type.GetFields(flags).Where(field => !field.IsDefined(typeof(SkipFieldAttribute))).OrderBy(field => field.MetadataToken)];
+        [.. type.GetFields(flags).Where(field => !field.IsDefined(typeof(SkipFieldAttribute)))
+            .OrderBy(field => field.MetadataToken)];
 
     public static List<object?> RecordClassDefault(object obj, BindingFlags flags = PublicFields) =>
         GetFilteredFieldInfos(obj.GetType(), flags).ConvertAll(field => field.GetValue(obj));

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Lumo.Game;
 
-/// <summary>General helpers. This file is the store: a text saved under a key, read back only while its check value holds.</summary>
+/// <summary>
+/// General helpers. This file is the store: a text saved under a key, read back only while its check value holds.
+/// </summary>
 public static partial class Utilities
 {
     public enum ESaveTypes { Json, Binary, JsonBinary, Readable, Unreadable }
@@ -29,7 +31,9 @@ public static partial class Utilities
         return saveType is ESaveTypes.Readable or ESaveTypes.Unreadable ? body : "";
     }
 
-    /// <summary>Null for a file that is missing, damaged or fails its check. The JSON formats give the text in its quotes.</summary>
+    /// <summary>
+    /// Null for a file that is missing, damaged or fails its check. The JSON formats give the text in its quotes.
+    /// </summary>
     public static string? LoadJsonData(string key, ESaveTypes loadType, string? location = null, string? extension = null)
     {
         string path = StorePath(key, location, extension);

@@ -55,7 +55,8 @@ public static partial class Utilities
             rows.Add((JsonNode)row);
         }
 
-        return rows.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        return rows.ToJsonString(
+            new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     }
 
     static JsonValue CsvValue(string field) =>

@@ -21,7 +21,8 @@ public sealed class FMDownloadObject
     internal bool IsSingleRequest => missing.Length == 1;
 
     /// <param name="onDownloadComplete">Runs before the owners hear the result, so that they can ask again at once.</param>
-    internal static FMDownloadObject CreateRequest(string[] urls, string id, Component host, Action<FMDownloadObject> onDownloadComplete) =>
+    internal static FMDownloadObject CreateRequest(string[] urls, string id,
+        Component host, Action<FMDownloadObject> onDownloadComplete) =>
         new([.. urls.Distinct().Where(url => !FileManager.IsFileDownloaded(url))], id, host, onDownloadComplete);
 
     /// <summary>An owner that asks again replaces its own completion and failure callbacks; progress callbacks add up.</summary>

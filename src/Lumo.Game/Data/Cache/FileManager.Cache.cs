@@ -17,7 +17,9 @@ public sealed partial class FileManager
 
     /// <summary>What lies between the first and second dot of the last segment; empty if that is not a web address.</summary>
     public static string GetFileFormat(string? url) =>
-        Web.IsHttp(url, out var address) && address.Segments[^1].Split('.') is [_, var format, ..] ? Uri.UnescapeDataString(format) : "";
+        Web.IsHttp(url, out var address) && address.Segments[^1].Split('.') is [_, var format, ..]
+            ? Uri.UnescapeDataString(format)
+            : "";
 
     public static string GetFileName(string url) => Utilities.GetFileName(url);
 
@@ -25,7 +27,9 @@ public sealed partial class FileManager
 
     /// <summary>Null for an address of kind <see cref="EFileType.Invalid"/>.</summary>
     public static string? GetFilePath(string? url) =>
-        GetFileType(url) is var kind and not EFileType.Invalid ? Path.Combine(FolderOf(kind), $"{CacheId(url!)}.{GetFileFormat(url)}") : null;
+        GetFileType(url) is var kind and not EFileType.Invalid
+            ? Path.Combine(FolderOf(kind), $"{CacheId(url!)}.{GetFileFormat(url)}")
+            : null;
 
     public static bool IsFileDownloaded([NotNullWhen(true)] string? url) => Files.Exists(GetFilePath(url));
 
@@ -40,7 +44,9 @@ public sealed partial class FileManager
 
     /// <summary>Null when the address is not cached or its file does not decode.</summary>
     public static string? LoadTextFromCache(string? url) =>
-        IsFileDownloaded(url) ? Utilities.LoadJsonData(CacheId(url), DataSaveType, FolderOf(GetFileType(url)), "." + GetFileFormat(url)) : null;
+        IsFileDownloaded(url)
+            ? Utilities.LoadJsonData(CacheId(url), DataSaveType, FolderOf(GetFileType(url)), "." + GetFileFormat(url))
+            : null;
 
     /// <inheritdoc cref="LoadTextFromCache"/>
     public static Sprite? LoadImageFromCache(string url)

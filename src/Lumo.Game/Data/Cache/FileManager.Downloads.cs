@@ -11,7 +11,8 @@ public sealed partial class FileManager
     delegate T? Loader<T>(string url, bool wasCached);
 
     /// <summary>Whether a download of exactly these addresses is running.</summary>
-    public static bool IsDownloadInitiated(params string[] urls) => urls.Length > 0 && CurrentDownloads.ContainsKey(RequestId(urls));
+    public static bool IsDownloadInitiated(params string[] urls) =>
+        urls.Length > 0 && CurrentDownloads.ContainsKey(RequestId(urls));
 
     public static bool CancelDownload(params string[] urls)
     {
@@ -111,5 +112,6 @@ public sealed partial class FileManager
 
     static string[] WithoutBlanks(string[] urls) => Array.FindAll(urls, url => !string.IsNullOrEmpty(url));
 
-    static string RequestId(string[] urls) => WithoutBlanks(urls) is [var only] ? CacheId(only) : Utilities.GenerateUniqueId(WithoutBlanks(urls));
+    static string RequestId(string[] urls) =>
+        WithoutBlanks(urls) is [var only] ? CacheId(only) : Utilities.GenerateUniqueId(WithoutBlanks(urls));
 }

@@ -52,7 +52,8 @@ public partial class GameData
 
         public JoinCharacterPuzzle() { }
 
-        public JoinCharacterPuzzle(string imageUrl, List<Vector2> startPositions, JoinElementPuzzleTypes type, int startIndex, bool isFree)
+        public JoinCharacterPuzzle(string imageUrl, List<Vector2> startPositions, JoinElementPuzzleTypes type,
+            int startIndex, bool isFree)
         {
             ImageUrl = imageUrl;
             StarPositions = startPositions;

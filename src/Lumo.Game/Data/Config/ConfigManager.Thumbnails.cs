@@ -24,7 +24,8 @@ public sealed partial class ConfigManager
 
         // A built-in picture needs no fetching, and its path would fail the whole batch.
         string[] remote = Array.FindAll(thumbnails, url => Web.IsHttp(url, out _));
-        FileManager.Instance.GetImage(_ => Log.Info("Batch Download Success"), this, _ => Log.Info("Batch Download Failed"), null, false, remote);
+        FileManager.Instance.GetImage(
+            _ => Log.Info("Batch Download Success"), this, _ => Log.Info("Batch Download Failed"), null, false, remote);
     }
 
     /// <summary>From each of the first groups, its first videos: the free ones first, newest first.</summary>

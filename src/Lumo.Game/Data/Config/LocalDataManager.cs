@@ -25,7 +25,8 @@ public sealed class LocalDataManager : GenericSingleton<LocalDataManager>
         }
     }
 
-    public LocalSaveData? Load() => Json.TryRead<LocalSaveData>(TryRead(() => Utilities.LoadJsonData(GameConstants.SAVE_DATA_KEY, SaveType)));
+    public LocalSaveData? Load() =>
+        Json.TryRead<LocalSaveData>(TryRead(() => Utilities.LoadJsonData(GameConstants.SAVE_DATA_KEY, SaveType)));
 
     public LocalSaveData Create() => SaveData = new LocalSaveData();
 

@@ -15,7 +15,9 @@ public sealed partial class PerformanceManager
     public double GetClassification() => classification;
     public double GetSolve() => solve;
 
-    /// <summary>Scores the totals of the given activity with the weights of the selected one; without weights nothing changes.</summary>
+    /// <summary>
+    /// Scores the totals of the given activity with the weights of the selected one; without weights nothing changes.
+    /// </summary>
     public void Calculate(string activity)
     {
         int won = GetTotalSuccess(activity);

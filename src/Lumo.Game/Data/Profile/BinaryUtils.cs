@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lumo.Game;
 
-/// <summary>Keeps one record, or one array of records, in an MS-NRBF file. Nothing throws, and a failed save keeps the old file.</summary>
+/// <summary>
+/// Keeps one record, or one array of records, in an MS-NRBF file. Nothing throws, and a failed save keeps the old file.
+/// </summary>
 public static class BinaryUtils
 {
     public static bool Save<T>(string path, T record) where T : IStoredRecord =>
@@ -29,7 +31,8 @@ public static class BinaryUtils
     public static bool LoadArray<T>(string path, [NotNullWhen(true)] out T[]? records) where T : class, IStoredRecord =>
         TryRead(path, UnpackArray<T>, out records, $"{LoadFailure<T>(path)}[]");
 
-    static string LoadFailure<T>(string path) => $"BinaryUtils. Error. Failed to load {path}. Class {StoredRecords.NameOf(typeof(T))}";
+    static string LoadFailure<T>(string path) =>
+        $"BinaryUtils. Error. Failed to load {path}. Class {StoredRecords.NameOf(typeof(T))}";
 
     static T[] UnpackArray<T>(object root) where T : IStoredRecord =>
         root is NrbfArray array && StoredRecords.Create(array.ClassName) is T
@@ -57,7 +60,8 @@ public static class BinaryUtils
         try
         {
             // Files are missing on every early start, and the first exception of a run is slow.
-            if (Files.Exists(path)) result = unpack(NrbfReader.Read(new MemoryStream(Files.ReadBytes(path)), StoredRecords.SampleOf));
+            if (Files.Exists(path))
+                result = unpack(NrbfReader.Read(new MemoryStream(Files.ReadBytes(path)), StoredRecords.SampleOf));
         }
         catch (Exception error)
         {

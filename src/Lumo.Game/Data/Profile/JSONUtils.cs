@@ -15,7 +15,8 @@ public static class JSONUtils
     {
         try
         {
-            var records = Json.Read<JSONList<T>>(Files.ReadText(path)).data ?? throw new InvalidDataException("There is no data array.");
+            var records = Json.Read<JSONList<T>>(Files.ReadText(path)).data
+                ?? throw new InvalidDataException("There is no data array.");
             if (records.Any(record => record is null)) throw new InvalidDataException("A record is null.");
 
             (list ??= []).AddRange(records);

@@ -2,7 +2,9 @@ using Games = Zorv.Lumo.Profile;
 
 namespace Lumo.Game;
 
-/// <summary>A record kept in a file. Class and member names, order and types are on children's devices and must not change.</summary>
+/// <summary>
+/// A record kept in a file. Class and member names, order and types are on children's devices and must not change.
+/// </summary>
 public interface IStoredRecord
 {
     NrbfObject Pack();

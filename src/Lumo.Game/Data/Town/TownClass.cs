@@ -8,7 +8,8 @@ public sealed class TownClass : Component
     /// <summary>Null when neither list could be read.</summary>
     public List<TownObject>? props;
 
-    public static TownClass instance => registered is { IsAlive: true } ? registered : SceneObject.Spawn("Town").Add(new TownClass());
+    public static TownClass instance =>
+        registered is { IsAlive: true } ? registered : SceneObject.Spawn("Town").Add(new TownClass());
 
     static string ListPath => Device.DataFolder + ProfileConstants.townfile;
 
