@@ -7,14 +7,20 @@ namespace Lumo.Desktop;
 /// <summary>Turns the mouse and the keyboard into the engine's input. The system reports the first finger of a touch as the mouse.</summary>
 static class InputRelay
 {
+    // Under window managers that grab a click and replay it, a very short one arrives twice. No finger is this quick.
+    const ulong EchoNanoseconds = 10_000_000;
+
+    static ulong releasedAt;
+
     public static void Pass(in SDL_Event happened, float pixelDensity)
     {
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(Point(happened.button.x, happened.button.y));
+                if (happened.button.timestamp > releasedAt + EchoNanoseconds) Input.Press(Point(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                releasedAt = happened.button.timestamp;
                 Input.Release(Point(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION when happened.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK):
