@@ -1,0 +1,20 @@
+namespace Lumo.Game;
+
+/// <summary>The baked clips by their short names. What is played here obeys the sound switch.</summary>
+public static class Sounds
+{
+    public static bool IsNarratorSpeaking => Talker.Instance is { audioSource.IsPlaying: true };
+
+    public static AudioClip Effect(string name) => AudioClip.Named($"sfx/{name}");
+
+    /// <param name="line">The subject and the id: "letters/a".</param>
+    public static AudioClip Voice(string line) => AudioClip.Named($"voice/{line}");
+
+    public static AudioClip Music(string name) => AudioClip.Named($"music/{name}");
+
+    /// <summary>Plays an effect over whatever else sounds.</summary>
+    public static void Play(string effect) => OtherAudioSources.Instance?.PlayAudio(Effect(effect));
+
+    /// <summary>Has the narrator say a line, in place of the one he is saying.</summary>
+    public static void Say(string line) => Talker.Instance?.PlayAudio(Voice(line));
+}
