@@ -41,7 +41,7 @@ public sealed class Mascot : Component
         head.Rotated(3 * Keyframes.Wave(clock, 0.27f));
         glow.Alpha = 0.62f + 0.2f * Keyframes.Wave(clock, 0.5f);
         leftWing.Object.LocalRotation = rightWing.Object.LocalRotation = -5 + 10 * Keyframes.Wave(clock, 4);
-        leftArm.Object.LocalRotation = rightArm.Object.LocalRotation = 5 * Keyframes.Wave(clock, 0.42f) - joy * (62 + 22 * hop);
+        leftArm.Object.LocalRotation = rightArm.Object.LocalRotation = 5 * Keyframes.Wave(clock, 0.42f) - joy * (50 + 26 * hop);
         eyes.Scaled(1, clock % 3.7f > 3.58f ? 0.12f : 1);
 
         var talks = IsTalking || Sounds.IsNarratorSpeaking;

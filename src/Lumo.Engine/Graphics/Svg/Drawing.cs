@@ -34,6 +34,9 @@ public sealed class Drawing
 {
     internal readonly List<DrawingShape> ShapeList = [];
     internal readonly List<Action<SKCanvas>> Strokes = [];
+    readonly SKSize size;
+
+    Drawing(SKSize size) => this.size = size;
     internal readonly List<(int ShapesBehind, Sprite Picture, SKMatrix Matrix)> Pictures = [];
 
     /// <summary>Back to front, y down from the view box's corner. Pictures that are only referred to are not among them.</summary>
@@ -41,8 +44,11 @@ public sealed class Drawing
 
     public static Drawing Parse(string svg)
     {
-        var drawing = new Drawing();
-        new SvgReader(XElement.Parse(svg), drawing).Read(SvgValues.ViewBox(svg));
+        var viewBox = SvgValues.ViewBox(svg);
+        var drawing = new Drawing(viewBox.Size);
+
+        // Some pictures use the old prefix without declaring it.
+        new SvgReader(XElement.Parse(svg.Replace("xlink:href", "href")), drawing).Read(viewBox);
         return drawing;
     }
 
@@ -62,6 +68,9 @@ public sealed class Drawing
 
     public void Draw(SKCanvas canvas)
     {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(size));
         foreach (var stroke in Strokes) stroke(canvas);
+        canvas.Restore();
     }
 }

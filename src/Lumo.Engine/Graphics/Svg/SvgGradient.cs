@@ -32,7 +32,7 @@ sealed class SvgGradient(List<XElement> lineage)
         return SKShader.CreateTwoPointConicalGradient(focus, 0, centre, Number("r", 0.5f), colors, offsets, Clamp, matrix);
     }
 
-    static Color StopColor(XElement stop) => Color.Parse(stop.Text("stop-color") ?? "#000").WithAlpha(stop.Number("stop-opacity", 1));
+    static Color StopColor(XElement stop) => SvgValues.Color(stop.Text("stop-color") ?? "#000").WithAlpha(stop.Number("stop-opacity", 1));
 
     string? Text(string name) => lineage.Select(element => element.Text(name)).FirstOrDefault(value => value is not null);
 

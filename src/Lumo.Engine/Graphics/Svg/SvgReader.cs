@@ -104,7 +104,7 @@ sealed class SvgReader(XElement root, Drawing drawing)
 
         var paint = new SKPaint { IsAntialias = true };
         var gradient = source.StartsWith("url") ? new SvgGradient(Lineage(Referred(source))) : null;
-        var color = gradient?.Mean ?? Color.Parse(source);
+        var color = gradient?.Mean ?? SvgValues.Color(source);
         opacity *= SvgValues.Number(scope[role + "-opacity"], 1);
         paint.Shader = gradient?.Shader(path.TightBounds);
         paint.Color = color.WithAlpha(paint.Shader is null ? color.A * opacity : opacity);

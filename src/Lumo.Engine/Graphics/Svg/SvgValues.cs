@@ -6,8 +6,6 @@ namespace Lumo.Engine;
 /// <summary>The numbers, lists and transforms of SVG attributes.</summary>
 static class SvgValues
 {
-    static readonly XName OldHref = XName.Get("href", "http://www.w3.org/1999/xlink");
-
     public static SKRect ViewBox(string svg)
     {
         const string Marker = "viewBox=";
@@ -20,7 +18,14 @@ static class SvgValues
 
     public static string? Text(this XElement element, string name) => element.Attribute(name)?.Value;
 
-    public static string? Href(this XElement element) => element.Text("href") ?? element.Attribute(OldHref)?.Value;
+    public static string? Href(this XElement element) => element.Text("href");
+
+    public static Color Color(string text) => (text.StartsWith("rgb") ? Numbers(text) : null) switch
+    {
+        [var r, var g, var b] => new Color(r / 255, g / 255, b / 255),
+        [var r, var g, var b, var alpha] => new Color(r / 255, g / 255, b / 255, alpha),
+        _ => Engine.Color.Parse(text),
+    };
 
     public static float Number(this XElement element, string name, float fallback = 0) => Number(element.Text(name), fallback);
 
