@@ -1,0 +1,22 @@
+namespace Lumo.Game;
+
+/// <summary>The first of its class keeps its whole tree across scene loads; a later one destroys its own object.</summary>
+public abstract class KeepAlive<T> : Component where T : KeepAlive<T>
+{
+    public static T? Instance { get; private set; }
+
+    protected override void OnCreate()
+    {
+        if (Instance is { IsAlive: true })
+        {
+            Object.Destroy();
+            return;
+        }
+        Instance = (T)this;
+        Object.MakePersistent();
+    }
+}
+
+public sealed class KeepAlive_Canvas : KeepAlive<KeepAlive_Canvas>;
+
+public sealed class KeepAlive_Object : KeepAlive<KeepAlive_Object>;

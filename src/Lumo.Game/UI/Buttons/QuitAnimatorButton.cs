@@ -1,0 +1,7 @@
+namespace Lumo.Game;
+
+/// <summary>Acts exactly as the back key does.</summary>
+public sealed class QuitAnimatorButton : CustomButton
+{
+    public override void OnClickHandle() => UserInput.Instance?.OnEscapePress();
+}

@@ -1,0 +1,61 @@
+namespace Lumo.Game;
+
+/// <summary>The gate that a grown-up passes by holding a button down. It reports once to each opener.</summary>
+public sealed class ButtonAnimatorHandler : SlidePopup
+{
+    public const string HoldParameter = "OnHold";
+
+    public required Animator buttonAnim;
+    public required Image fillingImg;
+
+    Action<bool>? isCompleted;
+
+    public static ButtonAnimatorHandler? Instance { get; private set; }
+
+    /// <param name="isCompleted">Gets true when the hold was completed and false when the gate was dismissed.</param>
+    public void OpenButtonHandler(Action<bool>? isCompleted)
+    {
+        this.isCompleted = isCompleted;
+        Talker.Instance?.PlayOnParentalControlsOpened();
+        Open();
+    }
+
+    public override void Open(Action? onClosed = null, IPanelManager? panelManager = null)
+    {
+        base.Open(null, panelManager);
+        ResetAnim();
+    }
+
+    public void ResetAnim()
+    {
+        buttonAnim.SetBool(HoldParameter, false);
+        fillingImg.FillAmount = 0;
+    }
+
+    public void OnComplete() => Finish(passed: true);
+
+    public override void Close()
+    {
+        Talker.Instance?.Stop();
+        Finish(passed: false);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance = this;
+    }
+
+    protected override void OnAppPause(bool paused) => base.Close();
+
+    void Finish(bool passed)
+    {
+        // Not the top entry: the back key has popped the gate's already, and the popup beneath must keep its own.
+        DialogBoxCreator.Instance?.Forget(this);
+        var opener = isCompleted;
+        isCompleted = null;
+        opener.SafeInvoke(passed);
+        ResetAnim();
+        base.Close();
+    }
+}
