@@ -1,0 +1,26 @@
+namespace Lumo.Game;
+
+/// <summary>Plays the first particle system among its children. Only one is alive at a time.</summary>
+public sealed class CloudsParticleSystem : Component
+{
+    static CloudsParticleSystem? registered;
+
+    ParticleSystem? clouds;
+
+    public void StartEffect()
+    {
+        clouds?.Object.SetActive(true);
+        clouds?.Play();
+    }
+
+    /// <summary>The clouds drift off by themselves.</summary>
+    public void EndEffect() { }
+
+    protected override void OnCreate()
+    {
+        if (registered is { IsAlive: true }) Remove();
+        else registered = this;
+    }
+
+    protected override void OnFirstFrame() => clouds = Object.GetInChildren<ParticleSystem>(includeInactive: true);
+}

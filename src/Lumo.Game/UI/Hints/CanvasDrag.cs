@@ -1,0 +1,71 @@
+namespace Lumo.Game;
+
+/// <summary>An item that is dragged to a target. A short press counts as a click, and a drop elsewhere sends it home.</summary>
+public class CanvasDrag : Component, IPointerDown, IPointerUp
+{
+    const float LongestClick = 0.15f;
+
+    public SceneObject? targetTransform;
+
+    /// <summary>How near, in world units, counts as arrived.</summary>
+    public float range = 12;
+
+    public Action? targetReached, onPointerUp, onClickRegistered;
+    public bool isDraggable = true, isGrabbed;
+    public Vector2 defaultPos;
+
+    float downClickTime;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        downClickTime = Time.Now;
+        if (!isDraggable) return;
+        SetDefaultPos();
+        isGrabbed = true;
+    }
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        var pressLength = Time.Now - downClickTime;
+        Log.Info($"CLICK TIME IS {pressLength}");
+        var isClick = pressLength < LongestClick;
+
+        // An item that was not picked up, or that has just arrived, stays where it is.
+        var wasGrabbed = isGrabbed;
+        if (wasGrabbed)
+        {
+            isDraggable = isGrabbed = false;
+            MoveBackToOldPos(0, () => isDraggable = true);
+        }
+        if (isClick) onClickRegistered.SafeInvoke();
+        else if (wasGrabbed) onPointerUp.SafeInvoke();
+    }
+
+    public void MoveWithMouse() => Object.ScreenPosition = Input.Position;
+
+    public bool HasReachedTarget() => targetTransform is not null && Vector2.Distance(Object.Position, targetTransform.Position) < range;
+
+    public void TargetReached()
+    {
+        if (targetTransform is not null) Object.Position = targetTransform.Position;
+        isDraggable = isGrabbed = false;
+        targetReached.SafeInvoke();
+    }
+
+    /// <param name="delay">How long the way home takes.</param>
+    public void MoveBackToOldPos(float delay, Action? onComplete = null) =>
+        Object.TweenAnchored(defaultPos, delay).OnComplete(() => onComplete.SafeInvoke());
+
+    public void GoBackToDefaultPlace(float delay, Action? onComplete = null) => MoveBackToOldPos(delay, onComplete);
+
+    public void SetDefaultPos() => defaultPos = Object.AnchoredPosition;
+
+    public void ResetDragging() => (isDraggable, isGrabbed) = (true, false);
+
+    protected override void OnFrame()
+    {
+        if (!isGrabbed) return;
+        if (HasReachedTarget()) TargetReached();
+        else MoveWithMouse();
+    }
+}
