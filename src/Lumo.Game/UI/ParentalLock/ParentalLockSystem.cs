@@ -1,0 +1,147 @@
+namespace Lumo.Game;
+
+/// <summary>Lets through whoever can read: three digits are shown as words and must be keyed in that order.</summary>
+public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>(1000), IOverlayTemplate<ParentalLockSystem>
+{
+    public const string PromptTag = "callthegrownupstohelp";
+
+    static readonly string[] Words = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
+    static readonly Color CodeColor = new Color32(98, 123, 232), SuccessColor = new Color32(37, 169, 25);
+
+    public required AudioController aud;
+
+    /// <summary>From 1 to 8.</summary>
+    public int CodeNumbers = 3;
+    public required Sprite NormalButton, CorrectBtnSprite, WrongBtnSprite;
+    public required Text InputField;
+
+    /// <summary>The keys of the digits 1 to 9, in order.</summary>
+    public required List<Button> KeyPadButtons;
+
+    Action? _onSucess, _onCancel;
+    int[] currentPassword = [];
+    int currentPasswordIndex;
+    Tween? successSequence;
+
+    public static string ContainerName => "ParentalContainer";
+
+    public static ParentalLockSystem Template() => ParentalLockLayout.Build();
+
+    public static string ConvertIntToWords(string Number) => Words.ElementAtOrDefault(Number.ToInt() - 1) ?? "";
+
+    public static void ReShuffle<T>(T[] Code)
+    {
+        for (var i = 0; i < Code.Length; i++)
+        {
+            var other = Rng.Range(i, Code.Length);
+            (Code[i], Code[other]) = (Code[other], Code[i]);
+        }
+    }
+
+    public void InitializeLock(Action? onSucces, Action? onCancel = null)
+    {
+        (_onSucess, _onCancel) = (onSucces, onCancel);
+        ResetPassWord();
+        aud.TriggerAudio(PromptTag);
+        ActivatePanel(quick: true);
+    }
+
+    public void OnKeyPadClick(int key)
+    {
+        if (key == currentPassword[currentPasswordIndex]) CorrectKey(key);
+        else WrongKey(key);
+        aud.TriggerAudio("OnKeyPress");
+        CheckIfCorrectPassword();
+    }
+
+    public override void PressBack()
+    {
+        base.PressBack();
+        _onCancel?.Invoke();
+    }
+
+    // Whoever is sent away while "Success" is being typed is not let in afterwards.
+    public override void DeactivateControl()
+    {
+        base.DeactivateControl();
+        successSequence?.Kill();
+    }
+
+    protected override void OnCreate()
+    {
+        TakeOffice();
+        BindBackButtons();
+        CallBackOnPanelDeactivate += () => aud.StopAudio(PromptTag);
+    }
+
+    protected override void OnFirstFrame() => ResetPassWord();
+
+    void ResetPassWord()
+    {
+        CancelCalls(ResetPassWord);
+        successSequence?.Kill();
+        currentPasswordIndex = 0;
+        ResetImages();
+        CreatePassWord();
+    }
+
+    void ResetImages()
+    {
+        for (var key = 1; key <= KeyPadButtons.Count; key++) SetFace(key, NormalButton);
+    }
+
+    void CreatePassWord()
+    {
+        int[] digits = [1, 2, 3, 4, 5, 6, 7, 8, 9];
+        ReShuffle(digits);
+        currentPassword = digits[1..(CodeNumbers + 1)];
+        InputField.Color = CodeColor;
+        InputField.Value = string.Join("\r\n", currentPassword.Select(digit => ConvertIntToWords($"{digit}")));
+        EnableButtons();
+    }
+
+    void CorrectKey(int key)
+    {
+        SetFace(key, CorrectBtnSprite);
+        currentPasswordIndex++;
+    }
+
+    void WrongKey(int key)
+    {
+        currentPasswordIndex = 0;
+        SetFace(key, WrongBtnSprite);
+        DisableButtons();
+        aud.TriggerAudio("OnFailure");
+        CallAfter(0.5f, ResetPassWord);
+    }
+
+    // Only right keys advance the index, so a code that is complete is also correct.
+    void CheckIfCorrectPassword()
+    {
+        if (currentPasswordIndex < currentPassword.Length) return;
+        currentPasswordIndex = 0;
+        DisableButtons();
+        aud.TriggerAudio("OnSuccess");
+        OnSuccess();
+    }
+
+    void OnSuccess()
+    {
+        const string Success = "Success";
+        InputField.Color = SuccessColor;
+        successSequence = Tweens.Sequence(this)
+            .Append(Tweens.Progress(this, 0.5f, typed => InputField.Value = Success[..(int)(typed * Success.Length)]))
+            .AppendInterval(0.8f)
+            .OnComplete(() =>
+            {
+                Log.Guard(_onSucess);
+                DeactivatePanel(quick: true);
+            });
+    }
+
+    void SetFace(int key, Sprite face) => KeyPadButtons[key - 1].Object.GetInChildren<Image>()!.Sprite = face;
+
+    void EnableButtons() => KeyPadButtons.ForEach(button => button.Interactable = true);
+
+    void DisableButtons() => KeyPadButtons.ForEach(button => button.Interactable = false);
+}
