@@ -1,0 +1,124 @@
+namespace Lumo.Game;
+
+/// <summary>The narrator. There is one voice: a new line stops the one that is being spoken.</summary>
+public sealed partial class Talker : Component
+{
+    const float WordGap = 0.8f, HeldGap = 1;
+
+    static Talker? _instance;
+
+    public float delaybetweenClips = 0.1f;
+
+    SteppedTask? line, word;
+    bool isHolding;
+
+    public static Talker Instance => _instance is { IsAlive: true } ? _instance : SceneObject.Spawn(new Talker().On(nameof(Talker)));
+
+    public AudioSource audioSource => field ??= Object.Add(new AudioSource());
+
+    /// <summary>
+    /// Set by a game whose Next button must wait for its prompts. For as long as that button lives, the clips of a sequence
+    /// start a second apart, and the button is out of use until a second after the last has started.
+    /// </summary>
+    public Button? HeldButton { get => field is { IsAlive: true } ? field : null; set; }
+
+    public void PlayAudio(AudioClip? clip) => Speak(Sequence([clip]));
+
+    public void PlayAudio(IReadOnlyList<AudioClip?> clips)
+    {
+        Log.Info("Stopping audio");
+        Speak(Sequence([.. clips]));
+    }
+
+    public void PlayWordplayObjectName(IReadOnlyList<AudioClip?> clips)
+    {
+        word?.Stop();
+        word = StartTask(Word([.. clips]));
+    }
+
+    public AudioClip? GetRandomAudioClip(IReadOnlyList<AudioClip?>? clips) => CommonAudios.AnyOf(clips);
+
+    public void Stop()
+    {
+        StopLine();
+        word?.Stop();
+        audioSource.Stop();
+        audioSource.Clip = null;
+    }
+
+    public void DelayClick() => HeldButton?.Interactable = true;
+
+    protected override void OnCreate()
+    {
+        if (_instance is { IsAlive: true })
+        {
+            Object.Destroy();
+            return;
+        }
+        _instance = this;
+        Object.MakePersistent();
+    }
+
+    void Speak(Steps routine)
+    {
+        StopLine();
+        line = StartTask(routine);
+    }
+
+    // A prompt that is cut short still gives its button back.
+    void StopLine()
+    {
+        line?.Stop();
+        if (isHolding) EndHold();
+    }
+
+    void EndHold()
+    {
+        isHolding = false;
+        CallAfter(HeldGap, DelayClick);
+    }
+
+    Steps Single(AudioClip? clip)
+    {
+        Log.Info("ITs coming2");
+        if (!UserSettings.SoundsOn || clip is null) yield break;
+        audioSource.Play(clip);
+        yield return Wait.Seconds(clip.Length + delaybetweenClips);
+    }
+
+    Steps Sequence(AudioClip?[] clips)
+    {
+        if (!UserSettings.SoundsOn) yield break;
+        audioSource.Stop();
+        var present = clips.OfType<AudioClip>().ToList();
+        foreach (var (index, clip) in present.Index())
+        {
+            audioSource.Play(clip);
+            if (HeldButton is { } button && index == 0)
+            {
+                Log.Info("start");
+                (button.Interactable, isHolding) = (false, true);
+            }
+            if (isHolding && index == present.Count - 1)
+            {
+                Log.Info("end");
+                EndHold();
+            }
+            yield return Wait.Seconds(HeldButton is null ? clip.Length + delaybetweenClips : HeldGap);
+        }
+    }
+
+    Steps Word(AudioClip?[] clips)
+    {
+        if (!UserSettings.SoundsOn) yield break;
+        foreach (var clip in clips.OfType<AudioClip>())
+        {
+            audioSource.Stop();
+            audioSource.PlayOneShot(clip);
+            yield return Wait.Seconds(WordGap);
+        }
+
+        // Clearing the clip would cut off a line that has begun meanwhile.
+        if (line is not { IsDone: false }) audioSource.Clip = null;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lumo.Game;
+
+/// <summary>After every load it raises <see cref="AnyScene"/> and then the one event for that kind of scene.</summary>
+public sealed class SceneDelegates : Component
+{
+    public delegate void OnSceneLoad();
+
+    public event OnSceneLoad? AnyScene, MainScene, GameScene, ActivityScene, IntroScene, ProfileScene, TownScene;
+
+    public static SceneDelegates Instance { get; private set; } = null!;
+
+    public Scene? currentScene { get; private set; }
+
+    public string GetCurrentSceneName() => Scene.Active.Name;
+
+    /// <summary>A subscriber that throws does not keep the others from being told.</summary>
+    public void OnSceneLoaded(OnSceneLoad? subscribers)
+    {
+        foreach (var subscriber in Delegate.EnumerateInvocationList(subscribers)) Log.Guard(subscriber.Invoke);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is { IsAlive: true }) Remove();
+        else Instance = this;
+    }
+
+    protected override void OnFirstFrame() => SceneLoader.Loaded += Raise;
+
+    protected override void OnRemove() => SceneLoader.Loaded -= Raise;
+
+    void Raise(Scene scene)
+    {
+        currentScene = scene;
+        OnSceneLoaded(AnyScene);
+        OnSceneLoaded(scene.Name switch
+        {
+            AppConstants.INTROSCENE => IntroScene,
+            AppConstants.MAIN_SCENE => MainScene,
+            AppConstants.TOWNSCENE => TownScene,
+            AppConstants.PROFILESCENE => ProfileScene,
+            var name when AppConstants.GAME_SCENES.Contains(name) => GameScene,
+            _ => ActivityScene,
+        });
+    }
+}

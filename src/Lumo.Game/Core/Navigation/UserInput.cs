@@ -1,0 +1,29 @@
+namespace Lumo.Game;
+
+/// <summary>Hears the back key for a screen that is reached from the hub.</summary>
+public class UserInput : Component
+{
+    public string sceneName = AppConstants.MAIN_SCENE;
+
+    /// <summary>The one that woke last; none once its scene has gone.</summary>
+    public static UserInput? Instance { get => field is { IsAlive: true } ? field : null; protected set; }
+
+    public virtual void OnEscapePress() { }
+
+    public virtual bool IsQuitting() => false;
+
+    public bool IsPointerOverUIObject() => UIEvents.HitTest(Input.Position) is not null;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        if (Input.BackPressed) OnEscapePress();
+    }
+}
+
+/// <summary>In an activity, back means home.</summary>
+public class GameInput : UserInput
+{
+    public override void OnEscapePress() => GameSceneChanger.Instance.Home();
+}

@@ -1,0 +1,6 @@
+namespace Lumo.Game;
+
+public sealed class KeepAcrossScenes : Component
+{
+    protected override void OnCreate() => Object.MakePersistent();
+}
