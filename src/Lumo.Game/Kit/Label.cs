@@ -28,6 +28,13 @@ public static class Label
         return Plate.Pill(color, width, height).Shown(name, width, height).With(label).Object;
     }
 
+    /// <summary>Makes a text follow the language, by its tag in content/localisation. What it says now is the English.</summary>
+    public static Text Translated(this Text text, string tag)
+    {
+        text.Value = $"{tag}:{text.Value}";
+        return text.With(new LocalizedText());
+    }
+
     static Text Outlined(string name, string text, float size, Color color, Color outline) => new Text(text)
     {
         FontSize = size,

@@ -139,7 +139,8 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
             });
     }
 
-    void SetFace(int key, Sprite face) => KeyPadButtons[key - 1].Object.GetInChildren<Image>()!.Sprite = face;
+    void SetFace(int key, Sprite face) =>
+        KeyPadButtons[key - 1].Object.GetAllInChildren<Image>().First(image => image.Sprite is not null).Sprite = face;
 
     void EnableButtons() => KeyPadButtons.ForEach(button => button.Interactable = true);
 
