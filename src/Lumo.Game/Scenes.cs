@@ -6,10 +6,15 @@ public static class Scenes
     public static IReadOnlyList<(string Name, Action<Scene> Layout)> All { get; } =
     [
         // Start-up
+        ("PreStartScene", StartScenes.PreStart),
+        ("PreSplash", StartScenes.PreSplash),
+        ("Splash", StartScenes.Splash),
 
         // The hub and what its buttons open
+        ("MainScene", HubScene.Build),
 
         // The ferris wheel
+        ("MainMenu", MainMenuScene.Build),
 
         // Quizzes
 
