@@ -1,0 +1,17 @@
+namespace Lumo.Game;
+
+/// <summary>The spawner for taps. A scene that has none gets one from the built-in template on first use.</summary>
+public sealed class ParticleManagers : ParticleSpawner
+{
+    const float BurstSize = 150;
+
+    public static ParticleManagers Instance =>
+        field is { IsAlive: true } ? field : field = Scene.Find<ParticleManagers>() ?? SceneObject.Spawn(Bursts.ForTaps());
+
+    public void EmitMultipleParticles(IEnumerable<string> tags, Vector2 position)
+    {
+        foreach (var tag in tags) EmitParticle(tag, position, BurstSize);
+    }
+
+    public void OnClick(PointerEvent e) => EmitParticle("click", e.Position, BurstSize);
+}
