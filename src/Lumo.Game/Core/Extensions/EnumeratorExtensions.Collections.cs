@@ -38,7 +38,7 @@ public static partial class EnumeratorExtensions
         list.Insert(destIndex, item);
     }
 
-    public static IEnumerable<T> TakeLast<T>(this IEnumerable<T> source, int N) => source.Skip(source.Count() - N);
+    public static IEnumerable<T> TakeLast<T>(IEnumerable<T> source, int N) => source.Skip(source.Count() - N);
 
     public static bool FindAndRemove<T>(this IList<T> list, T A) => list.Remove(A);
 

@@ -99,7 +99,7 @@ public sealed partial class GameSceneChanger : Component, INav, ILoadListener
 
     void OnSceneLoaded()
     {
-        if (queuedInfo is var (title, message)) DialogBoxCreator.Instance.CreateNewInfoBox(message, title);
+        if (queuedInfo is var (title, message)) DialogBoxCreator.Instance?.CreateNewInfoBox(message, title);
         queuedInfo = null;
         if (autoFade) Loaded();
     }

@@ -26,7 +26,6 @@ public static class SharedObjects
             Registry().On(nameof(AssetManager))));
         SceneObject.Spawn(SceneChangerLayout.Build());
         _ = HardwareInputManager.Instance;
-        OnlineServices.Spawn();
     }
 
     static AssetManager Registry() => new()

@@ -44,7 +44,8 @@ public sealed class TheAllMotherOfInit : Component
     void OfferRetry()
     {
         if (!IsAlive) return;
-        UIPopupBox.Instance.SetDataOk("Oops!, There seems to be an issue....", ConfigManager.Instance.FetchVersion, UIPopupBox.PopupSize.Medium_Landscape);
+        UIPopupBox.Instance.SetDataOk(
+            "Oops!, There seems to be an issue....", ConfigManager.Instance.FetchVersion, EDialogBoxSizes.Medium_Landscape);
     }
 
     Steps AwaitTutorial()
