@@ -11,6 +11,11 @@ public sealed class SceneDelegates : Component
 
     public Scene? currentScene { get; private set; }
 
+    /// <summary>The hub or the wheel, whichever was shown last: where the back key leads from a screen that both open.</summary>
+    public string LastMenu { get; private set; } = AppConstants.MAIN_SCENE;
+
+    public bool CameFromWheel => LastMenu != AppConstants.MAIN_SCENE;
+
     public string GetCurrentSceneName() => Scene.Active.Name;
 
     /// <summary>A subscriber that throws does not keep the others from being told.</summary>
@@ -32,6 +37,7 @@ public sealed class SceneDelegates : Component
     void Raise(Scene scene)
     {
         currentScene = scene;
+        if (scene.Name is AppConstants.MAIN_SCENE or "MainMenu") LastMenu = scene.Name;
         OnSceneLoaded(AnyScene);
         OnSceneLoaded(scene.Name switch
         {
