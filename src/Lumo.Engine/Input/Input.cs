@@ -30,6 +30,9 @@ public static class Input
     public static string TypedText { get; private set; } = "";
     public static bool BackPressed => WasKeyPressed(Key.Escape);
 
+    /// <summary>While set, the back key calls this and nobody else hears it: for a cover that the screen below knows nothing of.</summary>
+    public static Action? BackOverride { get; set; }
+
     /// <summary>Whether a text input has the focus, so that the host should deliver typing.</summary>
     public static bool WantsText => UIEvents.Selected?.Get<TextInput>() is { IsRunning: true };
 
@@ -82,6 +85,9 @@ public static class Input
             case Kind.Wheel when !IsHeld:
                 Position = happening.Point;
                 WheelNotches += happening.Notches;
+                break;
+            case Kind.Key when happening.Key == Key.Escape && BackOverride is not null:
+                Log.Guard(BackOverride);
                 break;
             case Kind.Key:
                 key = happening.Key;
