@@ -30,6 +30,9 @@ public static class AppSettings
     public static string InterstitialAdUnits => values["interstitialAdUnits"];
     public static string BannerAdUnits => values["bannerAdUnits"];
 
+    /// <summary>Whether the hub shows the built-in ads for the maker's other apps.</summary>
+    public static bool HouseAds => values["houseAds"] == "on";
+
     /// <summary>Takes the place of "market://" in a store link.</summary>
     public static string StoreUrl => values["storeUrl"];
 

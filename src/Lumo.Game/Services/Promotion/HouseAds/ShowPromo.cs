@@ -1,0 +1,28 @@
+namespace Lumo.Game;
+
+/// <summary>One showing of a <see cref="LocalPromo"/> poster: making it puts the picture up and takes over the button.</summary>
+public sealed class ShowPromo
+{
+    readonly Image image;
+    readonly Promo promo;
+    readonly Action complete;
+
+    public ShowPromo(Button button, Image image, Promo promo, PromoParental parental, Action complete)
+    {
+        (this.image, this.promo, this.complete, Parental) = (image, promo, complete, parental);
+        button.Clicked = ClickButton;
+        ActivatePromo();
+    }
+
+    public PromoParental Parental { get; }
+
+    public void ActivatePromo() => image.Sprite = promo.image;
+
+    public void ClickButton() => GoToMarket();
+
+    public void GoToMarket()
+    {
+        MarketURLHelper.OpenMarketUrl(promo.marketID, PromotionType.None);
+        complete();
+    }
+}

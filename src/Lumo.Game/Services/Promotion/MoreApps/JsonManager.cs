@@ -1,0 +1,131 @@
+using Lumo.Game.SongsActivity;
+
+namespace Lumo.Game;
+
+/// <summary>
+/// Fills the hub's more-apps list and icon from the catalogue of the maker's other apps. The catalogue and its pictures are
+/// cached, and the catalogue is fetched again only when the server announces a higher version.
+/// </summary>
+public sealed partial class JsonManager : Component
+{
+    /// <summary><see cref="Master"/> has been given the links for the other-app prompt in this run.</summary>
+    public static bool isURLsAdded;
+
+    public required PromoIconManger _PromoIconManger;
+    public required Func<OtherAppsPromoUIManger> ItemPrefab;
+    public required SceneObject ItemParent;
+
+    readonly CanvasGroup canvasGroup = new();
+    AllAppsData _AllAppsData = new();
+    bool isFetchingOnline, isCatalogueWritten;
+
+    protected override void OnFirstFrame()
+    {
+        Object.Add(canvasGroup);
+        if (QuibInternet.Status)
+            InIt();
+    }
+
+    public void InIt()
+    {
+        SetButton(false);
+        isFetchingOnline = !FileExists(JsonFileName) || Constants.promo_server_version > AppConstants.promo_version;
+        if (isFetchingOnline)
+            GetOnlineJson();
+        else
+            GetLocalJson();
+    }
+
+    public void SetButton(bool visible) =>
+        (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksPointer) = (visible ? 1 : 0, visible, visible);
+
+    public void GetOnlineJson() => StartTask(GetJsonData(Constants.JSON_FILE_LINK, (data, text) =>
+    {
+        isCatalogueWritten = WriteFile(JsonFileName, text);
+        UseJsonData(data);
+    }));
+
+    // A damaged copy is dropped, or it would hide the button until the next version.
+    public void GetLocalJson() => StartTask(
+        GetJsonData("file://" + MoreAppsDataFilePath(JsonFileName), (data, _) => UseJsonData(data), onFail: () => Discard(JsonFileName)));
+
+    public Steps GetJsonData(string link, Action<AllAppsData, string> onData, Action? onFail = null)
+    {
+        var request = WebRequest.Get(link);
+        yield return Wait.For(request);
+        if (request.Succeeded)
+            Log.Info("JSON downloaded and saved successfully! :" + request.Text);
+        if (Json.TryRead<AllAppsData>(request.Text) is { } data && !data.AppsData.Contains(null!))
+        {
+            onData(data, request.Text);
+            yield break;
+        }
+        Log.Info($"Link :{link}, Error {request.Error ?? "The text is no catalogue"}");
+        onFail?.Invoke();
+    }
+
+    public void UseJsonData(AllAppsData data)
+    {
+        _AllAppsData = data;
+        List<string> imageLinks = data.AppsData.ConvertAll(app => app.ImageLink ?? "");
+        if (!isURLsAdded && QuibInternet.Status && Master.Instance is { } master)
+        {
+            master.thumbURL.AddRange(imageLinks);
+            master.promoURL.AddRange(data.AppsData.Select(app => app.GetLink()));
+            isURLsAdded = true;
+        }
+        StartTask(LoadData(imageLinks, data.AppsData.ConvertAll(app => app.ThumbnailLink ?? "")));
+    }
+
+    public Steps LoadData(List<string> imageLinks, List<string> thumbnailLinks)
+    {
+        yield return Wait.For(LoadTextures(imageLinks, ShowPromoItems, Log.Info));
+        yield return Wait.For(LoadTextures(thumbnailLinks, ShowThumbnailItems, Log.Info));
+        _PromoIconManger.Object.Children[0].SetActive(true);
+        SetButton(true);
+        if (isFetchingOnline && isCatalogueWritten)
+            AppConstants.promo_version = Constants.promo_server_version;
+    }
+
+    /// <summary>A picture that failed is missing from its place in the list.</summary>
+    public Steps LoadTextures(List<string> links, Action<List<Sprite?>> onComplete, Action<string> onFail)
+    {
+        var pictures = new List<Sprite?>();
+        foreach (string link in links)
+        {
+            string? name = CacheName(link);
+            string? cached = name != null && FileExists(name) ? name : null;
+            var request = WebRequest.Get(cached is null ? link : "file://" + MoreAppsDataFilePath(cached));
+            yield return Wait.For(request);
+
+            var texture = request.Succeeded ? Texture.Decode(request.Bytes) : null;
+            pictures.Add(texture is null ? null : Sprite.From(texture));
+            if (texture is null)
+            {
+                onFail($"Link :{link}, Error {request.Error ?? "The file is no picture"}");
+                _PromoIconManger.Object.SetActive(false);
+                if (cached != null)
+                    Discard(cached);
+            }
+            else if (cached is null && name != null)
+            {
+                WriteFile(name, request.Bytes);
+            }
+        }
+        onComplete(pictures);
+    }
+
+    public void ShowPromoItems(List<Sprite?> pictures)
+    {
+        foreach (var (app, picture) in _AllAppsData.AppsData.Zip(pictures))
+            ItemParent.Add(ItemPrefab()).LoadPromoImage(picture, app.GetLink());
+    }
+
+    public void ShowThumbnailItems(List<Sprite?> pictures) => StartTask(ShowThumbnail(pictures));
+
+    public Steps ShowThumbnail(List<Sprite?> pictures)
+    {
+        yield return Wait.Until(() => _PromoIconManger.Object.IsActive);
+        _PromoIconManger.StartShowingThumbnail(pictures);
+    }
+}
