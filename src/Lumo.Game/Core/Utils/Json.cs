@@ -60,6 +60,8 @@ record struct JsonPoint(float x, float y);
 
 // Generated at build time, which spares start-up the cost of reflection.
 [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(AllAppsData))]
+[JsonSerializable(typeof(ConfigData))]
 [JsonSerializable(typeof(ConfigInfo))]
 [JsonSerializable(typeof(GameData.ColoringBookCollection))]
 [JsonSerializable(typeof(GameData.FeedbackData))]
