@@ -26,6 +26,7 @@ public static class SharedObjects
             Registry().On(nameof(AssetManager))));
         SceneObject.Spawn(SceneChangerLayout.Build());
         _ = HardwareInputManager.Instance;
+        OnlineServices.Spawn();
     }
 
     static AssetManager Registry() => new()
