@@ -59,7 +59,10 @@ public sealed class LocalDataManager : GenericSingleton<LocalDataManager>
         Stage.KeepAwake = true;
     }
 
-    protected override void OnDeactivate() => Save();
+    protected override void OnDeactivate()
+    {
+        if (!IsDuplicate) Save();
+    }
 
     protected override void OnAppPause(bool paused)
     {

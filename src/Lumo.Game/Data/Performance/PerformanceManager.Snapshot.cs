@@ -11,7 +11,7 @@ public sealed partial class PerformanceManager
     /// <summary>What <see cref="SaveDataToServer"/> last assembled.</summary>
     public UserData? Snapshot { get; private set; }
 
-    static ProfileClass Profile => Master.Instance!.profileManager.profile;
+    static ProfileClass Profile => Master.Instance.profileManager.profile;
 
     public string GetDeviceId() => Store.GetStringValue(DeviceIdKey);
 

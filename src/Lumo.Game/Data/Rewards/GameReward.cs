@@ -66,7 +66,7 @@ public sealed class GameReward : Component, IReward
     public void AcceptReward()
     {
         celebrate?.StartCelebration();
-        OtherAudioSources.Instance?.PlayCheer();
+        OtherAudioSources.Instance.PlayCheer();
     }
 
     public void HideReward()
