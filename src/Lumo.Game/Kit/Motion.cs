@@ -85,6 +85,15 @@ public static class Motion
     public static Tween PopOut(this SceneObject item, float delay = 0) =>
         item.TweenScale(0, 0.22f).Eased(Ease.InBack).Delayed(delay).OnComplete(item.Destroy);
 
+    /// <summary>Makes a jump of the parent look like a glide: the face stays where it was seen, then catches up.</summary>
+    public static void GlideAfter(this SceneObject face, Action jump, float seconds = 0.3f)
+    {
+        var seenAt = face.Position;
+        jump();
+        face.Position = seenAt;
+        face.TweenAnchored(Vector2.Zero, seconds).Eased(Ease.OutBack);
+    }
+
     /// <summary>A happy bounce.</summary>
     public static Tween Bounce(this SceneObject item) => item.PunchScale(item.Scale * 0.18f, 0.45f, 8, 0.5f);
 

@@ -1,0 +1,142 @@
+namespace Lumo.Game;
+
+/// <summary>
+/// The cycle of a quiz: round, win, coins and score, the popup, a reward at every fifth win, next round.
+/// A subclass lays out its rounds and says when one is won. The collaborators are components on the same object.
+/// </summary>
+public abstract class Game : Component, IGame, IActivity
+{
+    public const int REWARD_ON_EVERY = 5;
+    const float NextLockSeconds = 1.3f;
+
+    public required SceneObject next;
+    public bool isGameActive = true;
+
+    protected ISparkle? sparkle;
+    protected IAsset asset = null!;
+    protected IScore? score;
+
+    IReward _reward = null!;
+    IWin _winPanel = null!;
+    ICoin? _coin;
+    int _rewardCounter;
+
+    public virtual void Enter()
+    {
+        GameSceneChanger.Instance?.Loaded();
+        GameSceneChanger.Instance?.SetHome();
+        TimeUtils.instance.StartTimer();
+        NewGame();
+    }
+
+    public virtual void Exit()
+    {
+        Save();
+        asset.loaded -= Enter;
+        CancelCalls();
+    }
+
+    public virtual void NewGame() => next.SetActive(true);
+
+    public virtual void Correct()
+    {
+        OtherAudioSources.Instance?.PlayCorrectAnswerSound();
+        Talker.Instance?.PlayOnCorrectAnswer();
+    }
+
+    public virtual void Incorrect() => CommonAudios.PlayIncorrectAudio();
+
+    public virtual void Complete()
+    {
+        Log.Info("COMPLETE__________");
+        OtherAudioSources.Instance?.PlayCheer();
+        next.SetActive(false);
+        _coin?.IncrementCoins();
+
+        // Wrong answers cost a child nothing.
+        score?.ScoreUpdate(correct: 1, incorrect: 0);
+
+        if (++_rewardCounter == REWARD_ON_EVERY - 1) _reward.Load();
+        try
+        {
+            var earnsReward = _rewardCounter >= REWARD_ON_EVERY;
+            _winPanel.ShowPopup(earnsReward ? PresentReward : Callback);
+            if (earnsReward) _rewardCounter = 0;
+        }
+        catch (Exception error)
+        {
+            Log.Fault($"Error::Game::{error.Message}");
+            _winPanel.ShowPopup(Callback);
+        }
+    }
+
+    /// <summary>Where the game goes on after the win popup or the reward.</summary>
+    public virtual void Callback() => Next();
+
+    public virtual void Next()
+    {
+        if (Scene.Active.Name != "Game") StartTask(LockNext());
+        NewGame();
+        OtherAudioSources.Instance?.PlayButtonClick();
+    }
+
+    public virtual void Previous() => OtherAudioSources.Instance?.PlayButtonClick();
+
+    public virtual void Save() => score?.Save();
+
+    public virtual void ShowAd()
+    {
+        try
+        {
+            PauseGame();
+            AfterInterstitial(() =>
+            {
+                ResumeGame();
+                ZorvAdsHandler.ShowBanner();
+            });
+        }
+        catch (Exception error)
+        {
+            LogToGUI.Log($"Game::ShowAd{error.Message}");
+        }
+    }
+
+    public virtual void PauseGame() => isGameActive = false;
+
+    public virtual void ResumeGame() => isGameActive = true;
+
+    protected override void OnCreate()
+    {
+        sparkle = Get<ISparkle>();
+        _reward = Get<IReward>()!;
+        _winPanel = Get<IWin>()!;
+        _coin = Get<ICoin>();
+        asset = Get<IAsset>()!;
+        asset.loaded += Enter;
+    }
+
+    protected sealed override void OnRemove() => Exit();
+
+    /// <summary>The scene may be left while an ad is up; then nothing follows it.</summary>
+    protected void AfterInterstitial(Action next) => ZorvAdsHandler.ShowInterstitial(() =>
+    {
+        if (IsAlive) next();
+    });
+
+    void PresentReward()
+    {
+        var isShown = _reward.Reward(Callback);
+        Log.Info(isShown ? "Reward" : "No reward :");
+        if (!isShown) Callback();
+    }
+
+    Steps LockNext()
+    {
+        var button = next.Get<Button>()!;
+        Log.Info("nxt button cal");
+        button.Interactable = false;
+        yield return Wait.Seconds(NextLockSeconds);
+        button.Interactable = true;
+        Log.Info("nxt button cal2");
+    }
+}

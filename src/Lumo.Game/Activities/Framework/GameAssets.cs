@@ -1,0 +1,40 @@
+namespace Lumo.Game;
+
+/// <summary>Finds an activity's pictures and clips by name, and tells the game when it may start.</summary>
+public class GameAssets : Component, IAsset
+{
+    /// <summary>The resource folders to search, in order.</summary>
+    public List<string> assetBundleNames = ["pictures", "voice/words"];
+
+    public event Action? loaded;
+
+    public virtual void Load() => StartTask(LoadAssets());
+
+    public virtual Steps LoadAssets()
+    {
+        PublishEvent();
+        yield return Wait.Frame;
+    }
+
+    public void PublishEvent() => loaded?.Invoke();
+
+    /// <summary>An extension on the name is ignored.</summary>
+    public virtual T? GetAsset<T>(string name) where T : class
+    {
+        try
+        {
+            Log.Info($"name ---> {name}");
+            var key = name.Split('.')[0];
+            var found = assetBundleNames.Select(folder => Resources.Load<T>($"{folder}/{key}")).FirstOrDefault(asset => asset is not null);
+            if (found is null) Log.Info("Asset not found");
+            return found;
+        }
+        catch (Exception error)
+        {
+            LogToGUI.Log($"Error::GameAssets::GetAsset::{error.Message}::{name}, {typeof(T).Name}");
+            return null;
+        }
+    }
+
+    protected override void OnFirstFrame() => Load();
+}

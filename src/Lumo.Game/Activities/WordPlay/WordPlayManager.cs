@@ -1,0 +1,159 @@
+namespace Lumo.Game.WordPlay;
+
+/// <summary>The child spells a pictured word by dragging its letters onto their slots, from left to right.</summary>
+public sealed class WordPlayManager : Game
+{
+    const int MAX_CHARS = 9;
+
+    public required WordPlayAssets assets;
+    public required Func<ShadowObject> slotTemplate;
+    public required Func<ColoredObject> tileTemplate;
+
+    /// <summary>The world height that the row of slots lies above and the row of tiles below.</summary>
+    public required float rowHeight;
+
+    /// <summary>One for each letter of the longest word.</summary>
+    public required Color[] colors;
+    public required Image mainImage;
+    public required SceneObject parentPanel;
+    public required ParticleSystem dragEffect;
+
+    readonly List<ShadowObject> _shadowObjects = [];
+    ShadowObject? _currentShadowObject;
+    WordPlayData _currentAsset = null!;
+
+    public ShadowObject? GetCurrentCorrectObject() => _currentShadowObject;
+
+    /// <summary>A tile that fits the current slot, and that slot.</summary>
+    public (SceneObject From, SceneObject To)? NextMove() =>
+        parentPanel.GetAllInChildren<ColoredObject>().FirstOrDefault(tile => tile.Letter == _currentShadowObject?.GetText()) is { } fitting
+            ? (fitting.Object, _currentShadowObject!.Object)
+            : null;
+
+    public override void NewGame()
+    {
+        ZorvAdsHandler.ShowBanner();
+        do _currentAsset = assets.GetRandomAsset();
+        while (_currentAsset.objectName.Length > MAX_CHARS);
+
+        mainImage.Sprite = _currentAsset.sprite;
+        mainImage.Object.LocalRotation = 0;
+        mainImage.Object.Bounce();
+        LayOut(_currentAsset.objectName.ToUpperInvariant());
+        _currentShadowObject = _shadowObjects[0];
+        _currentShadowObject.EnableAnimator();
+        base.NewGame();
+    }
+
+    public override void Correct()
+    {
+        base.Correct();
+        if (MoveOn()) return;
+        next.SetActive(false);
+        StartTask(ReadOut());
+    }
+
+    /// <summary>Moves on without a tile, and past the last slot wins the round.</summary>
+    public void SkipLetter()
+    {
+        if (!MoveOn()) Complete();
+    }
+
+    public override void Next() => AfterInterstitial(() =>
+    {
+        DestroyAllObjects();
+        base.Next();
+    });
+
+    public override void Exit() => assets.loaded -= Enter;
+
+    public void DestroyAllObjects()
+    {
+        parentPanel.DestroyChildren();
+        _shadowObjects.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        score = Master.Instance!.profileManager.wordplay;
+        ZorvAdsHandler.ShowBanner();
+    }
+
+    protected override void OnFrame()
+    {
+        dragEffect.Object.Position = Input.WorldPosition;
+        if (Input.WasPressed) dragEffect.Play();
+        if (Input.WasReleased) dragEffect.Stop();
+    }
+
+    /// <summary>The middle of each letter's slot, in a row centred on zero. A space leaves a gap of one slot.</summary>
+    static IEnumerable<float> GetEqudistantPos(float padding, string word, float objectSize)
+    {
+        var edge = -(word.Length * objectSize + (word.Length - 1) * padding) / 2;
+        foreach (var character in word)
+        {
+            edge += objectSize;
+            if (character == ' ') continue;
+            yield return edge - objectSize / 2;
+            edge += padding;
+        }
+    }
+
+    void LayOut(string word)
+    {
+        var slotSize = slotTemplate().Object.Size.X * parentPanel.WorldScale.X;
+        WordplayConstants.ShuffledArray(colors);
+        List<SceneObject> tiles = [];
+        foreach (var (letter, x) in word.Replace(" ", "").Zip(GetEqudistantPos(0.2f, word, slotSize)))
+        {
+            var (slot, tile) = (slotTemplate(), tileTemplate());
+            slot.Init($"{letter}", parentPanel);
+            tile.Init(this, sparkle, $"{letter}", colors[tiles.Count], parentPanel);
+            slot.Object.Position = new Vector2(x, rowHeight + 0.8f);
+            tile.Object.Position = new Vector2(x, rowHeight - 0.5f);
+            _shadowObjects.LastOrDefault()?.next = slot;
+            _shadowObjects.Add(slot);
+            tiles.Add(tile.Object);
+        }
+
+        foreach (var tile in tiles)
+        {
+            var other = Rng.Pick(tiles);
+            (tile.LocalPosition, other.LocalPosition) = (other.LocalPosition, tile.LocalPosition);
+        }
+    }
+
+    bool MoveOn()
+    {
+        _currentShadowObject = _currentShadowObject?.next;
+        _currentShadowObject?.EnableAnimator();
+        return _currentShadowObject is not null;
+    }
+
+    Steps ReadOut()
+    {
+        mainImage.Object.PunchScale(0.1f, 0.3f);
+        yield return Wait.Seconds(1);
+
+        foreach (var slot in _shadowObjects)
+        {
+            slot.Object.PunchScale(0.1f, 0.2f);
+            if (Talker.Instance?.GetAlphabetAudioClip(slot.GetText()[0]) is not { } letter) continue;
+            Talker.Instance.PlayAudio(letter);
+            yield return Wait.Seconds(letter.Length);
+        }
+
+        mainImage.Object.ShakeRotation(1, 30);
+        Log.Info($"CLIP BEING USED IS {_currentAsset.audioClip}");
+        if (_currentAsset.audioClip is { } word)
+        {
+            Talker.Instance?.PlayAudio(word);
+            Log.Info($"CLIP LEGTH IS{word.Length}");
+            yield return Wait.Seconds(word.Length + 1);
+            mainImage.Object.KillTweens();
+        }
+
+        Complete();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Lumo.Game;
+
+/// <summary>A tune for as long as its scene lasts. Either shell's music switch silences it.</summary>
+public sealed class SceneMusic(string tune, float volume = 0.7f) : Component
+{
+    AudioSource source = null!;
+
+    static bool IsWanted => UserSettings.Instance is not { isBGMuiscOn: false }
+        && LocalDataManager.Instance.SaveData.AudioLayerToggle.GetValueOrDefault(AudioController.EAudioLayer.Music, true);
+
+    protected override void OnCreate() => source = Object.Add(new AudioSource(Sounds.Music(tune)) { Loop = true, Volume = volume });
+
+    protected override void OnFrame()
+    {
+        if (IsWanted == source.IsPlaying) return;
+        if (IsWanted) source.Play();
+        else source.Stop();
+    }
+
+    protected override void OnDeactivate() => source.Stop();
+}
