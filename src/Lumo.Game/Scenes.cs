@@ -17,6 +17,7 @@ public static class Scenes
         ("MainMenu", MainMenuScene.Build),
 
         // Quizzes
+        ("GameWordplay", WordPlay.WordPlayScene.Build),
 
         // Maths, the classroom and balloons
 

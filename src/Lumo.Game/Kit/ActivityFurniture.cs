@@ -45,7 +45,7 @@ public static class ActivityFurniture
             confetti);
 
         var activity = scene.Add(new SceneObject("Activity"));
-        if (options.LeadsHome) activity.With(new Hooks { FirstFrame = () => GameSceneChanger.Instance?.SetHome() }, new GameInput());
+        if (options.LeadsHome) activity.With(new Hooks { FirstFrame = () => GameSceneChanger.Instance.SetHome() }, new GameInput());
         if (options.Music is { } tune) scene.Add(new SceneMusic(tune));
         if (options.Intro is { } line) activity.Add(new Hooks { FirstFrame = () => Tweens.Delay(IntroDelay, () => Sounds.Say(line), activity) });
 

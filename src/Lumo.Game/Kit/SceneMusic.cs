@@ -5,7 +5,7 @@ public sealed class SceneMusic(string tune, float volume = 0.7f) : Component
 {
     AudioSource source = null!;
 
-    static bool IsWanted => UserSettings.Instance is not { isBGMuiscOn: false }
+    static bool IsWanted => UserSettings.MusicOn
         && LocalDataManager.Instance.SaveData.AudioLayerToggle.GetValueOrDefault(AudioController.EAudioLayer.Music, true);
 
     protected override void OnCreate() => source = Object.Add(new AudioSource(Sounds.Music(tune)) { Loop = true, Volume = volume });

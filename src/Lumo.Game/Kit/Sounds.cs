@@ -13,8 +13,8 @@ public static class Sounds
     public static AudioClip Music(string name) => AudioClip.Named($"music/{name}");
 
     /// <summary>Plays an effect over whatever else sounds.</summary>
-    public static void Play(string effect) => OtherAudioSources.Instance?.PlayAudio(Effect(effect));
+    public static void Play(string effect) => OtherAudioSources.Instance.PlayAudio(Effect(effect));
 
     /// <summary>Has the narrator say a line, in place of the one he is saying.</summary>
-    public static void Say(string line) => Talker.Instance?.PlayAudio(Voice(line));
+    public static void Say(string line) => Talker.Instance.PlayAudio(Voice(line));
 }

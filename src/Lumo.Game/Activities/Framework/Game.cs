@@ -23,8 +23,8 @@ public abstract class Game : Component, IGame, IActivity
 
     public virtual void Enter()
     {
-        GameSceneChanger.Instance?.Loaded();
-        GameSceneChanger.Instance?.SetHome();
+        GameSceneChanger.Instance.Loaded();
+        GameSceneChanger.Instance.SetHome();
         TimeUtils.instance.StartTimer();
         NewGame();
     }
@@ -40,8 +40,8 @@ public abstract class Game : Component, IGame, IActivity
 
     public virtual void Correct()
     {
-        OtherAudioSources.Instance?.PlayCorrectAnswerSound();
-        Talker.Instance?.PlayOnCorrectAnswer();
+        OtherAudioSources.Instance.PlayCorrectAnswerSound();
+        Talker.Instance.PlayOnCorrectAnswer();
     }
 
     public virtual void Incorrect() => CommonAudios.PlayIncorrectAudio();
@@ -49,7 +49,7 @@ public abstract class Game : Component, IGame, IActivity
     public virtual void Complete()
     {
         Log.Info("COMPLETE__________");
-        OtherAudioSources.Instance?.PlayCheer();
+        OtherAudioSources.Instance.PlayCheer();
         next.SetActive(false);
         _coin?.IncrementCoins();
 
@@ -77,10 +77,10 @@ public abstract class Game : Component, IGame, IActivity
     {
         if (Scene.Active.Name != "Game") StartTask(LockNext());
         NewGame();
-        OtherAudioSources.Instance?.PlayButtonClick();
+        OtherAudioSources.Instance.PlayButtonClick();
     }
 
-    public virtual void Previous() => OtherAudioSources.Instance?.PlayButtonClick();
+    public virtual void Previous() => OtherAudioSources.Instance.PlayButtonClick();
 
     public virtual void Save() => score?.Save();
 

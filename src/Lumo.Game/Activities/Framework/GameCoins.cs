@@ -6,12 +6,12 @@ public sealed class GameCoins : Component, ICoin
     public required Animator anim;
     public required Text coinText;
 
-    static ProfileClass Profile => Master.Instance!.profileManager.profile;
+    static ProfileClass Profile => Master.Instance.profileManager.profile;
 
     public static void TakeMeToTown()
     {
         AnalyticsManager.LogEvent("external_events", "selected", "coins_clicked");
-        GameSceneChanger.Instance?.ChangeScene("Town", true);
+        GameSceneChanger.Instance.ChangeScene("Town", true);
     }
 
     public void IncrementCoins()
@@ -25,7 +25,7 @@ public sealed class GameCoins : Component, ICoin
 
     public void SetUI()
     {
-        OtherAudioSources.Instance?.PlayCoin();
+        OtherAudioSources.Instance.PlayCoin();
         coinText.Value = $"{Profile.coins}";
         anim.Play(CoinPill.Award);
     }

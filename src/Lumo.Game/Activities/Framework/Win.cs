@@ -16,7 +16,7 @@ public sealed class Win : Component, IWin
     {
         Log.Info("WinShowPopup");
         popup.SetActive(true);
-        Talker.Instance?.PlayWin();
+        Talker.Instance.PlayWin();
         StartTask(HidePopup(a));
         ShowGlows(true);
         particleManagr.StartCelebration();

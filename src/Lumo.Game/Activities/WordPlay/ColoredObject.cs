@@ -55,7 +55,7 @@ public sealed class ColoredObject : Drag
     {
         base.Drop();
         Sort(SORT_UNSOLVED, SORT_UNSOLVED + 1);
-        OtherAudioSources.Instance?.PlayWrongAnswerSound();
+        OtherAudioSources.Instance.PlayWrongAnswerSound();
     }
 
     public override void MoveBackToSource() => _spriteR.Object.GlideAfter(base.MoveBackToSource);

@@ -76,7 +76,7 @@ public sealed class WordPlayManager : Game
     protected override void OnCreate()
     {
         base.OnCreate();
-        score = Master.Instance!.profileManager.wordplay;
+        score = Master.Instance.profileManager.wordplay;
         ZorvAdsHandler.ShowBanner();
     }
 
@@ -139,7 +139,7 @@ public sealed class WordPlayManager : Game
         foreach (var slot in _shadowObjects)
         {
             slot.Object.PunchScale(0.1f, 0.2f);
-            if (Talker.Instance?.GetAlphabetAudioClip(slot.GetText()[0]) is not { } letter) continue;
+            if (Talker.Instance.GetAlphabetAudioClip(slot.GetText()[0]) is not { } letter) continue;
             Talker.Instance.PlayAudio(letter);
             yield return Wait.Seconds(letter.Length);
         }
@@ -148,7 +148,7 @@ public sealed class WordPlayManager : Game
         Log.Info($"CLIP BEING USED IS {_currentAsset.audioClip}");
         if (_currentAsset.audioClip is { } word)
         {
-            Talker.Instance?.PlayAudio(word);
+            Talker.Instance.PlayAudio(word);
             Log.Info($"CLIP LEGTH IS{word.Length}");
             yield return Wait.Seconds(word.Length + 1);
             mainImage.Object.KillTweens();

@@ -7,7 +7,7 @@ public sealed class CoinManager : Component
 
     public static CoinManager? instance { get; private set; }
 
-    static ProfileClass Profile => Master.Instance!.profileManager.profile;
+    static ProfileClass Profile => Master.Instance.profileManager.profile;
 
     /// <summary>The counter on a canvas of its own, for the persistent objects.</summary>
     public static SceneObject Create()
@@ -16,7 +16,7 @@ public sealed class CoinManager : Component
         return Canvas.Overlay("CoinManager").With(new CoinManager { ui = pill }, pill);
     }
 
-    public static void TakeMeToTown() => GameSceneChanger.Instance?.ChangeScene("Town", true);
+    public static void TakeMeToTown() => GameSceneChanger.Instance.ChangeScene("Town", true);
 
     public void AnyScene() => ui.Object.SetActive(false);
 
@@ -34,7 +34,7 @@ public sealed class CoinManager : Component
     {
         Profile.coins += n;
         Profile.Save();
-        OtherAudioSources.Instance?.PlayCoin();
+        OtherAudioSources.Instance.PlayCoin();
         ui.Animator.Play(CoinPill.Award);
         SetUI();
     }
@@ -42,7 +42,7 @@ public sealed class CoinManager : Component
     protected override void OnFirstFrame()
     {
         instance ??= this;
-        SceneDelegates.Instance!.AnyScene += AnyScene;
+        SceneDelegates.Instance.AnyScene += AnyScene;
         SceneDelegates.Instance.GameScene += AppScenes;
     }
 }
