@@ -35,13 +35,13 @@ public static class ActivityFurniture
     public static T AddActivity<T>(this Scene scene, Func<Furniture, T> makeManager, ActivityOptions? options = null) where T : Component
     {
         options ??= new ActivityOptions();
-        var confetti = scene.Canvas.Add(EffectTemplates.Confetti());
+        var confetti = scene.Add(Celebrations.Confetti());
         var furniture = new Furniture(
             options.Assets ?? new GameAssets(),
             WinPopup.Create(scene, confetti),
             options.ShowsCoins ? Coins(scene) : null,
             new GameReward { rewardGO = [], celebrateGO = confetti.Object },
-            EffectTemplates.Sparkle(scene.Canvas),
+            Celebrations.Sparkle(scene),
             confetti);
 
         var activity = scene.Add(new SceneObject("Activity"));

@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>The baked clips by their short names. What is played here obeys the sound switch.</summary>
 public static class Sounds
 {
-    public static bool IsNarratorSpeaking => Talker.Instance is { audioSource.IsPlaying: true };
+    public static bool IsNarratorSpeaking => Talker.Instance.audioSource.IsPlaying;
 
     public static AudioClip Effect(string name) => AudioClip.Named($"sfx/{name}");
 

@@ -23,6 +23,7 @@ public static class SharedObjects
             new OtherAudioSources().On(nameof(OtherAudioSources)),
             new Talker().On(nameof(Talker)),
             new SceneDelegates().On(nameof(SceneDelegates)),
+            CoinManager.Create(),
             Registry().On(nameof(AssetManager))));
         SceneObject.Spawn(SceneChangerLayout.Build());
         _ = HardwareInputManager.Instance;

@@ -1,0 +1,25 @@
+namespace Lumo.Tests;
+
+/// <summary>What every activity's test does: see a win through, leave, and read what was saved.</summary>
+static class Playing
+{
+    /// <summary>The profile as the next start would read it from its file.</summary>
+    public static ProfileClass SavedProfile(this Pilot app) => ProfileClass.Create();
+
+    /// <summary>The six game records as the next start would read them.</summary>
+    public static ProfileManager SavedRecords(this Pilot app) => new();
+
+    /// <summary>Waits for the win popup to open and to close again.</summary>
+    public static void SeeWin(this Pilot app)
+    {
+        app.WaitUntil("the win popup shows", () => app.Shows("WinPopup"), seconds: 30);
+        app.WaitUntil("the win popup closes", () => !app.Shows("WinPopup"));
+    }
+
+    /// <summary>Presses the back key and waits for the menu.</summary>
+    public static void LeaveTo(this Pilot app, string menu = "MainScene")
+    {
+        app.Back();
+        app.WaitForScene(menu);
+    }
+}
