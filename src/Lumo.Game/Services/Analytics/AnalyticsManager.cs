@@ -17,7 +17,7 @@ public static class AnalyticsManager
         if (isListening)
             return;
         isListening = true;
-        Master.Instance!.OnInitDone += () => hasInitDone = true;
+        Master.Instance.OnInitDone += () => hasInitDone = true;
     }
 
     /// <summary>The three texts are sent in lower case. An event that lacks one of them is not sent.</summary>

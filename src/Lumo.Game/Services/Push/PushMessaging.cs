@@ -10,7 +10,7 @@ public class PushMessaging : Component
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnFirstFrame() => Master.Instance!.OnInitDone += Init;
+    protected override void OnFirstFrame() => Master.Instance.OnInitDone += Init;
 
     public void Init()
     {
@@ -58,16 +58,19 @@ public class PushMessaging : Component
             if (key == "promo")
                 Links.Open(value);
             else if (key == "update" && int.TryParse(value, out int version) && version != AppConstants.BUNDLEVERSION)
-                OfferUpdate();
+                StartTask(OfferUpdate());
         }
     }
 
     /// <summary>The token identifies the device, so it is neither kept nor logged.</summary>
     public virtual void OnTokenReceived(string token) { }
 
-    static void OfferUpdate()
+    // Not every scene can show a dialog, and a message arrives only once, so the offer waits for a scene that can.
+    static Steps OfferUpdate()
     {
-        Talker.Instance?.PlayOnUpdateAvailable();
+        if (DialogBoxCreator.Instance is null)
+            yield return Wait.Until(() => DialogBoxCreator.Instance != null);
+        Talker.Instance.PlayOnUpdateAvailable();
         DialogBoxCreator.Instance?.CreateNewDialogBox("New Update is available.\n Update Now?.", "Yes", "No", answer =>
         {
             if (answer == ButtonClickType.OPTION1)

@@ -9,8 +9,8 @@ public sealed class NetworkStatusUI : Component
     public static NetworkStatusUI Create()
     {
         var status = new SceneObject("NetworkStatus").Sized(170, 44).Add(new NetworkStatusUI());
-        status.On = status.Object.Add(Art.Glyph("globe").Shown("On", 34).Tinted(Palette.Green).At(Anchor.Left, 22));
-        status.Off = status.Object.Add(Art.Glyph("close").Shown("Off", 30).Tinted(Palette.Red).At(Anchor.Left, 22));
+        status.On = status.Object.Add(Art.Picture("globe-showing-europe-africa").Shown("On", 34).At(Anchor.Left, 22));
+        status.Off = status.Object.Add(Art.Picture("no-entry").Shown("Off", 34).At(Anchor.Left, 22));
         status.NetworkStatus = status.Object.Add(Label.Heading("Label", size: 26).Sized(120, 44).At(22, 0));
         return status;
     }

@@ -40,6 +40,6 @@ public sealed class PromoHandler : SlidePopup
     public override void Close()
     {
         base.Close();
-        Talker.Instance?.PlayOnMainSceneOpened();
+        Talker.Instance.PlayOnMainSceneOpened();
     }
 }

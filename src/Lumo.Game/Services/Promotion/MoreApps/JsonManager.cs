@@ -68,10 +68,10 @@ public sealed partial class JsonManager : Component
     {
         _AllAppsData = data;
         List<string> imageLinks = data.AppsData.ConvertAll(app => app.ImageLink ?? "");
-        if (!isURLsAdded && QuibInternet.Status && Master.Instance is { } master)
+        if (!isURLsAdded && QuibInternet.Status)
         {
-            master.thumbURL.AddRange(imageLinks);
-            master.promoURL.AddRange(data.AppsData.Select(app => app.GetLink()));
+            Master.Instance.thumbURL.AddRange(imageLinks);
+            Master.Instance.promoURL.AddRange(data.AppsData.Select(app => app.GetLink()));
             isURLsAdded = true;
         }
         StartTask(LoadData(imageLinks, data.AppsData.ConvertAll(app => app.ThumbnailLink ?? "")));

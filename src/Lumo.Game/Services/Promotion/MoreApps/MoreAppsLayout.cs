@@ -23,7 +23,7 @@ public static class MoreAppsLayout
         var storePage = layer.Add(StorePage());
         sheet.With(
             Buttons.Close(icon.HidePanel),
-            Buttons.Pill("AllApps", "All our apps", Palette.Green, OpenStorePage, 340, glyph: "grid").At(Anchor.Bottom, y: 78));
+            Buttons.Pill("AllApps", "All our apps", Palette.Green, OpenStorePage, 320).At(Anchor.Bottom, y: 78));
         return new JsonManager { _PromoIconManger = icon, ItemPrefab = Entry, ItemParent = entries }
             .On("MoreApps").Sized(Buttons.Size).With(icon).Object;
 

@@ -14,12 +14,12 @@ public sealed class MoreAppsPanel : SlidePopup
     public override void Open(Action? onClosed = null, IPanelManager? panelManager = null)
     {
         base.Open(null, panelManager);
-        Talker.Instance?.PlayMoreAppsAudio();
+        Talker.Instance.PlayMoreAppsAudio();
     }
 
     public override void Close()
     {
-        Talker.Instance?.Stop();
+        Talker.Instance.Stop();
         base.Close();
     }
 

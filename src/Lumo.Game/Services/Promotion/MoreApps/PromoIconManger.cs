@@ -40,7 +40,7 @@ public sealed class PromoIconManger : Component
             return;
         }
         MoreAppsPanel.SetBool(ShowParameter, promoOpen = true);
-        Talker.Instance?.PlayMoreAppsAudio();
+        Talker.Instance.PlayMoreAppsAudio();
     }
 
     public void HidePanel() => MoreAppsPanel.SetBool(ShowParameter, promoOpen = false);

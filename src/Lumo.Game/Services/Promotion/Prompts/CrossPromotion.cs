@@ -57,14 +57,14 @@ public sealed class CrossPromotion : SlidePopup
 
     public void LaterPromoURL()
     {
-        OtherAudioSources.Instance?.PlayCloseButtonClick();
+        OtherAudioSources.Instance.PlayCloseButtonClick();
         AnalyticsManager.LogEvent("external_events", "selected", "cross_promo_promt_later");
         DiaLogClose();
     }
 
     public void DiaLogClose()
     {
-        OtherAudioSources.Instance?.PlayCloseButtonClick();
+        OtherAudioSources.Instance.PlayCloseButtonClick();
         Release();
         Log.Info("***************** Cross promt DiaLogClose ---------->>>> ");
     }
@@ -73,6 +73,6 @@ public sealed class CrossPromotion : SlidePopup
     {
         cover.Hide();
         PromptScheduler.isPromtDialog = false;
-        Master.Instance?.CrossPromoTimer.StartTimer();
+        Master.Instance.CrossPromoTimer.StartTimer();
     }
 }

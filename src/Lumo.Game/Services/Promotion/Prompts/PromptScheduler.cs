@@ -13,15 +13,15 @@ public sealed class PromptScheduler : Component
 
     public void CheckPrompts()
     {
-        if (isPromtDialog || Master.Instance is not { } master || !QuibInternet.Status)
+        if (isPromtDialog || !QuibInternet.Status)
             return;
-        if (master.RateUsTimer.IsTimerDone(RemoteSettingsService.RATE_US_DIALOG_INTERVAL))
+        if (Master.Instance.RateUsTimer.IsTimerDone(RemoteSettingsService.RATE_US_DIALOG_INTERVAL))
         {
             Log.Info("RateUsDialogPromt() called");
             isPromtDialog = true;
             RateUsDialogPromt();
         }
-        else if (master.CrossPromoTimer.IsTimerDone(RemoteSettingsService.CROSS_PROMO_INTERVAL))
+        else if (Master.Instance.CrossPromoTimer.IsTimerDone(RemoteSettingsService.CROSS_PROMO_INTERVAL))
         {
             Log.Info("CrossplatformDialogPromt() called");
             isPromtDialog = true;

@@ -14,16 +14,16 @@ public sealed class RateusDialogPromt : Component
 
     public void DiaLogClose()
     {
-        OtherAudioSources.Instance?.PlayButtonClick();
+        OtherAudioSources.Instance.PlayButtonClick();
         cover.Hide();
         PromptScheduler.isPromtDialog = false;
-        Master.Instance?.RateUsTimer.StartTimer();
+        Master.Instance.RateUsTimer.StartTimer();
         Log.Info("***************** rateus promt DiaLogClose ---------->>>> ");
     }
 
     void Answer(string eventValue, Action tellRatingFlow)
     {
-        OtherAudioSources.Instance?.PlayButtonClick();
+        OtherAudioSources.Instance.PlayButtonClick();
         AnalyticsManager.LogEvent("external_events", "selected", eventValue);
         tellRatingFlow();
         DiaLogClose();
