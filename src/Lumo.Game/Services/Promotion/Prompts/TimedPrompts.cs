@@ -24,11 +24,12 @@ public static class TimedPrompts
     static CrossPromotion OtherApp()
     {
         var sheet = Panels.Titled("Sheet", "More from Lumo", Palette.Teal, 820, 560, out _).At(0, -10);
-        var poster = sheet.Add(PromoViews.Picture("Poster", 560, out var picture).At(0, 50));
+
+        // A child taps any big picture, so only the worded answer leads to the store.
+        sheet.Add(PromoViews.Picture("Poster", 560, out var picture).At(0, 50)).Enabled = false;
         var cover = new PromptCover("OtherAppPrompt", sheet);
         var prompt = cover.Dim.Object.Add(
             new CrossPromotion { cover = cover, m_background = cover.Dim, animator = cover.Animator, PromoThumbImage = picture });
-        poster.Clicked = prompt.OpenPromoURL;
         AddAnswers(sheet, "Show me", prompt.OpenPromoURL, prompt.NotNowPromoURL, prompt.LaterPromoURL);
         return prompt;
     }
