@@ -11,6 +11,7 @@ public static class Scenes
         ("Splash", StartScenes.Splash),
 
         // The hub and what its buttons open
+        ("Rewards", NSReward.AlbumScene.Build),
         ("MainScene", HubScene.Build),
 
         // The ferris wheel

@@ -40,7 +40,7 @@ public static class ActivityFurniture
             options.Assets ?? new GameAssets(),
             WinPopup.Create(scene, confetti),
             options.ShowsCoins ? Coins(scene) : null,
-            new GameReward { rewardGO = [], celebrateGO = confetti.Object },
+            RewardScreens.Create(scene, confetti),
             Celebrations.Sparkle(scene),
             confetti);
 

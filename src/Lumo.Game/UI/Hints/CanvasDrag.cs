@@ -65,7 +65,9 @@ public class CanvasDrag : Component, IPointerDown, IPointerUp
     protected override void OnFrame()
     {
         if (!isGrabbed) return;
+        if (!HasReachedTarget()) MoveWithMouse();
+
+        // In the same frame as the move: a flick may let go in the very next one.
         if (HasReachedTarget()) TargetReached();
-        else MoveWithMouse();
     }
 }

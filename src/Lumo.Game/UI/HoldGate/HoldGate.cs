@@ -19,8 +19,8 @@ public static class HoldGate
             fillingImg = fill,
         });
         frame.Body.Add(Panels.Titled("Sheet", "For Grown-ups", Palette.Purple, 780, 420, out _).With(
-            Mascot.Create(140).At(-160, 66),
-            Label.Body("Instruction", $"Press and hold the button for {HoldSeconds} seconds.", 36).Sized(370, 140).At(-160, -96),
+            Mascot.Create(160).At(-160, 44),
+            Label.Body("Instruction", $"Press and hold the button for {HoldSeconds} seconds.", 36).Sized(370, 140).At(-160, -106),
             hold,
             Buttons.Close(gate.Close)));
         return Canvas.Overlay("Gate", Order.Popup + 20).With(frame.Root);

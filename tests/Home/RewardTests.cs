@@ -1,0 +1,119 @@
+using Lumo.Game.NSReward;
+
+namespace Lumo.Tests;
+
+public class RewardTests
+{
+    [Fact]
+    public void A_sticker_and_a_gift_are_won_in_turn_and_are_in_the_album_at_the_next_start() => Fresh.Runs(
+        static data =>
+        {
+            using var app = Activity(data);
+            var resumed = 0;
+            for (var round = 1; round <= 2; round++)
+            {
+                Assert.True(Offer(app, () => resumed++));
+                app.TakeReward();
+                Assert.Equal(round, resumed);
+            }
+        },
+        static data =>
+        {
+            using var app = Pilot.Open("Rewards", data: data);
+            app.Wait(1);
+            Assert.Equal($"game/sprite/{Constants_Rewards.ReadGifts().Single(gift => gift.isUnlocked).fileName}", app.Picture("Entry"));
+            app.Tap("Toggle");
+            app.Wait(1);
+            Assert.False(app.Shows("Gifts"));
+            Assert.Equal($"game/sprite/{Constants_Rewards.ReadStickers().Single(sticker => sticker.isUnlocked).fileName}", app.Picture("Entry"));
+            app.Tap("Toggle");
+            app.Wait(1);
+            Assert.True(app.Shows("Gifts"));
+            app.Back();
+            app.WaitForScene("MainScene");
+        });
+
+    [Fact]
+    public void A_sticker_dropped_beside_the_album_glides_back_and_only_one_can_be_taken() => Fresh.Run(static () =>
+    {
+        using var app = Activity();
+        Lock(stickers: 2, gifts: 0);
+        Assert.True(Offer(app) || Offer(app));
+        app.Wait(1);
+        var offers = app.FindAll<StickerObject>();
+        Assert.Equal(2, offers.Count);
+
+        var (home, album) = (offers[0].picture.Position, app.Find("Album").Position);
+        app.Drag(offers[0].picture, album + new Vector2(250, 0));
+        app.Wait(1);
+        Assert.Equal(home, offers[0].picture.Position);
+        Assert.Equal(66, app.SavedRewards());
+
+        app.Drag(offers[0].picture, album + new Vector2(150, 0));
+        app.Drag(offers[1].picture.Position, album);
+        app.Wait(1);
+        Assert.Equal(album, offers[0].picture.Position);
+        Assert.Equal(67, app.SavedRewards());
+    });
+
+    [Fact]
+    public void Once_everything_is_won_no_screen_is_left_up() => Fresh.Run(static () =>
+    {
+        using var app = Activity();
+        Lock(stickers: 1, gifts: 1);
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.True(Offer(app));
+            app.TakeReward();
+        }
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.False(Offer(app));
+            app.Wait(0.5);
+            Assert.False(app.Shows("Rewards"));
+        }
+        Assert.Equal(68, app.SavedRewards());
+    });
+
+    [Fact]
+    public void A_damaged_list_gives_way_to_the_seed_in_which_every_reward_has_its_picture() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        File.WriteAllText(Device.DataFolder + Constants_Rewards.stickers, "damaged");
+        List<SReward> all = [.. Constants_Rewards.ReadStickers(), .. Constants_Rewards.ReadGifts()];
+        Assert.Equal(68, all.DistinctBy(reward => reward.fileName).Count(reward => !reward.isUnlocked));
+        foreach (var reward in all)
+        {
+            reward.LoadSprite();
+            reward.image!.ToTexture(16, 16);
+        }
+    });
+
+    static Pilot Activity(string? data = null)
+    {
+        var app = Pilot.Bare(scene => scene.Add(RewardScreens.Create(scene, scene.Add(Celebrations.Confetti()))), data);
+
+        // The first load only chooses which kind comes first.
+        app.Find<GameReward>().Load();
+        return app;
+    }
+
+    static bool Offer(Pilot app, Action? resume = null)
+    {
+        var presenter = app.Find<GameReward>();
+        return presenter.Load() && presenter.Reward(resume ?? (() => { }));
+    }
+
+    /// <summary>Saves both lists with all but a few rewards won.</summary>
+    static void Lock(int stickers, int gifts)
+    {
+        Save(Constants_Rewards.stickers, Constants_Rewards.ReadStickers(), stickers);
+        Save(Constants_Rewards.gifts, Constants_Rewards.ReadGifts(), gifts);
+
+        static void Save<T>(string file, List<T> list, int locked) where T : SReward
+        {
+            foreach (var reward in list.Skip(locked)) reward.isUnlocked = true;
+            SReward.SaveList(Device.DataFolder + file, list);
+        }
+    }
+}
