@@ -33,6 +33,7 @@ public static class Scenes
         // Music
 
         // Videos
+        ("Video", VideoLibrary.VideoScene.Build),
 
         // Songs
 

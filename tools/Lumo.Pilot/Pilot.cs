@@ -9,6 +9,7 @@ public sealed partial class Pilot : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     readonly Setup setup;
+    readonly Menus menus;
     readonly DirectoryInfo? temporaryData;
     readonly Queue<string> faults = [];
     bool isStopped;
@@ -17,6 +18,7 @@ public sealed partial class Pilot : IDisposable
     public Pilot(Setup setup)
     {
         this.setup = setup;
+        menus = new Menus(this, setup.Launch.Shell, () => SceneAsked?.Invoke());
         Log.Faulted += fault => { lock (faults) faults.Enqueue(fault); };
         Log.Written += Record;
         Mixer.ClipStarted += Record;
@@ -93,7 +95,7 @@ public sealed partial class Pilot : IDisposable
     }
 
     /// <summary>Opens a scene as its menu would, from wherever the game is, and waits until it can be played.</summary>
-    public void GoTo(string scene) => new Menus(this, setup.Launch.Shell, SceneAsked).GoTo(scene);
+    public void GoTo(string scene) => menus.GoTo(scene);
 
     public void Step(int frames = 1)
     {

@@ -117,7 +117,6 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
 
     void Escape()
     {
-        if (!SceneLoader.Exists(Menus.Hub)) return;
         var pressed = new HashSet<SceneObject>();
         for (int attempt = 0; attempt < EscapeAttempts; attempt++)
         {
