@@ -121,7 +121,8 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
         for (int attempt = 0; attempt < EscapeAttempts; attempt++)
         {
             var things = Aim.Touchables().ToList();
-            if (Menus.IsMenu(pilot.SceneName) && things.Count > 0) return;
+            bool isCovered = things.Count == 0 && UIEvents.HitTest(Screen.Center) is not null;
+            if (Menus.IsMenu(pilot.SceneName) && !isCovered) return;
 
             var buttons = things.Where(thing => !pressed.Contains(thing.Item))
                 .OrderByDescending(thing => IsWayOut(thing.Point)).ThenByDescending(thing => thing.Item.Handles(UIEventType.PointerClick));
