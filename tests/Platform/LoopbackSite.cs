@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Lumo.Tests;
 
-public enum SiteFault { NotFound, ServerError, CutShort, Stall, Malformed }
+public enum SiteFault { NotFound, ServerError, CutShort, Stall, Malformed, HangUpOnce }
 
 /// <summary>
 /// A real web server on loopback that serves the shipped site, records what is asked of it and misbehaves on request.
@@ -56,11 +56,17 @@ public sealed class LoopbackSite : IDisposable
 
         string path = Uri.UnescapeDataString(request[1].Split('?')[0]).TrimStart('/');
         SiteFault? fault = Faults.TryGetValue(Path.GetFileName(path), out var chosen) ? chosen : null;
+        if (fault == SiteFault.HangUpOnce && Faults.TryRemove(Path.GetFileName(path), out _))
+        {
+            client.Client.Close(timeout: 0);
+            return;
+        }
         byte[]? found = fault == SiteFault.Malformed ? "{\"ver\": [oops"u8.ToArray() : Read(path);
         int status = fault == SiteFault.ServerError ? 500 : fault == SiteFault.NotFound || found is null ? 404 : 200;
         byte[] body = status == 200 ? found! : [];
 
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        string head = $"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         if (request[0] != "HEAD")
             await stream.WriteAsync(body.AsMemory(0, fault is SiteFault.CutShort or SiteFault.Stall ? body.Length / 2 : body.Length));
         if (fault == SiteFault.Stall)

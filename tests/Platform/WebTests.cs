@@ -29,6 +29,15 @@ public class WebTests
         }, fault, result);
 
     [Fact]
+    public void A_connection_dropped_before_any_answer_is_tried_again() => Fresh.Run(static () =>
+    {
+        using var server = new LoopbackSite();
+        using var device = new BareDevice(site: server.Url);
+        server.Faults["OtherApps.json"] = SiteFault.HangUpOnce;
+        Assert.True(device.Finish(WebRequest.Get(Catalogue)).Succeeded);
+    });
+
+    [Fact]
     public void Embedded_requests_take_three_frames_and_end_early_for_a_reason() => Fresh.Run(static () =>
     {
         using var device = new BareDevice();
@@ -70,7 +79,8 @@ public class WebTests
     public void Only_web_mail_and_store_links_are_opened() => Fresh.Run(static () =>
     {
         using var device = new BareDevice();
-        string?[] refused = [null, "", "file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)", " http://a.example", "http://a\nb"];
+        string?[] refused =
+            [null, "", "file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)", " http://a.example", "http://a\nb"];
         Assert.All(refused, link => Assert.False(Links.Open(link)));
         Assert.All(["https://example.org/a b", "mailto:a@example.org", "market://details?id=x"], link => Assert.True(Links.Open(link)));
         Assert.Equal(["https://example.org/a%20b", "mailto:a@example.org", "https://example.org/store/details?id=x"], Links.Opened);

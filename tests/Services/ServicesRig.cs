@@ -21,7 +21,8 @@ static class ServicesRig
         app.Load("PromotionHub", scene =>
         {
             scene.Add(Dialogs.Creator());
-            scene.AddTimedPrompts(() => RatingAnswers.Add("rated"), () => RatingAnswers.Add("declined"), () => RatingAnswers.Add("later"));
+            scene.AddTimedPrompts(
+                () => RatingAnswers.Add("rated"), () => RatingAnswers.Add("declined"), () => RatingAnswers.Add("later"));
             scene.Canvas.Add(scene.AddMoreApps().At(-200, 0));
             scene.Canvas.Add(scene.AddHouseAds().At(100, 0));
         });

@@ -30,7 +30,7 @@ public static class Site
         return IsEmbedded(address) ? FileAt(address) : address.AbsoluteUri;
     }
 
-    /// <summary>The file behind a path of the tree, such as "media/videos/rain.mp4".</summary>
+    /// <summary>The file behind a path of the tree, such as "media/apps/ocean-icon.png".</summary>
     /// <param name="overlay">A folder under content/ that is looked in first; empty for none.</param>
     public static string? Find(string sitePath, string overlay) =>
         (overlay.Length > 0 ? Under(overlay, sitePath) : null) ?? Under("site", sitePath) ?? Media(sitePath);

@@ -3,9 +3,11 @@ using System.Net;
 
 namespace Lumo.Platform;
 
-/// <summary>The HTTP clients and the requests under way. A client is made on first use, off the main thread.</summary>
+/// <summary>The HTTP clients and the requests under way. A client is made on first use.</summary>
 public static class Web
 {
+    const int SendAttempts = 3;
+
     static readonly TimeSpan ProbeLimit = TimeSpan.FromSeconds(1);
     static readonly List<WebRequest> running = [];
 
@@ -31,7 +33,23 @@ public static class Web
     /// <summary>Blocks until the transfers under way have ended, so that the next frames report them. False if time ran out.</summary>
     public static bool Settle(TimeSpan limit) => Task.WaitAll([.. running.Select(request => request.Transfer)], limit);
 
-    internal static HttpClient ClientFor(Uri address) => Site.IsEmbedded(address) ? embedded.Value : remote.Value;
+    /// <summary>Ends when the answer's headers have come.</summary>
+    internal static async Task<HttpResponseMessage> Send(string method, Uri address, CancellationToken cancel)
+    {
+        var client = Site.IsEmbedded(address) ? embedded.Value : remote.Value;
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                var request = new HttpRequestMessage(new HttpMethod(method), address);
+                return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            }
+            catch (HttpRequestException error) when (error.InnerException is IOException && attempt < SendAttempts)
+            {
+                // A simple server hangs up after each answer without saying so, just as the connection is used again.
+            }
+        }
+    }
 
     internal static void Track(WebRequest request) => running.Add(request);
 
@@ -65,13 +83,12 @@ public static class Web
 
     static HttpStatusCode AskServer(Uri address, string method)
     {
-        var client = remote.Value;
+        // Loading the client is not the server's time.
+        _ = remote.Value;
         using var limit = new CancellationTokenSource(ProbeLimit);
         try
         {
-            using var request = new HttpRequestMessage(new HttpMethod(method), address);
-            using var response = client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token)
-                .GetAwaiter().GetResult();
+            using var response = Send(method, address, limit.Token).GetAwaiter().GetResult();
             return response.StatusCode;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)

@@ -72,7 +72,7 @@ sealed class WebTransfer
 
     async Task Fetch(Uri address)
     {
-        using var response = await Web.ClientFor(address).GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel.Token);
+        using var response = await Web.Send("GET", address, cancel.Token);
         StatusCode = (int)response.StatusCode;
         if (!response.IsSuccessStatusCode)
         {

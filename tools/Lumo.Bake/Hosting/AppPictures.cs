@@ -24,7 +24,8 @@ static class AppPictures
         var drawing = Sprite.Named("art/apps/" + Path.GetFileNameWithoutExtension(fileName));
         var picture = drawing.ToTexture((int)drawing.Size.X, (int)drawing.Size.Y);
         picture.Paint(canvas => letter(canvas, picture.Width));
-        File.WriteAllBytes(ContentFolder.Baked("apps/" + fileName), fileName.EndsWith(".jpg") ? picture.EncodeJpg(90) : picture.EncodePng());
+        byte[] encoded = fileName.EndsWith(".jpg") ? picture.EncodeJpg(90) : picture.EncodePng();
+        File.WriteAllBytes(ContentFolder.Baked("apps/" + fileName), encoded);
     }
 
     static void Write(SKCanvas canvas, string text, float middle, float baseline, float size)

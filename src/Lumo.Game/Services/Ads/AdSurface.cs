@@ -13,7 +13,8 @@ sealed class AdSurface : IAdSurface
 
         var edge = position == AdPosition.Bottom ? Anchor.Bottom : Anchor.Top;
         var gate = PromoParental.Create().Sorted(CoverOrder);
-        var strip = new Button { Clicked = () => gate.Show(clicked) }.On("Banner").Pivoted(edge).At(edge).Sized(Screen.Width, BannerHeight).With(
+        var strip = new Button { Clicked = () => gate.Show(clicked) }.On("Banner").Pivoted(edge).At(edge);
+        strip.Sized(Screen.Width, BannerHeight).With(
             new Image(Sprite.From(picture)) { PreserveAspect = false },
             PromoViews.AdMark(0.7f).At(Anchor.Left, 34));
         return new Shown(Canvas.Overlay("BannerAd", BannerOrder).With(strip, gate), back: null);

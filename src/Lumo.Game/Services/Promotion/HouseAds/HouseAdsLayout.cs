@@ -17,7 +17,8 @@ public static class HouseAdsLayout
             return icons;
 
         var layer = PromoViews.Layer(scene, "HouseAds");
-        var promos = Apps.Select(app => new Promo("org.example.lumo." + app, Sprite.Named($"apps/{app}-icon"), Sprite.Named($"apps/{app}-poster")))
+        var promos = Apps
+            .Select(app => new Promo("org.example.lumo." + app, Sprite.Named($"apps/{app}-icon"), Sprite.Named($"apps/{app}-poster")))
             .ToList();
         var popup = layer.Add(StartPopup(promos));
         var panel = layer.Add(Panel(promos));

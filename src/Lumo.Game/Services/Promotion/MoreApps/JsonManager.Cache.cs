@@ -20,7 +20,7 @@ public sealed partial class JsonManager
 
     static void Discard(string name) => Attempt(() => Files.Delete(MoreAppsDataFilePath(name)));
 
-    /// <summary>The last step of a picture's address; none, so no caching, if it could leave the folder or replace the catalogue.</summary>
+    /// <summary>The last step of a picture's address; none if it could leave the folder or replace the catalogue.</summary>
     static string? CacheName(string link)
     {
         string? name = Web.IsHttp(link, out var address) ? Uri.UnescapeDataString(address.Segments[^1]) : null;

@@ -9,7 +9,8 @@ public static class MoreAppsLayout
         var entries = new RowLayout { Spacing = 18, Padding = new Padding(18) }.On("Entries")
             .Pivoted(Anchor.Left).At(Anchor.Left).Sized(0, 280).With(new SizeFitter { FitsWidth = true }).Object;
         var sheet = Panels.Titled("Sheet", "More from Lumo", Palette.Teal, 1160, 470, out _).With(
-            new ScrollView { Content = entries, Horizontal = true }.On("List").Sized(1118, 280).At(0, 36).With(new Image(), new Mask(), entries));
+            new ScrollView { Content = entries, Horizontal = true }.On("List").Sized(1118, 280).At(0, 36)
+                .With(new Image(), new Mask(), entries));
 
         var button = PromoViews.AppIcon("MoreAppsButton", out var thumbnail);
         var icon = new PromoIconManger

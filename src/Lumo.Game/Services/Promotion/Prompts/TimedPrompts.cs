@@ -12,11 +12,12 @@ public static class TimedPrompts
         var sheet = Panels.Titled("Sheet", "Enjoying Lumo World?", Palette.Purple, 820, 440, out _).With(
             Mascot.Create(230).At(-255, 40),
             Label.Body("Question", "Grown-ups, a rating helps other families find us.").Sized(470, 100).At(120, -14));
-        for (int star = 0; star < 5; star++)
-            sheet.Add(Art.Picture("star").Shown("Star", 84).At(120 + (star - 2) * 92, 104 - 7 * (star - 2) * (star - 2)).Rotated((2 - star) * 8));
+        for (int star = -2; star <= 2; star++)
+            sheet.Add(Art.Picture("star").Shown("Star", 84).At(120 + star * 92, 104 - 7 * star * star).Rotated(-8 * star));
 
         var cover = new PromptCover("RateUsPrompt", sheet);
-        var prompt = cover.Dim.Object.Add(new RateusDialogPromt { cover = cover, onRatedUs = onRatedUs, onDecline = onDecline, onLater = onLater });
+        var prompt = cover.Dim.Object.Add(
+            new RateusDialogPromt { cover = cover, onRatedUs = onRatedUs, onDecline = onDecline, onLater = onLater });
         AddAnswers(sheet, "Rate us", prompt.openRateUsDialogPromt, prompt.NotNowRateUsDialogPromt, prompt.LaterRateUsDialogPromt);
         return prompt;
     }
