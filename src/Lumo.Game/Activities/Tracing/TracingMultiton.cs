@@ -1,0 +1,27 @@
+namespace Lumo.Tracing;
+
+/// <summary>Keeps the shapes managers and the effects source alive between table and board, until the hub is loaded.</summary>
+public sealed class TracingMultiton : Component
+{
+    public static TracingMultiton? instance;
+
+    protected override void OnCreate()
+    {
+        if (instance is { IsAlive: true })
+        {
+            Object.Destroy();
+            return;
+        }
+
+        instance = this;
+        DoNotDestroyUtil.DontDestroyChildOnLoad(this);
+        SceneDelegates.Instance.MainScene += Leave;
+    }
+
+    void Leave()
+    {
+        SceneDelegates.Instance.MainScene -= Leave;
+        (instance, AudioSources.instance) = (null, null);
+        Object.Destroy();
+    }
+}
