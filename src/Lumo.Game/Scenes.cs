@@ -27,8 +27,12 @@ public static class Scenes
         // Dots, shadows and jigsaws
 
         // Tracing
+        ("TracingMain", Tracing.TableScene.Build),
+        ("Game", Tracing.BoardScene.Build),
 
         // Colouring and drawing
+        ("ColoringActivity", ColoringActivity.ColoringScene.Build),
+        ("ActivityColoring", Colouring.OlderColoringScene.Build),
 
         // Music
 

@@ -75,6 +75,7 @@ record struct JsonPoint(float x, float y);
 [JsonSerializable(typeof(GameData.VideoCollection))]
 [JsonSerializable(typeof(GameRoot))]
 [JsonSerializable(typeof(GameSettings))]
+[JsonSerializable(typeof(JSONList<ColoringActivity.Book>))]
 [JsonSerializable(typeof(JSONList<SGameJSON>))]
 [JsonSerializable(typeof(JSONList<SGift>))]
 [JsonSerializable(typeof(JSONList<SSticker>))]

@@ -1,0 +1,48 @@
+using ColoringActivity;
+
+namespace Lumo.Game.Colouring;
+
+/// <summary>Two big cards to choose a category from, and the easel.</summary>
+public static class OlderColoringScene
+{
+    static readonly (string Category, string Title, string Cover, Color Color)[] Categories =
+        [("garden", "Garden", "butterfly_1", Palette.Green), ("faces", "Animal Faces", "lion_1", Palette.Pink)];
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(Backdrop.Sunset());
+        var easel = new Easel();
+        var cards = new SceneObject("Categories").Stretched();
+        var painter = new ColoringActivityManager { buffer1 = easel.Buffer1, buffer2 = easel.Buffer2, snapshotImage = easel.Snapshot };
+        var manager = new ColoringSceneManager
+        {
+            activityScreen = easel.Root,
+            categoryScreen = cards,
+            pencil_bg = easel.Highlight,
+            activeColor = easel.Crayons[0],
+            _coloringActivityManager = painter,
+        };
+
+        easel.Bind(painter, manager.Previous, manager.Next, manager.Reset, manager.SaveToGallary);
+        foreach (var crayon in easel.Crayons) crayon.manager = manager;
+
+        foreach (var (i, (category, title, cover, color)) in Categories.Index())
+        {
+            var face = Plate.Tile(color, 500, 460).Shown("Face", 500, 460).With(
+                Plate.Flat(20).Shown("Mount", 440, 336).At(0, 34),
+                Sprite.Named(BookUtil.OriginalResource(category, cover)).Shown("Icon", 416, 312).At(0, 34),
+                Label.OnPlate("Label", title, color, 50).Sized(440, 72).At(0, -172));
+            var button = cards.Add(Buttons.Of(category, face)).At(i * 550 - 275, 0).With(new PopIn(0.1f * i), new Idle { sway = 1.2f, period = 4 });
+            button.Clicked = () =>
+            {
+                Sounds.Say($"colouring/{category}");
+                manager.OnClickingCategory(category);
+            };
+        }
+
+        cards.With(Enumerable.Range(-3, 7).Select(i => Art.Star.Shown("Star", 70).Tinted(Palette.Cycle(i + 3)).At(i * 100, 304 - 3 * i * i)
+            .With(new RandomColorOnImage { Colors = Palette.Bright }, new Idle { sway = 12 })));
+        cards.Add(Mascot.Create(170).At(Anchor.Bottom, 0, 92));
+        easel.AddTo(scene, cards, manager);
+    }
+}
