@@ -19,6 +19,10 @@ public static class Scenes
 
         // Quizzes
         ("GameWordplay", WordPlay.WordPlayScene.Build),
+        ("GameTrivia", Trivia.TriviaScene.Build),
+        ("GamePuzzle", PictureQuiz.PictureQuizScene.Build),
+        ("GameMemory", Memory.MemoryScene.Build),
+        ("GameBlocks", Blocks.BlocksScene.Build),
 
         // Maths, the classroom and balloons
 

@@ -82,6 +82,17 @@ public static class Effects
         Size = (14, 34),
     };
 
+    /// <summary>A trail for <see cref="FollowFinger"/>, over the playing area.</summary>
+    public static ParticleSystem FingerTrail(Scene scene) => scene.World.Add(new ParticleSystem(Trail).On("DragEffect").Sorted(Order.Effects));
+
+    /// <summary>Call in every frame: the system plays under the finger for as long as that is down.</summary>
+    public static void FollowFinger(this ParticleSystem trail)
+    {
+        trail.Object.ScreenPosition = Input.Position;
+        if (Input.WasPressed) trail.Play();
+        if (Input.WasReleased) trail.Stop();
+    }
+
     /// <summary>Plays a style once where an object is seen, over the playing area, and tidies up after it.</summary>
     public static void Burst(ParticleStyle style, SceneObject at) => Burst(style, at.ScreenPosition);
 

@@ -13,7 +13,7 @@ public sealed class AssetBundleAssetList
     /// <summary>The vocabulary words that content/lists/<paramref name="list"/>.tsv names.</summary>
     public static AssetBundleAssetList Of(string list) => new()
     {
-        allDataProperties = Vocabulary.List(list).ConvertAll(word => new DataProperty(word.Text, word.Id, word.PictureName)),
+        allDataProperties = Vocabulary.List(list).ConvertAll(word => new DataProperty(word.Capitalised, word.Id, word.PictureName)),
     };
 }
 

@@ -101,6 +101,8 @@ public abstract class Game : Component, IGame, IActivity
         }
     }
 
+    public void ShowSparkle(Vector2 worldPoint) => sparkle?.Show(worldPoint);
+
     public virtual void PauseGame() => isGameActive = false;
 
     public virtual void ResumeGame() => isGameActive = true;

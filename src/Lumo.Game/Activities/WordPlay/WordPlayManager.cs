@@ -80,12 +80,7 @@ public sealed class WordPlayManager : Game
         ZorvAdsHandler.ShowBanner();
     }
 
-    protected override void OnFrame()
-    {
-        dragEffect.Object.Position = Input.WorldPosition;
-        if (Input.WasPressed) dragEffect.Play();
-        if (Input.WasReleased) dragEffect.Stop();
-    }
+    protected override void OnFrame() => dragEffect.FollowFinger();
 
     /// <summary>The middle of each letter's slot, in a row centred on zero. A space leaves a gap of one slot.</summary>
     static IEnumerable<float> GetEqudistantPos(float padding, string word, float objectSize)

@@ -27,7 +27,7 @@ static class WordPlayScene
             slotTemplate = Slot,
             tileTemplate = Tile,
             colors = [.. Palette.Bright, Palette.Blue.Darker()],
-            dragEffect = scene.World.Add(new ParticleSystem(Effects.Trail).On("DragEffect").Sorted(Order.Effects)),
+            dragEffect = Effects.FingerTrail(scene),
         }, new() { Assets = assets, Intro = "wordplay/intro" });
 
         next.Clicked = game.Next;
