@@ -39,6 +39,7 @@ public sealed partial class Pilot : IDisposable
             throw;
         }
         Device.IsOffline = setup.Offline;
+        Film.RecordIfAsked(this);
     }
 
     /// <summary>Raised at the end of every frame.</summary>

@@ -13,8 +13,12 @@ public static class Palette
     /// <summary>The bright colours in turn, in an order in which neighbours differ well.</summary>
     public static Color Cycle(int index) => Bright[Math.Abs(index) * 3 % Bright.Count];
 
-    /// <summary>Shades go towards the ink, never towards black, so that they stay warm.</summary>
-    public static Color Darker(this Color color, float share = 0.2f) => Color.Lerp(color, Ink.WithAlpha(color.A), share);
+    /// <summary>The colour in an ink-tinted shadow. Multiplying keeps it rich, where mixing with ink would turn yellow to mud.</summary>
+    public static Color Darker(this Color color, float share = 0.2f)
+    {
+        var light = Color.Lerp(Color.White, Ink, share);
+        return new Color(color.R * light.R, color.G * light.G, color.B * light.B, color.A);
+    }
 }
 
 /// <summary>The sorting orders that screens share. The persistent overlays lie above all of them.</summary>

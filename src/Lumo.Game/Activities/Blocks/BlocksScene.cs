@@ -8,7 +8,7 @@ static class BlocksScene
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.Playroom());
-        scene.World.Add(Panels.Tray("Tray", 620, 206).At(0, TrayY).With(new PopIn()));
+        scene.World.Add(Panels.Sheet("Tray", 620, 220, Palette.Sand).At(0, TrayY - 4).With(new PopIn()));
         Image[] shadows = [Shadow("Shadow1", -180, Palette.Teal), Shadow("Shadow2", 180, Palette.Orange)];
         BlocksAnswer[] answers = [Answer("Answer1"), Answer("Answer2")];
         var next = scene.Canvas.Add(Buttons.Next());

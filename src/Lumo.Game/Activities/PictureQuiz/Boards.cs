@@ -5,7 +5,7 @@ static class Boards
 {
     public const string Folder = "picture-quiz";
 
-    const float Radius = 216, PictureSize = 300, WaveDepth = 17, Edge = 6;
+    const float Radius = 216, PictureSize = 322, WaveDepth = 17, Edge = 6;
 
     // A piece's colour on the board; the loose copy is turned white.
     static readonly Color Ghost = Color.White.WithAlpha(0.32f);

@@ -3,7 +3,7 @@ namespace Lumo.Game.Trivia;
 /// <summary>Find the picture: three cards on the sand and a spoken question.</summary>
 static class TriviaScene
 {
-    const float CardWidth = 256, CardHeight = 290;
+    const float CardWidth = 236, CardHeight = 280;
 
     public static void Build(Scene scene)
     {
@@ -33,7 +33,7 @@ static class TriviaScene
     static TapReceiver Card(int place)
     {
         var face = Panels.Card("Face", null, CardWidth, CardHeight, out var picture).With(new PopIn(0.1f * place));
-        picture.Sized(208).With(new Idle { sway = 3, bob = new Vector2(0, 5) });
-        return new TapReceiver { _sr = picture, face = face }.On($"Card{place + 1}").At(0, -70).Sized(CardWidth, CardHeight).With(face);
+        picture.Sized(196).With(new Idle { sway = 3, bob = new Vector2(0, 5) });
+        return new TapReceiver { _sr = picture, face = face }.On($"Card{place + 1}").At(0, -100).Sized(CardWidth, CardHeight).With(face);
     }
 }

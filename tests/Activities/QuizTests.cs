@@ -1,0 +1,185 @@
+using Lumo.Game.Blocks;
+using Lumo.Game.Memory;
+using Lumo.Game.PictureQuiz;
+using Lumo.Game.Trivia;
+using Lumo.Game.WordPlay;
+
+namespace Lumo.Tests;
+
+public class QuizTests
+{
+    /// <summary>Plays one round by what is on the screen, as a child would.</summary>
+    static void Solve(Pilot app)
+    {
+        app.Wait(0.6);
+        switch (app.SceneName)
+        {
+            case "GameWordplay":
+                foreach (var slot in app.FindAll<ShadowObject>()) app.Drag(app.FindAll<ColoredObject>().First(t => t.Letter == slot.GetText()), slot);
+                break;
+            case "GameTrivia":
+                app.Tap(AskedCard(app));
+                break;
+            case "GamePuzzle":
+                app.Wait(1.6);
+                foreach (var piece in app.FindAll<AnswerScript>()) app.Drag(piece, piece.target!);
+                break;
+            case "GameMemory":
+                foreach (var tile in app.FindAll<MemoryTile>().OrderBy(tile => tile.spriteRenderer.Sprite!.Name)) Turn(app, tile);
+                break;
+            default:
+                for (var round = 0; round < 2; round++) MatchShadow(app);
+                break;
+        }
+    }
+
+    static SceneObject AskedCard(Pilot app) =>
+        app.FindPicture(Vocabulary.Get(app.Text("Heading")["Find ".Length..].ToLowerInvariant()).PictureName);
+
+    static void Turn(Pilot app, MemoryTile tile)
+    {
+        app.Tap(tile);
+        app.Wait(0.5);
+    }
+
+    static void MatchShadow(Pilot app)
+    {
+        app.Wait(0.5);
+        var (answer, shadow) = app.FindAll<BlocksAnswer>()
+            .SelectMany(answer => app.Find<GameBlocks>().shadows.Select(shadow => (answer, shadow)))
+            .First(pair => pair.shadow.Silhouette && pair.shadow.Sprite == pair.answer.picture.Sprite);
+        app.Drag(answer, shadow);
+    }
+
+    [Theory]
+    [InlineData("GameWordplay", false)]
+    [InlineData("GameTrivia", true)]
+    [InlineData("GameTrivia", false)]
+    [InlineData("GamePuzzle", true)]
+    [InlineData("GamePuzzle", false)]
+    [InlineData("GameMemory", true)]
+    [InlineData("GameMemory", false)]
+    [InlineData("GameBlocks", true)]
+    [InlineData("GameBlocks", false)]
+    public void Six_wins_pay_coins_and_points_and_the_fifth_brings_a_reward(string scene, bool sound) => Fresh.Run(static (scene, sound) =>
+    {
+        using var app = Pilot.Open(scene);
+        UserSettings.Instance.isSoundsOn = sound;
+        app.Sounds();
+        for (var win = 1; win <= 6; win++)
+        {
+            Solve(app);
+            app.SeeWin();
+            if (win == 5) app.TakeReward();
+        }
+
+        Assert.Equal(sound, app.Sounds().Exists(clip => !clip.StartsWith("music/")));
+        app.Tap("Navigation");
+        app.WaitForScene("MainScene");
+
+        var records = app.SavedRecords();
+        var scores = new Dictionary<string, int>
+        {
+            ["GameWordplay"] = records.wordplay.score,
+            ["GameTrivia"] = records.trivia.score,
+            ["GamePuzzle"] = records.puzzle.score,
+            ["GameMemory"] = records.memory.score,
+            ["GameBlocks"] = records.block.score,
+        };
+        Assert.Equal((30, 30, 30), (records.profile.coins, scores[scene], scores.Values.Sum()));
+        Assert.Equal(1, app.SavedRewards());
+    }, scene, sound);
+
+    [Fact]
+    public void Trivia_repeats_its_question_pays_once_and_frees_next_with_sound_off() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GameTrivia");
+        app.Wait(24);
+        Assert.Equal(3, app.Sounds().Count(clip => clip == "voice/quizzes/find"));
+
+        var right = AskedCard(app);
+        app.Tap(app.FindAll<TapReceiver>().First(card => !right.IsWithin(card.Object)));
+        app.Tap(right);
+        app.Tap(right);
+        app.SeeWin();
+        Assert.Equal(5, app.SavedProfile().coins);
+
+        app.Wait(3);
+        UserSettings.Instance.isSoundsOn = false;
+        app.Tap("Next");
+        app.Wait(1.5);
+        Assert.True(app.Find<Button>("Next").Interactable);
+    });
+
+    [Fact]
+    public void A_piece_cannot_be_taken_in_flight_and_fits_only_its_own_place() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GamePuzzle");
+        var pieces = app.FindAll<AnswerScript>();
+        app.Press(pieces[0]);
+        Assert.DoesNotContain(pieces, piece => piece.grabbed);
+        app.Release();
+
+        app.Wait(2);
+        var waitingAt = pieces[0].Object.Position;
+        app.Drag(pieces[0].Object.ScreenPosition, pieces[1].target!, seconds: 0.01);
+        Assert.False(pieces[0].isAttached);
+        Rig.Near(waitingAt, pieces[0].Object.Position);
+    });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Every_memory_board_fits_and_a_tile_left_open_does_not_spoil_the_next(int width, int height) => Fresh.Run(static (width, height) =>
+    {
+        using var app = Pilot.Open("GameMemory", size: (width, height));
+        var controls = new[] { "Next", "Coins", "Navigation" }.Select(name => app.Find(name).ScreenRect).ToList();
+        for (var round = 1; round < 19; round++)
+        {
+            var tiles = app.FindAll<MemoryTile>();
+            Assert.Equal(round + 2 + round % 2, tiles.Count);
+            Assert.All(tiles.Select(tile => tile.Object.ScreenRect), area =>
+                Assert.True(area is { Width: >= 76, Bottom: >= 90 } && area.Top < Screen.Height && !controls.Exists(area.Overlaps), $"{area}"));
+            Turn(app, tiles[0]);
+            app.Wait(1);
+            app.Tap("Next");
+            app.Step();
+        }
+
+        Assert.False(app.Shows("Next"));
+        var (first, other) = (app.FindAll<MemoryTile>()[0], app.FindAll<MemoryTile>()[2]);
+        Turn(app, first);
+        Turn(app, other);
+        app.Wait(1);
+        Assert.False(app.Shows(first.spriteRenderer) || app.Shows(other.spriteRenderer));
+        Solve(app);
+        app.SeeWin();
+    }, width, height);
+
+    [Fact]
+    public void The_decoy_of_blocks_matches_nothing() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GameBlocks");
+        var decoy = app.Find<BlocksAnswer>();
+        MatchShadow(app);
+        foreach (var shadow in app.Find<GameBlocks>().shadows) app.Drag(decoy, shadow);
+        app.Wait(2);
+        Assert.Single(app.Find<GameBlocks>().shadows, shadow => shadow.Silhouette);
+        Assert.Equal(0, app.SavedProfile().coins);
+    });
+
+    [Theory]
+    [InlineData("wordplay")]
+    [InlineData("trivia")]
+    [InlineData("memory")]
+    [InlineData("blocks")]
+    public void A_list_has_whole_groups_that_are_drawn_in_turn_and_a_picture_and_a_voice_for_each_word(string list) => Fresh.Run(static list =>
+    {
+        var words = Vocabulary.List(list);
+        Assert.True(words.Count >= 60 && words.Count % 5 == 0 && words.Distinct().Count() == words.Count);
+        Assert.All(words, word => Assert.True(word.Voice.Length > 0.2f && word.Picture.Drawing is not null, word.Text));
+
+        var (draw, twelve) = (new GroupDraw(), Enumerable.Range(0, 12).ToList());
+        Assert.Equal([0, 1, 0, 1, 0], Enumerable.Range(0, 5).Select(_ => draw.From(twelve) / 5));
+    }, list);
+}
