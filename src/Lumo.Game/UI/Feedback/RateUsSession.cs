@@ -8,21 +8,25 @@ public sealed class RateUsSession : Component
     public required UIPanel RateUsContainer;
     public required List<SceneObject> RateUsStars;
 
-    Sequence? wiggle;
+    /// <summary>A parent who says no is asked for feedback.</summary>
+    public static void Ask(Action onYes) =>
+        UIPopupBox.Instance.SetDataYesNo("Enjoying Wendlo app ?", onYes, () => FeedbackSystem.Instance.Initialize());
 
-    public void ShowRateUsBox() =>
-        UIPopupBox.Instance.SetDataYesNo("Enjoying Wendlo app ?", OnClickRateUsDialog, () => FeedbackSystem.Instance.Initialize());
-
-    public void OnClickRateUsDialog()
+    /// <summary>Shows a rating panel and makes its stars wiggle in turn.</summary>
+    public static void ShowStars(UIPanel panel, List<SceneObject> stars)
     {
         // The popup box outlives the scene that asked.
-        if (!IsAlive) return;
-        RateUsContainer.ActivatePanel();
-        wiggle?.Kill();
-        wiggle = Tweens.Sequence(this);
-        foreach (var star in RateUsStars) wiggle.Append(star.TweenRotate(-15, 0.25f)).Append(star.TweenRotate(15, 0.25f));
+        if (!panel.IsAlive) return;
+        panel.ActivatePanel();
+        Tweens.Kill(panel);
+        var wiggle = Tweens.Sequence(panel);
+        foreach (var star in stars) wiggle.Append(star.TweenRotate(-15, 0.25f)).Append(star.TweenRotate(15, 0.25f));
         wiggle.Looped(type: LoopType.Yoyo);
     }
+
+    public void ShowRateUsBox() => Ask(OnClickRateUsDialog);
+
+    public void OnClickRateUsDialog() => ShowStars(RateUsContainer, RateUsStars);
 
     protected override void OnFirstFrame()
     {

@@ -5,7 +5,7 @@ static class FinishLayout
     public static FinishUI Build()
     {
         var tapArea = Panels.Dim("TapArea", 0.68f).Object.Add(new CanvasGroup());
-        var rays = Art.Rays.Shown("Rays", 860).Tinted(Palette.Yellow).At(0, 40).With(new Spin(14));
+        var rays = Art.Rays.Shown("Rays", 860).Tinted(Palette.Yellow).At(0, 40).With(new Spin(14), new CanvasGroup { Alpha = 0.3f });
         Image[] poppers = [Popper(-1), Popper(1)];
         List<Image> stars = [Star(-190, 170, 160, 14), Star(0, 215, 200, 0), Star(190, 170, 160, -14)];
         var lumo = Mascot.Create(220).At(0, 130);

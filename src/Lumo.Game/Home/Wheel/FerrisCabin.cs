@@ -1,0 +1,25 @@
+namespace Lumo.Game;
+
+/// <summary>A gondola of the wheel. It hangs upright from its parent, however the wheel is turned.</summary>
+public sealed class FerrisCabin : UIPanel
+{
+    public required Image Thumbnail;
+    public required Text Name;
+
+    /// <summary>The roof and the tub, which take the colour of the arm.</summary>
+    public required Image Shell;
+
+    /// <summary>All who could ride in it; they are hidden.</summary>
+    public required List<SceneObject> Characters;
+
+    Sprite? sprite;
+
+    public void SetImage(Sprite picture) => Thumbnail.Sprite = sprite = picture;
+
+    public void ReloadImage() => Thumbnail.Sprite = sprite;
+
+    // Late, so that the wheel has made its turn of this frame.
+    protected override void OnLateFrame() => Object.Parent!.Rotation = 0;
+
+    protected override void OnDeactivate() => FileManager.RemoveReference(this);
+}

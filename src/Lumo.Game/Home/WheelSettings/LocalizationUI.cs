@@ -1,0 +1,57 @@
+namespace Lumo.Game;
+
+/// <summary>The language page. Texts change at once; if the voice-overs cannot be fetched, the old language comes back.</summary>
+public sealed class LocalizationUI : UIPanel
+{
+    /// <summary>Builds the entry of a language: a button whose own image marks the choice.</summary>
+    public required Func<string, Button> LanguagePrefab;
+    public required SceneObject Container;
+
+    static LocalSaveData Saved => LocalDataManager.Instance.SaveData;
+
+    GameData.LocalizationData ConfigData =>
+        field ??= LocalDataManager.Instance.GetConfig<GameData.LocalizationData>(EConfigFileName.LocalizationConfig) ?? new();
+
+    public void InitLanguages()
+    {
+        foreach (var old in Container.GetFirstLevelChildren()) old.Hidden().Destroy();
+        foreach (var language in ConfigData.Languages.Prepend(GameConstants.DEFAULT_LANGUAGE).Distinct())
+        {
+            var entry = Container.Add(LanguagePrefab(language).Named(language));
+            entry.Get<Image>()!.Color = language == Saved.CurrentLanguage ? new Color(0, 1, 0) : Color.White;
+            entry.Clicked = () => OnChangeLanguage(entry.Object);
+        }
+    }
+
+    public void OnChangeLanguage(SceneObject entry)
+    {
+        var backup = Saved.CurrentLanguage;
+        if (entry.Name != backup)
+        {
+            Switch(entry.Name);
+            if (ConfigData.LocalizationAudioBindings.Count > 0) FetchVoiceOvers(backup);
+        }
+
+        LocalDataManager.Instance.Save();
+    }
+
+    protected override void OnFirstFrame() => InitLanguages();
+
+    void Switch(string language)
+    {
+        Saved.CurrentLanguage = language;
+        if (IsAlive) InitLanguages();
+        Log.Guard(ConfigManager.OnLocalizationTextLoaded);
+    }
+
+    void FetchVoiceOvers(string backup)
+    {
+        UILoader.Instance.StartLoader();
+        ConfigManager.Instance.FetchLocalizedAudio(() => UILoader.Instance.StopLoader(), () =>
+        {
+            UILoader.Instance.StopLoader();
+            Switch(backup);
+            LocalDataManager.Instance.Save();
+        });
+    }
+}
