@@ -27,6 +27,9 @@ public static class Scenes
         // Maths, the classroom and balloons
 
         // Sorting and feeding
+        ("TractorSorting", Sorting.TractorScene.Build),
+        ("EggTrain", Sorting.EggTrainScene.Build),
+        ("SizeSorting", Sorting.SizeSortingScene.Build),
 
         // Dots, shadows and jigsaws
 

@@ -1,0 +1,47 @@
+namespace Lumo.Game.Sorting;
+
+/// <summary>The objects of a wagon. Its own object is the body, which is tapped; the load lies behind that body.</summary>
+public sealed class Cart
+{
+    const float WheelSize = 64, FloorHeight = 44;
+
+    /// <param name="loadScale">The scale of an item that has landed.</param>
+    public Cart(string name, Vector2 size, Color color, Sprite wheel, float loadScale)
+    {
+        var body = Sprite.Named("art/sorting/wagon");
+        Front = body.Shown("Front", size.X, size.Y).Tinted(color);
+        Top = Plate.Flat(11).Shown("Top", size.X, 22).Tinted(color).At(0, size.Y / 2 - 2);
+        var face = new SceneObject("Face").Sized(size.X, size.Y).With(
+            new Image(body) { Silhouette = true, PreserveAspect = false }.On("Rim").Stretched(-5),
+            Front,
+            Plate.Flat(15).Shown("TopRim", size.X + 10, 31).At(0, size.Y / 2 - 2),
+            Top);
+        Button = Buttons.Of(name, face).At(0, FloorHeight + size.Y / 2);
+
+        var axle = WheelSize / 2 - FloorHeight - size.Y / 2;
+        Wheels = [.. new[] { -1, 1 }.Select(side => wheel.Shown("Wheel", WheelSize).At(side * size.X * 0.3f, axle).Object)];
+        Slots = [.. new[] { -1, 1, 0 }.Select(side => new SceneObject("Slot")
+            .At(side * size.X * 0.3f, size.Y / 2 + 10 + 52 * loadScale).Rotated(-8 * side).Scaled(loadScale))];
+        DropPoint = new SceneObject("DropPoint").At(0, size.Y * 0.2f);
+        var coupling = Plate.Flat(7).Shown("Coupling", size.X * 0.6f + 20, 14).Tinted(Palette.Ink).At(size.X * 0.3f, axle + 22);
+        Button.With(Wheels).With(Slots).With(DropPoint, Load, coupling);
+        Load.SendToBack();
+        coupling.Object.SendToBack();
+        Face = face;
+    }
+
+    public Button Button { get; }
+    public SceneObject Face { get; }
+    public Image Front { get; }
+    public Image Top { get; }
+    public IReadOnlyList<SceneObject> Wheels { get; }
+
+    /// <summary>Where an item must be dragged to.</summary>
+    public SceneObject DropPoint { get; }
+
+    /// <summary>Where the item of each stage comes to rest.</summary>
+    public IReadOnlyList<SceneObject> Slots { get; }
+
+    /// <summary>The parent of the items that have landed.</summary>
+    public SceneObject Load { get; } = new("Load");
+}

@@ -1,0 +1,49 @@
+namespace Lumo.Game.Sorting;
+
+/// <summary>A train whose wagons are small, medium and big, in the snow.</summary>
+static class SizeSortingScene
+{
+    public static void Build(Scene scene)
+    {
+        // The same sign on every wagon, so that nothing but its size tells them apart.
+        var groups = Resources.LoadTable("lists/sorting-sizes")
+            .ConvertAll(row => new SortingObjectCategories(Art.Picture("star"), [.. row[1].Split(", ").Select(Vocabulary.Get)]));
+
+        // Nearest the engine first: that is the order in which they appear.
+        SizeSoringBoogie[] wagons =
+        [
+            Wagon(SIZECATEGORY.SMALL, new Vector2(180, 92), Palette.Green),
+            Wagon(SIZECATEGORY.MEDIUM, new Vector2(280, 140), Palette.Orange),
+            Wagon(SIZECATEGORY.BIG, new Vector2(380, 190), Palette.Purple),
+        ];
+        var tug = Tug.Locomotive();
+        var yard = new SortingYard(scene, Backdrop.Snow, tug, [.. wagons.Reverse().Select(wagon => wagon.cart)], waitsInView: true);
+        scene.AddActivity(furniture => new SizeSortingManager(groups)
+        {
+            yard = yard,
+            furniture = furniture,
+            boogies = wagons,
+            catTemplate = Copy,
+            engine = tug.Object.With(new PopIn()),
+            draggingSound = scene.Add(new AudioSource(Sounds.Effect("sparkle")) { Loop = true, Volume = 0.35f }),
+        }, new() { Intro = "sorting/sizes", Music = "calm" });
+    }
+
+    static SizeSoringBoogie Wagon(SIZECATEGORY size, Vector2 body, Color color)
+    {
+        var cart = new Cart($"Wagon{(int)size}", body, color, Tug.TrainWheel, 0.72f * sizeSortingCategoryObjects.ScaleOf(size));
+        var sign = cart.Face.Add(new Image().On("Sign").Sized(body.Y * 0.6f).At(0, -2));
+        return cart.Button.Object.With(new PopIn()).Add(new SizeSoringBoogie { cart = cart, currentObjectCat = size, image = sign });
+    }
+
+    static sizeSortingCategoryObjects Copy()
+    {
+        var look = new ItemLook(null, 190);
+        return look.Root.Add(new sizeSortingCategoryObjects
+        {
+            look = look,
+            alist = [Sounds.Voice("sorting/small"), Sounds.Voice("sorting/medium"), Sounds.Voice("sorting/big")],
+            optionAudioplay = look.Root.Add(new AudioSource()),
+        });
+    }
+}

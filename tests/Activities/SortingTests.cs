@@ -1,0 +1,101 @@
+using Lumo.Game.Sorting;
+
+namespace Lumo.Tests;
+
+public class SortingTests
+{
+    public static TheoryData<string> Games => ["TractorSorting", "EggTrain", "SizeSorting"];
+
+    [Theory, MemberData(nameof(Games))]
+    public void Five_rounds_pay_five_coins_each_and_end_in_a_reward(string scene) => Fresh.Run(static scene =>
+    {
+        using var app = Pilot.Open(scene);
+        var coins = app.SavedProfile().coins;
+        for (var round = 1; round <= 5; round++)
+        {
+            for (var stage = 0; stage < 3; stage++)
+            {
+                foreach (var item in ReadyItems(app)) app.Drag(item.look.Image, item.boogie!);
+            }
+            app.Wait(1);
+            Assert.All(app.FindAll<Wagon>(), wagon => Assert.Equal(3, wagon.cart.Load.Children.Count));
+            app.SeeWin();
+            Assert.Equal(coins + 5 * round, app.SavedProfile().coins);
+        }
+        app.TakeReward();
+        Assert.Equal(1, app.SavedRewards());
+
+        ReadyItems(app);
+        Assert.Equal(3, app.FindAll<SortingItem>().Count);
+        Assert.False(app.Shows("World/Hand"));
+        app.LeaveTo();
+    }, scene);
+
+    [Theory, MemberData(nameof(Games))]
+    public void A_wrong_drop_springs_back_and_an_accepted_item_counts_once(string scene) => Fresh.Run(static scene =>
+    {
+        using var app = Pilot.Open(scene);
+        var items = ReadyItems(app);
+        Assert.True(app.Shows("World/Hand"));
+
+        var (first, home) = (items[0], items[0].Object.ScreenPosition);
+        app.Sounds();
+        app.Tap(first.look.Image);
+        Assert.Empty(app.Sounds().FindAll(clip => clip.Contains("wrong")));
+        app.Drag(first.look.Image, app.FindAll<Wagon>().OrderBy(wagon => wagon.Object.Position.X).First(wagon => wagon != first.boogie));
+        app.Wait(0.5);
+        Assert.Single(app.Sounds(), clip => clip.Contains("wrong"));
+        Assert.Equal(0, Vector2.Distance(home, first.look.Image.Object.ScreenPosition), 0.01f);
+
+        // Flicks, each followed by taps on the item while it is still in the air.
+        foreach (var item in items)
+        {
+            app.Press(item.look.Image);
+            app.Move(item.boogie!, seconds: 0.03);
+            app.Release();
+            for (var tap = 0; tap < 3; tap++) app.Tap(item.Object.ScreenPosition);
+        }
+        ReadyItems(app);
+        Assert.Equal(3, app.Sounds().Count(clip => clip == "sfx/correct"));
+        Assert.Equal(6, app.FindAll<SortingItem>().Count);
+        Assert.False(app.Shows("World/Hand"));
+    }, scene);
+
+    [Fact]
+    public void The_sizes_come_one_by_one_and_each_belongs_in_the_wagon_of_its_size() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("SizeSorting");
+        var copies = ReadyItems(app).OrderBy(item => item.Object.Scale.X).ToList();
+        Assert.Equal([0.5f, 0.8f, 1], copies.Select(copy => copy.Object.Scale.X));
+        Assert.Equal(app.FindAll<Wagon>().OrderBy(wagon => wagon.Object.Size.X), copies.Select(copy => copy.boogie));
+        Assert.Single(copies.DistinctBy(copy => copy.look.Image.Sprite));
+        Assert.Equal(["small", "medium", "big"], app.Sounds().Where(clip => clip.StartsWith("voice/sorting/")).TakeLast(3).Select(Path.GetFileName));
+    });
+
+    [Fact]
+    public void The_pool_repeats_nothing_until_it_runs_low_and_refuses_a_catalogue_that_is_too_small() => Fresh.Run(static () =>
+    {
+        var pool = new DrawPool<int>([.. Enumerable.Range(0, 8)]);
+        for (var refill = 0; refill < 20; refill++) Assert.Equal(6, pool.Draw(3)!.Union(pool.Draw(3)!).Count());
+        Assert.Null(new DrawPool<int>([1, 2]).Draw(3));
+    });
+
+    [Fact]
+    public void Every_picture_of_the_catalogue_has_its_voice() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        Assert.All(ObjectCategories.objectCategories, category =>
+            Assert.All(category.objectData.Select(item => item.clip).Append(category.audioClip), clip => Assert.True(clip.Length > 0)));
+        app.Step();
+    });
+
+    /// <summary>Waits until a new stage's three items have all grown.</summary>
+    static List<SortingItem> ReadyItems(Pilot app)
+    {
+        app.WaitUntil("three items wait in the row", () => Waiting().Count == 3);
+        app.Wait(0.7);
+        return Waiting();
+
+        List<SortingItem> Waiting() => app.FindAll<SortingItem>().FindAll(item => !item.IsAccepted && item.look.Image.Object.WorldScale.X > 0);
+    }
+}
