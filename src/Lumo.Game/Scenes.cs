@@ -7,12 +7,14 @@ public static class Scenes
     [
         // Start-up
         ("PreStartScene", StartScenes.PreStart),
+        ("IntroScene", MediaPlayerIntro.Build),
         ("PreSplash", StartScenes.PreSplash),
         ("Splash", StartScenes.Splash),
 
         // The hub and what its buttons open
         ("Rewards", NSReward.AlbumScene.Build),
         ("MainScene", HubScene.Build),
+        ("Progress Report", ProgressReportScene.Build),
 
         // The ferris wheel
         ("MainMenu", MainMenuScene.Build),

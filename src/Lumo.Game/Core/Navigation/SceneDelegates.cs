@@ -7,6 +7,8 @@ public sealed class SceneDelegates : Component
 
     public event OnSceneLoad? AnyScene, MainScene, GameScene, ActivityScene, IntroScene, ProfileScene, TownScene;
 
+    readonly HashSet<string> shown = [];
+
     public static SceneDelegates Instance { get; private set; } = null!;
 
     public Scene? currentScene { get; private set; }
@@ -17,6 +19,8 @@ public sealed class SceneDelegates : Component
     public bool CameFromWheel => LastMenu != AppConstants.MAIN_SCENE;
 
     public string GetCurrentSceneName() => Scene.Active.Name;
+
+    public bool WasShownInThisRun(string sceneName) => shown.Contains(sceneName);
 
     /// <summary>A subscriber that throws does not keep the others from being told.</summary>
     public void OnSceneLoaded(OnSceneLoad? subscribers)
@@ -37,6 +41,7 @@ public sealed class SceneDelegates : Component
     void Raise(Scene scene)
     {
         currentScene = scene;
+        shown.Add(scene.Name);
         if (scene.Name is AppConstants.MAIN_SCENE or "MainMenu") LastMenu = scene.Name;
         OnSceneLoaded(AnyScene);
         OnSceneLoaded(scene.Name switch

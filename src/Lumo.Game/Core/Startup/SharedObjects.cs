@@ -24,6 +24,7 @@ public static class SharedObjects
             new Talker().On(nameof(Talker)),
             new SceneDelegates().On(nameof(SceneDelegates)),
             CoinManager.Create(),
+            new RateUsProcess().On(nameof(RateUsProcess)),
             Registry().On(nameof(AssetManager))));
         SceneObject.Spawn(SceneChangerLayout.Build());
         _ = HardwareInputManager.Instance;

@@ -42,7 +42,7 @@ public sealed class DialogBoxCreator : Component
     public void CreateNewDialogBox(string body, string btn1, string btn2, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
         Show(dialogBoxBlueprint, box => box.SetUpDialogBox(body, btn1, btn2, callback, GetDialogBoxType(dialogBoxType)));
 
-    public void CreateNewDialogBox(string body, string btn1, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
+    public DialogBox CreateNewDialogBox(string body, string btn1, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
         Show(dialogBoxBlueprint, box => box.SetUpDialogBox(body, btn1, callback, GetDialogBoxType(dialogBoxType)));
 
     public void CreateNewDialogBox(string body, string btn1, bool showClose, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
@@ -70,10 +70,11 @@ public sealed class DialogBoxCreator : Component
         return top;
     }
 
-    void Show<T>(Func<T> blueprint, Action<T> setUp) where T : MessageBox
+    T Show<T>(Func<T> blueprint, Action<T> setUp) where T : MessageBox
     {
         var box = panel.Add(blueprint());
         setUp(box);
         box.Scaled(0).Open();
+        return box;
     }
 }

@@ -1,0 +1,77 @@
+namespace Lumo.Game;
+
+public static class ProgressReportScene
+{
+    const float BarHeight = 34;
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(Backdrop.Library());
+        var sheet = scene.Canvas.Add(Panels.Sheet("Sheet", 1160, 540).At(0, -60).With(new PopIn()));
+        var scorePage = sheet.Add(new CanvasGroup().On("Scores"));
+        var timePage = sheet.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false }.On("Times"));
+        var games = ProgressReportUI.Games;
+        var clock = Sprite.Named("art/hub/clock");
+        var report = scene.Add(new ProgressReportUI
+        {
+            scorebars = [.. games.Select((game, k) => scorePage.Object.Add(GameRow(game, k, barWidth: 420)))],
+            timebars = [.. games.Select((game, k) => timePage.Object.Add(GameRow(game, k, barWidth: 330)))],
+            thisWeekTime = timePage.Object.Add(WeekCard("This Week", Palette.Green, clock).At(410, 115)),
+            previousWeekTime = timePage.Object.Add(WeekCard("Previous Week", Palette.Purple, clock).At(410, -105)),
+            cgScore = scorePage,
+            cgTime = timePage,
+            timeIcon = clock,
+            scoreIcon = Art.Star,
+            colors = [Palette.Red, Palette.Orange, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple],
+        });
+        scorePage.With(Mascot.Create(230).At(455, 70), Art.Picture("trophy").Shown("Trophy", 140).At(455, -140));
+
+        var scoreTab = Buttons.Pill("ScoreTab", "Score", Palette.Orange, width: 220, glyph: "star").At(Anchor.TopRight, -380, -Buttons.Margin);
+        var timeTab = Buttons.Pill("TimeTab", "Time", Palette.Blue, width: 220, glyph: "star").At(Anchor.TopRight, -145, -Buttons.Margin);
+        timeTab.Icon().Sprite = clock;
+        scoreTab.Clicked = report.SwitchToScore;
+        timeTab.Clicked = report.SwitchToTime;
+        report.switchToScore += () => Mark(scoreTab, timeTab);
+        report.switchToTime += () => Mark(timeTab, scoreTab);
+        Mark(scoreTab, timeTab);
+        scene.Canvas.With(
+            Label.Title("Title", "Progress Report").Sized(500, 90).At(Anchor.TopLeft, 380, -Buttons.Margin),
+            Buttons.Home(GameSceneChanger.Instance.Home), scoreTab, timeTab);
+    }
+
+    static void Mark(Button chosen, Button other)
+    {
+        chosen.Object.TweenScale(1, 0.2f).Eased(Ease.OutBack);
+        other.Object.TweenScale(0.82f, 0.2f);
+    }
+
+    static ProgressTimeEntity GameRow(SGameBinary game, int index, float barWidth)
+    {
+        var label = Label.Body("Label", size: 30).Sized(190, 50).At(195, 0);
+        label.Alignment = Anchor.Left;
+        var icon = new Image().On("Icon").Sized(36).At(322 + barWidth, 0);
+        var value = Label.Body("Value", size: 30).Sized(100, 50).At(398 + barWidth, 0);
+        value.Alignment = Anchor.Left;
+        return Bar(game.name ?? "Game", label, value, icon, barWidth, new Vector2(290, 0)).At(-570, 202 - 79 * index)
+            .With(game.icon.Shown("Picture", 60).At(58, 0));
+    }
+
+    static ProgressTimeEntity WeekCard(string title, Color color, Sprite clock)
+    {
+        var label = Label.Body("Label", title, 30).Sized(230, 46).At(0, 62);
+        var value = Label.Body("Value", size: 46).Sized(160, 64).At(28, 6);
+        var bar = Bar(title, label, value, clock.Shown("Icon", 44).Tinted(color).At(-82, 6), 220, new Vector2(-110, -56));
+        bar.colorBar.Color = color;
+        bar.Object.Add(new Image(Plate.Flat(28)) { Color = color.Lighter(0.82f) });
+        return bar.Sized(270, 200);
+    }
+
+    static ProgressTimeEntity Bar(string name, Text label, Text value, Image icon, float width, Vector2 leftEnd)
+    {
+        var (track, fill) = (Strip("Track").Tinted(Palette.Ink.WithAlpha(0.1f)), Strip("Fill"));
+        return new ProgressTimeEntity { labelText = label, valueText = value, barForeground = fill.Object, icon = icon, colorBar = fill }
+            .On(name).With(track, fill, label, value, icon);
+
+        Image Strip(string part) => Plate.Flat(BarHeight / 2).Shown(part, width, BarHeight).Pivoted(Anchor.Left).At(leftEnd.X, leftEnd.Y);
+    }
+}
