@@ -50,6 +50,7 @@ sealed class Menus
         else Travel(scene);
         if (IsStartUp(scene)) return;
 
+        if (scene == Hub) pilot.EnterHub();
         pilot.Wait(SettleSeconds);
         pilot.WaitUntil("the loading cover lifts", () => !IsChanging);
     }
@@ -60,7 +61,7 @@ sealed class Menus
         if (scene == Wheel && !hasSeenWheel)
         {
             Travel(Hub);
-            Change("Splash", () => GameSceneChanger.Instance.ChangeScene("Splash"));
+            LeaveHub("Splash");
             pilot.WaitForScene(Wheel, seconds: 60);
         }
         else if (WheelOnly.Contains(scene) || (shell == Shell.Wheel && InBothMenus.Contains(scene)))
@@ -68,9 +69,28 @@ sealed class Menus
             if (scene != Wheel) Travel(Wheel);
             Change(scene, () => UISceneLoader.Instance.LoadScene(scene));
         }
+        else if (scene == Hub)
+        {
+            Change(Hub, () => GameSceneChanger.Instance.ChangeScene(Hub));
+        }
         else
         {
-            if (scene != Hub) Travel(Hub);
+            Travel(Hub);
+            LeaveHub(scene);
+        }
+    }
+
+    // By the scene's bubble, unless it has none or something lies over the menu, such as a sample ad.
+    void LeaveHub(string scene)
+    {
+        pilot.EnterHub();
+        if (Pilot.BubbleOf(scene) is { } bubble && UIEvents.HitTest(Screen.Center)?.GetInParents<DragDetection>() is not null)
+        {
+            pilot.ScrollTo(bubble.Name);
+            Change(scene, () => pilot.Tap(bubble.Name));
+        }
+        else
+        {
             Change(scene, () => GameSceneChanger.Instance.ChangeScene(scene));
         }
     }

@@ -45,7 +45,7 @@ static class ParentsTray
     static SceneObject MoreApps(Scene scene)
     {
         var button = scene.AddMoreApps().At(Anchor.Left, 50);
-        button.Object.Add(Label.Body("Caption", "More Apps", 38).Sized(220, 60).At(170, 0));
+        button.Add(Label.Body("Caption", "More Apps", 38).Sized(220, 60).At(170, 0));
         return new SceneObject("More").Sized(RowWidth, Buttons.Size).With(button);
     }
 

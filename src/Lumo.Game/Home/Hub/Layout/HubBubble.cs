@@ -33,7 +33,8 @@ public sealed record HubBubble(string Id, string Scene, string Caption, Color Co
     /// <param name="phase">From 0 to 1, so that neighbours do not float in step.</param>
     public BubbleManager AddTo(SceneObject place, float phase)
     {
-        var picture = Art.Picture(Picture).Shown("Icon", 108).At(Companion == "" ? 0 : -4, 12);
+        var sprite = Picture.Contains('/') ? Sprite.Named(Picture) : Art.Picture(Picture);
+        var picture = sprite.Shown("Icon", 108).At(Companion == "" ? 0 : -4, 12);
         var face = Plate.Disc(Color.Lighter(0.45f), Diameter).Shown("Face", Diameter).With(picture);
         if (Companion != "") face.With(Art.Picture(Companion).Shown("Companion", 60).At(56, -30));
         face.With(Label.Banner("Caption", Caption, Color, 184, 54, out _).At(0, -Diameter / 2));
