@@ -81,7 +81,8 @@ public class ContentUpdateTests
         using var app = Pilot.Bare(site: $"{server.Url}");
         Action attempt = ConfigManager.Instance.FetchVersion;
         // The text of a catalogue is not looked at until a screen reads it.
-        foreach (var fault in Enum.GetValues<SiteFault>().Where(fault => fault != SiteFault.Malformed || file != "Videos.json"))
+        SiteFault[] faults = [SiteFault.NotFound, SiteFault.ServerError, SiteFault.CutShort, SiteFault.Stall, SiteFault.Malformed];
+        foreach (var fault in faults.Where(fault => fault != SiteFault.Malformed || file != "Videos.json"))
         {
             server.Faults[file] = fault;
             attempt();
