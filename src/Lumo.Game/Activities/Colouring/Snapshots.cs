@@ -18,27 +18,36 @@ public static class Snapshots
     public static void OfferAppSettings(string explanation) =>
         DialogBoxCreator.Instance?.CreateNewDialogBox(explanation, "OK", _ => Permissions.OpenAppSettings(), DialogBoxType.Info);
 
-    /// <summary>Writes the page and, only if that worked, plays the sound and lets <paramref name="flying"/> show it.</summary>
-    public static void Take(Texture? page, Image flying)
+    /// <summary>Gives the new file's path and plays the reward sound; if it cannot be written, gives none and stays silent.</summary>
+    public static string? Save(Texture? page)
     {
-        if (page is null) return;
-
-        // Unpainted areas are clear, and many viewers would show them as black as the outlines.
-        var photo = page.Copy();
-        photo.Paint(canvas => canvas.DrawColor(SKColors.White, SKBlendMode.DstOver));
+        if (page is null) return null;
         try
         {
-            Gallery.Save(photo.EncodePng(), SAVE_FOLDER, $"Lumo_World_{Time.UtcNow.Ticks}.png");
+            string path = Gallery.Save(OnPaper(page).EncodePng(), SAVE_FOLDER, $"Lumo_World_{Time.UtcNow.Ticks}.png");
+            OtherAudioSources.Instance.PlayReward();
+            return path;
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
             Log.Error($"The snapshot was not saved: {error.Message}");
-            return;
+            return null;
         }
+    }
 
-        OtherAudioSources.Instance.PlayReward();
-        flying.Sprite = Sprite.From(photo);
+    /// <param name="flying">Has an animator with the trigger "snapshot".</param>
+    public static void Show(Texture? page, Image flying)
+    {
+        flying.Sprite = page is null ? null : Sprite.From(OnPaper(page));
         flying.Get<Animator>()!.SetTrigger("snapshot");
+    }
+
+    /// <summary>Unpainted areas are clear, and many viewers would show them as black as the outlines.</summary>
+    static Texture OnPaper(Texture page)
+    {
+        var photo = page.Copy();
+        photo.Paint(canvas => canvas.DrawColor(SKColors.White, SKBlendMode.DstOver));
+        return photo;
     }
 
     static void Request(Action granted) => Permissions.Request(Permissions.WriteStorage, answer =>

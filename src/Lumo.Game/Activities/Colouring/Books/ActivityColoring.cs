@@ -102,7 +102,12 @@ public sealed class ActivityColoring : Component
 
     public void SaveScreenShot() => Snapshots.WithPermission(PERMISSION_TEXT, WritePermissionGranted);
 
-    public void WritePermissionGranted() => Snapshots.Take(Drawable.texture, snapshot);
+    public void WritePermissionGranted()
+    {
+        if (Snapshots.Save(Drawable.texture) is not null) PlayScreenshotAnimation();
+    }
+
+    public void PlayScreenshotAnimation() => Snapshots.Show(Drawable.texture, snapshot);
 
     protected override void OnFirstFrame()
     {

@@ -11,8 +11,6 @@ public sealed class ColoringActivityManager : PagePainter
     /// <summary>Kept between visits, and shared by the categories.</summary>
     public static int ImageIndex;
 
-    public required Image snapshotImage;
-
     List<Sketch> ColouringImages = [];
     Sketch? _activeSketch;
 
@@ -68,7 +66,10 @@ public sealed class ColoringActivityManager : PagePainter
         Snapshots.WithPermission(PERMISSION_TEXT, WritePermissionGranted);
     }
 
-    public void WritePermissionGranted() => Snapshots.Take(texture, snapshotImage);
+    public void WritePermissionGranted()
+    {
+        if (Snapshots.Save(texture) is { } path) Scene.Find<ColoringSceneManager>()?.SaveComplete(path);
+    }
 
     void Store(Action<Sketch> change)
     {

@@ -1,11 +1,12 @@
 namespace Lumo.Game.Colouring;
 
 /// <summary>The older colouring screen: its categories, and the open category's page.</summary>
-public sealed class ColoringSceneManager : Component
+public sealed class ColoringSceneManager : Component, IActivity
 {
     public required SceneObject activityScreen, categoryScreen;
     public required CrayonHighlight pencil_bg;
     public required ColorPrefab activeColor;
+    public required Image snapshotImage;
     public required ColoringActivityManager _coloringActivityManager;
 
     public void Enter()
@@ -15,6 +16,8 @@ public sealed class ColoringSceneManager : Component
         foreach (var button in categoryScreen.GetAllInChildren<Button>()) button.Interactable = true;
         activeColor.OnClicked();
     }
+
+    public void Exit() => Save();
 
     public void OnClickingCategory(string name)
     {
@@ -57,10 +60,16 @@ public sealed class ColoringSceneManager : Component
         Log.Info("save2galerbegin1");
     }
 
+    public void SaveComplete(string path)
+    {
+        Log.Info($"The snapshot is in {path}.");
+        Snapshots.Show(_coloringActivityManager.texture, snapshotImage);
+    }
+
     protected override void OnFirstFrame() => Enter();
 
     /// <summary>Leaving the scene and quitting both end here.</summary>
-    protected override void OnDeactivate() => Save();
+    protected override void OnDeactivate() => Exit();
 
     void Turn(int pages)
     {

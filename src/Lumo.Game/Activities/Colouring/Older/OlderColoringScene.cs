@@ -13,13 +13,14 @@ public static class OlderColoringScene
         scene.Add(Backdrop.Sunset());
         var easel = new Easel();
         var cards = new SceneObject("Categories").Stretched();
-        var painter = new ColoringActivityManager { buffer1 = easel.Buffer1, buffer2 = easel.Buffer2, snapshotImage = easel.Snapshot };
+        var painter = new ColoringActivityManager { buffer1 = easel.Buffer1, buffer2 = easel.Buffer2 };
         var manager = new ColoringSceneManager
         {
             activityScreen = easel.Root,
             categoryScreen = cards,
             pencil_bg = easel.Highlight,
             activeColor = easel.Crayons[0],
+            snapshotImage = easel.Snapshot,
             _coloringActivityManager = painter,
         };
 

@@ -48,9 +48,12 @@ static class TracingArt
     {
         Stroke[] strokes = [.. glyph.Parts.SelectMany(part => part)];
         canvas.Translate(340, 340);
-        if (glyph.Name is [>= 'a' and <= 'z']) canvas.Scale(MathF.Min(1, 5 / glyph.Scale));
-        Draw(canvas, strokes, outline, 132);
-        Draw(canvas, strokes, Color.White, 80);
+
+        // The board enlarges the short letters; beside the others they must look short again.
+        float shrink = MathF.Min(1, 5.2f / glyph.Scale);
+        canvas.Scale(shrink);
+        Draw(canvas, strokes, outline, 124 / shrink);
+        Draw(canvas, strokes, Color.White, 74 / shrink);
     });
 
     static Rect Bounds(Stroke[] strokes)
