@@ -37,7 +37,7 @@ public class ColouringTests
     [Theory]
     [InlineData("ColoringActivity", "farm", "cow")]
     [InlineData("ActivityColoring", "garden", "butterfly_1.png")]
-    public void A_painting_outlasts_turning_closing_and_leaving_until_it_is_reset(string scene, string book, string file) => Fresh.Run(static (scene, book, file) =>
+    public void A_painting_is_kept_until_it_is_reset(string scene, string book, string file) => Fresh.Run(static (scene, book, file) =>
     {
         using var app = Pilot.Open(scene);
         Open(app, book);

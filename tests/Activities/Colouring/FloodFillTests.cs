@@ -30,8 +30,9 @@ public class FloodFillTests
         string.Concat(rows).Select(sign => Legend[sign]).ToArray().CopyTo(page.Pixels, 0);
 
         // An earlier fill of the whole page must leave nothing behind.
-        Texture2dUtilities.floodFillLineGetRegion(default, new Color32[page.Pixels.Length], new bool[page.Pixels.Length], page.Width, page.Height);
-        Texture2dUtilities.DoFloodFill(page, page.Pixels, new Vector2(0, 1), [.. page.Pixels.Select(PagePainter.IsBlack)], Legend['X'] with { A = 9 });
+        bool[] outline = [.. page.Pixels.Select(PagePainter.IsBlack)];
+        Texture2dUtilities.floodFillLineGetRegion(default, new Color32[outline.Length], new bool[outline.Length], page.Width, page.Height);
+        Texture2dUtilities.DoFloodFill(page, page.Pixels, new Vector2(0, 1), outline, Legend['X'] with { A = 9 });
 
         Assert.Equal(after.Replace(" ", ""), string.Concat(page.Pixels.Select(pixel => Legend.Single(entry => entry.Value == pixel).Key)));
     }, before, after);

@@ -18,7 +18,7 @@ public class StrokeTests
             SceneLoader.Load("Game");
             app.WaitForShape(name);
 
-            // Slowly, then as fast as a mouse is swept, then starting over.
+            // Slowly, and then afresh as fast as a mouse is swept.
             foreach (float step in (float[])[5, 26])
             {
                 app.Board.ResetShape();
@@ -27,7 +27,7 @@ public class StrokeTests
                 app.Wait(0.1);
                 app.Sounds();
                 app.TraceShape(wobble: 12, step);
-                Assert.True(app.Board.shape!.completed && GameManager.compoundShape?.GetCurrentShapeIndex() is null or -1, $"{name} at {step}");
+                Assert.True(app.FindAll<Shape>().All(part => part.completed), $"{name} at {step}");
                 Assert.DoesNotContain(app.Board.wrongSFX.Path, app.Sounds());
             }
 
@@ -44,7 +44,7 @@ public class StrokeTests
     [InlineData("A", 0, 0f, 0.7f)] // lifted midway
     [InlineData("O", 0, 1f, 0f)] // a ring the wrong way round
     [InlineData("C", 0, 0f, 0.8f)]
-    public void A_stroke_not_traced_from_start_to_end_stays_empty(string name, int index, float from, float to) => Fresh.Run(static (name, index, from, to) =>
+    public void A_wrong_stroke_stays_empty(string name, int index, float from, float to) => Fresh.Run(static (name, index, from, to) =>
     {
         using var app = Pilot.Open("TracingMain");
         app.Choose(name);

@@ -22,7 +22,7 @@ static class TracingFinger
 
         public void WaitForShape(string name)
         {
-            app.WaitUntil($"{name} can be traced", () => app.Board is { IsAcceptingStrokes: true } board && board.shape?.GetTitle() == name, 15);
+            app.WaitUntil($"{name} can be traced", () => app.Board is { IsAcceptingStrokes: true, shape: { } s } && s.GetTitle() == name, 15);
             app.Wait(0.4);
         }
 
@@ -31,7 +31,8 @@ static class TracingFinger
         {
             int count = Math.Max(1, (int)(stroke.Length * MathF.Abs(to - from) / step));
             var board = app.Board.shapeParent;
-            return [.. Enumerable.Range(0, count + 1).Select(i => board.LocalToScreen(stroke.PointAt(stroke.Length * float.Lerp(from, to, (float)i / count))))];
+            return [.. Enumerable.Range(0, count + 1)
+                .Select(i => board.LocalToScreen(stroke.PointAt(stroke.Length * float.Lerp(from, to, (float)i / count))))];
         }
 
         /// <summary>Presses at the first point and visits one point in each frame, without lifting.</summary>
@@ -50,7 +51,8 @@ static class TracingFinger
             float direction = 0;
             foreach (var (i, stroke) in strokes.Index())
             {
-                line.AddRange(app.Along(stroke, step: step).Select(point => point + wobble * Angles.Direction(direction += Rng.Range(-70f, 70f))));
+                line.AddRange(app.Along(stroke, step: step)
+                    .Select(point => point + wobble * Angles.Direction(direction += Rng.Range(-70f, 70f))));
                 if (i + 1 < strokes.Length && strokes[i + 1].Continues(stroke)) continue;
                 app.Slide(line);
                 app.Release();

@@ -57,8 +57,10 @@ sealed class Easel
             painter,
             Buttons.Previous(previous),
             Buttons.Next(next),
-            Buttons.Round("Reset", "eraser", Palette.Red, reset).At(Anchor.Left, Buttons.Margin + 6, -170).With(new PopIn(0.1f)),
-            Buttons.Round("Camera", "camera", Palette.Purple, takeSnapshot).At(Anchor.Right, -Buttons.Margin - 6, -170).With(new PopIn(0.1f)));
+            Buttons.Round("Reset", "eraser", Palette.Red, reset).At(Anchor.Left, Buttons.Margin + 6, -170)
+                .With(new PopIn(0.1f)),
+            Buttons.Round("Camera", "camera", Palette.Purple, takeSnapshot).At(Anchor.Right, -Buttons.Margin - 6, -170)
+                .With(new PopIn(0.1f)));
     }
 
     static Image Layer(string name) => new Image().On(name).Stretched().With(new CanvasGroup { Alpha = 0 }, new PageLayer());
@@ -68,7 +70,8 @@ sealed class Easel
     static ColorPrefab Crayon((string Name, Color Color) crayon, int index)
     {
         var body = Sprite.Named("art/colouring/crayon-body").Shown("Body", 64, 150).Tinted(crayon.Color).At(0, 10);
-        var face = new SceneObject().Sized(CrayonPitch, 140).With(body.With(Sprite.Named("art/colouring/crayon-trim").Shown("Trim", 64, 150)));
+        var face = new SceneObject().Sized(CrayonPitch, 140)
+            .With(body.With(Sprite.Named("art/colouring/crayon-trim").Shown("Trim", 64, 150)));
         var choice = new ColorPrefab { PaletteColor = body };
         Buttons.Of(crayon.Name, face, choice.OnClicked).At(CrayonX(index), 0).With(choice);
         return choice;
@@ -82,8 +85,10 @@ sealed class Easel
         var sheet = new Image(Sprite.White).Tinted(Palette.Cream).On("Cover").Stretched().With(group, palette);
         sheet.With(new EventBindings { [UIEventType.PointerDown] = _ => { } });
 
-        var hidden = new AnimatorState("Hidden", 0.3f, t => group.Alpha = MathF.Min(group.Alpha, 1 - t)) { Entered = () => group.BlocksPointer = false };
-        var shown = new AnimatorState("Shown", 0.3f, t => group.Alpha = MathF.Max(group.Alpha, t)) { Entered = () => group.BlocksPointer = true };
+        var hidden = new AnimatorState("Hidden", 0.3f, t => group.Alpha = MathF.Min(group.Alpha, 1 - t))
+        { Entered = () => group.BlocksPointer = false };
+        var shown = new AnimatorState("Shown", 0.3f, t => group.Alpha = MathF.Max(group.Alpha, t))
+        { Entered = () => group.BlocksPointer = true };
         return sheet.Object.Add(new Animator(hidden, shown).OnBool("show", "Shown", "Hidden"));
     }
 

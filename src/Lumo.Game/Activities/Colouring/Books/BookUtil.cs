@@ -18,7 +18,8 @@ public static class BookUtil
     public static string OriginalResource(string category, string name) => $"{ORIGINAL_PATH_CONSTANT}/{category}/{name}";
 
     /// <summary>A painted file that is damaged counts as none.</summary>
-    public static Texture? GetTexture(string category, string name) => GetSavedTexture(category, name) ?? GetOriginalTexture(category, name);
+    public static Texture? GetTexture(string category, string name) =>
+        GetSavedTexture(category, name) ?? GetOriginalTexture(category, name);
 
     public static Texture? GetSavedTexture(string category, string name) =>
         Files.Exists(PaintedFile(category, name)) ? Texture.Decode(Files.ReadBytes(PaintedFile(category, name))) : null;

@@ -40,7 +40,8 @@ public static class ColoringScene
             shelf.Add(Plate.Of(Color.Hex(0xdba468), 1010, 34, 14).Shown("Board", 1010, 34).At(0, y - BookHeight / 2 - 12));
             foreach (var (column, (book, title, cover, color)) in books.Index())
             {
-                var button = new ColoringCat { activity = activity, activityName = book, _assetBundleName = book, clip = Sounds.Voice($"colouring/{book}") };
+                var clip = Sounds.Voice($"colouring/{book}");
+                var button = new ColoringCat { activity = activity, activityName = book, _assetBundleName = book, clip = clip };
                 shelf.Add(Buttons.Of(book, Cover(BookUtil.OriginalResource(book, cover), title, color), button.OnClick))
                     .At((column - 1) * BookPitch, y).With(button, new PopIn(0.06f * (row + column)));
             }
@@ -56,5 +57,6 @@ public static class ColoringScene
                 Plate.Flat(14).Shown("Mount", 226, 173).At(10, 28),
                 Sprite.Named(picture).Shown("Icon", 212, 159).At(10, 28),
                 Label.OnPlate("Label", title, color, 32).Sized(226, 50).At(10, -88))
-            .With(Enumerable.Range(-2, 5).Select(ring => Plate.Pill(Palette.Mist, 40, 18).Shown("Ring", 40, 18).At(Anchor.Left, 4, ring * 44 + 4)));
+            .With(Enumerable.Range(-2, 5).Select(ring =>
+                Plate.Pill(Palette.Mist, 40, 18).Shown("Ring", 40, 18).At(Anchor.Left, 4, ring * 44 + 4)));
 }

@@ -33,7 +33,8 @@ public static class OlderColoringScene
                 Plate.Flat(20).Shown("Mount", 440, 336).At(0, 34),
                 Sprite.Named(BookUtil.OriginalResource(category, cover)).Shown("Icon", 416, 312).At(0, 34),
                 Label.OnPlate("Label", title, color, 50).Sized(440, 72).At(0, -172));
-            var button = cards.Add(Buttons.Of(category, face)).At(i * 550 - 275, 0).With(new PopIn(0.1f * i), new Idle { sway = 1.2f, period = 4 });
+            var button = cards.Add(Buttons.Of(category, face)).At(i * 550 - 275, 0)
+                .With(new PopIn(0.1f * i), new Idle { sway = 1.2f, period = 4 });
             button.Clicked = () =>
             {
                 Sounds.Say($"colouring/{category}");

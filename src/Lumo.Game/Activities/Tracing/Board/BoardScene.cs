@@ -11,7 +11,7 @@ public static class BoardScene
     {
         scene.Add(Backdrop.Meadow()).Find("Sun")?.At(Anchor.TopLeft, 190, -84);
         var events = scene.Add(new UIEvents()).With(new GameInput());
-        scene.World.Add(Mascot.Create(190).At(540, -230));
+        var lumo = scene.World.Add(Mascot.Create(190).At(540, -230));
 
         var pencils = PencilColors.Select(PencilButton).ToList();
         var lines = new WritingLines { top = Rule(Palette.Blue), middle = DashedRule(), baseLine = Rule(Palette.Red) };
@@ -20,6 +20,7 @@ public static class BoardScene
             lines, lines.top, lines.middle, lines.baseLine));
 
         var display = new FinishedDisplay(scene.World);
+        lumo.With(new Hooks { Frame = () => lumo.IsCheering = display.Panel.Scale.X > 0 });
         var shapeParent = scene.World.Add(new SceneObject("Shape").At(1, 1));
         var hand = scene.World.Add(GuideHand.Still("Cursor", 84));
         hand.GetInChildren<Image>()!.Enabled = false;
@@ -67,7 +68,7 @@ public static class BoardScene
             .At(-PaperWidth / 2 - 14, (2.5f - index) * PencilPitch - 20);
 
         var resting = new AnimatorState("Resting", 0) { Entered = () => pencil.Scaled(1).Object.TweenAnchoredX(0, 0.2f) };
-        var chosen = new AnimatorState("Chosen", 1.2f, t => pencil.Scaled(1.06f + 0.04f * Keyframes.Wave(t)))
+        var chosen = new AnimatorState("Chosen", 1.2f, t => pencil.Object.Scale = new(1.06f + 0.04f * Keyframes.Wave(t)))
         {
             Loops = true,
             Entered = () => pencil.Object.TweenAnchoredX(-36, 0.2f),

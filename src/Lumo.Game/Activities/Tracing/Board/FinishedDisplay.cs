@@ -18,14 +18,16 @@ sealed class FinishedDisplay
             Label.Banner("Word", "", Palette.Pink, 340, 104, out var name).At(0, -186)));
         Name = name;
 
-        Counters = [.. Enumerable.Range(0, 10).Select(i => Art.Picture("star").Shown("Counter", 66).At((i % 5 - 2) * 70, 36 - i / 5 * 72).Scaled(0))];
+        Counters = [.. Enumerable.Range(0, 10)
+            .Select(i => Art.Picture("star").Shown("Counter", 66).At((i % 5 - 2) * 70, 36 - i / 5 * 72).Scaled(0))];
         CountingPanel = world.Add(Panels.Tray("Counting", 370, 170).At(PictureX, 0).Scaled(0).With(Counters)).Object;
 
         Confetti = new ConfettiParticleController
         {
             brightEffect = [],
             shapeCompletedEffect = [new ParticleSystem(Effects.Confetti).On("Confetti").At(0, 60).Hidden()],
-            alphabetPanelEffect = new ParticleSystem(Effects.Sparkles with { Burst = 26, Speed = (700, 1200) }).On("Sparkles").At(PictureX, 60),
+            alphabetPanelEffect = new ParticleSystem(Effects.Sparkles with { Burst = 26, Speed = (700, 1200) })
+                .On("Sparkles").At(PictureX, 60),
         };
         world.Add(Confetti.On("Celebration").Sorted(Order.Effects).With(Confetti.shapeCompletedEffect).With(Confetti.alphabetPanelEffect));
     }

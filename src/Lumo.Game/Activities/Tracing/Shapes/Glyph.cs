@@ -5,7 +5,7 @@ namespace Lumo.Tracing;
 /// <summary>One line of the stroke table (content/lists/strokes.txt explains the notation), sized for the board.</summary>
 public sealed partial class Glyph
 {
-    const float Height = 420;
+    const float Width = 440, Height = 420;
 
     /// <summary>Keeps the short letters visibly shorter than the tall ones.</summary>
     const float LargestScale = 6.2f;
@@ -22,7 +22,7 @@ public sealed partial class Glyph
         var points = parts.SelectMany(part => part).SelectMany(stroke => stroke.Points).ToArray();
         Vector2 low = points.Aggregate(Vector2.Min), high = points.Aggregate(Vector2.Max);
         middle = (low + high) / 2;
-        Scale = MathF.Min(LargestScale, Height / (high.Y - low.Y));
+        Scale = MathF.Min(LargestScale, MathF.Min(Width / (high.X - low.X), Height / (high.Y - low.Y)));
 
         Parts = [.. parts.Select(part => part
             .Select(stroke => new Stroke([.. stroke.Points.Select(Place)], stroke.Pivot is { } pivot ? Place(pivot) : null))

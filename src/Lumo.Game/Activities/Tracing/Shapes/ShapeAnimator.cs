@@ -46,7 +46,7 @@ static class ShapeAnimator
         {
             float time = progress * length;
             hand.Alpha = Math.Clamp(MathF.Min(time, length - HandRest - time) / HandFade, 0, 1);
-            hand.Scaled(1.25f - 0.25f * hand.Alpha);
+            hand.Object.Scale = new(1.25f - 0.25f * hand.Alpha);
 
             float along = (time - HandFade) * HandSpeed;
             int i = 0;

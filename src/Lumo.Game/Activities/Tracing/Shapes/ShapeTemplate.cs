@@ -87,7 +87,7 @@ public static class ShapeTemplate
     {
         var marker = new Image(sprite).On("Number").Tagged("Number").At(at.X, at.Y).Sized(size);
         var dimmed = new AnimatorState("Dimmed", 0) { Entered = () => marker.Scaled(0.75f).Sorted(1) };
-        var selected = new AnimatorState("Selected", 1.1f, t => marker.Scaled(1 + 0.12f * Keyframes.Wave(t - delay)))
+        var selected = new AnimatorState("Selected", 1.1f, t => marker.Object.Scale = new(1 + 0.12f * Keyframes.Wave(t - delay)))
         {
             Loops = true,
             Entered = () => marker.Sorted(2),

@@ -18,13 +18,14 @@ static class TracingArt
         Chevron(canvas, Color.White, 8);
     });
 
-    public static Sprite Number(int order) => numbers.GetValueOrDefault(order) ?? (numbers[order] = Sprite.Painted($"{order}", 60, 60, canvas =>
-    {
-        Disc(canvas);
-        using var font = Fonts.Create(38, FontWeight.Bold);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawText($"{order}", 30, 43, SKTextAlign.Center, font, paint);
-    }));
+    public static Sprite Number(int order) =>
+        numbers.GetValueOrDefault(order) ?? (numbers[order] = Sprite.Painted($"{order}", 60, 60, canvas =>
+        {
+            Disc(canvas);
+            using var font = Fonts.Create(38, FontWeight.Bold);
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            canvas.DrawText($"{order}", 30, 43, SKTextAlign.Center, font, paint);
+        }));
 
     /// <summary>The empty, outlined road that the pencil fills, placed in the shape's space.</summary>
     public static Image Track(Stroke[] strokes)

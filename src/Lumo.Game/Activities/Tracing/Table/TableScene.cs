@@ -11,7 +11,8 @@ public static class TableScene
             Manager(ShapesManager.LowerCase, lower),
             Manager(ShapesManager.UpperCase, upper),
             Manager(ShapesManager.Numbers, numbers),
-            new SceneObject("AudioSources").With(new AudioSource(), new AudioSource(), new AudioSources { bubbleSFX = Sounds.Effect("pop") }));
+            new SceneObject("AudioSources")
+                .With(new AudioSource(), new AudioSource(), new AudioSources { bubbleSFX = Sounds.Effect("pop") }));
 
         var table = new ShapesTable
         {
