@@ -27,6 +27,20 @@ public class TracingFlowTests
         Assert.Null(Scene.Find(ShapesManager.LowerCase));
     });
 
+    [Fact]
+    public void After_the_first_run_a_win_still_moves_on_by_exactly_one_letter() => Fresh.Runs(
+        static data => Pilot.Start(data: data).Dispose(),
+        static data =>
+        {
+            using var app = Pilot.Open("TracingMain", data: data);
+            Assert.True(GameManager.CheckAd());
+            app.Choose("L");
+            app.TraceShape();
+            app.SeeWin();
+            app.Wait(5);
+            Assert.Equal("M", app.Board.shape!.GetTitle());
+        });
+
     [Theory]
     [InlineData("MainScene")]
     [InlineData("MainMenu")]
