@@ -42,7 +42,7 @@ public class SortingTests
         app.Sounds();
         app.Tap(first.look.Image);
         Assert.Empty(app.Sounds().FindAll(clip => clip.Contains("wrong")));
-        app.Drag(first.look.Image, app.FindAll<Wagon>().OrderBy(wagon => wagon.Object.Position.X).First(wagon => wagon != first.boogie));
+        app.Drag(first.look.Image, app.FindAll<Wagon>().Where(wagon => wagon != first.boogie).MinBy(wagon => wagon.Object.Position.X)!);
         app.Wait(0.5);
         Assert.Single(app.Sounds(), clip => clip.Contains("wrong"));
         Assert.Equal(0, Vector2.Distance(home, first.look.Image.Object.ScreenPosition), 0.01f);
@@ -69,7 +69,8 @@ public class SortingTests
         Assert.Equal([0.5f, 0.8f, 1], copies.Select(copy => copy.Object.Scale.X));
         Assert.Equal(app.FindAll<Wagon>().OrderBy(wagon => wagon.Object.Size.X), copies.Select(copy => copy.boogie));
         Assert.Single(copies.DistinctBy(copy => copy.look.Image.Sprite));
-        Assert.Equal(["small", "medium", "big"], app.Sounds().Where(clip => clip.StartsWith("voice/sorting/")).TakeLast(3).Select(Path.GetFileName));
+        var spoken = app.Sounds().Where(clip => clip.StartsWith("voice/sorting/")).Select(Path.GetFileName);
+        Assert.Equal(["small", "medium", "big"], spoken.TakeLast(3));
     });
 
     [Fact]
@@ -96,6 +97,7 @@ public class SortingTests
         app.Wait(0.7);
         return Waiting();
 
-        List<SortingItem> Waiting() => app.FindAll<SortingItem>().FindAll(item => !item.IsAccepted && item.look.Image.Object.WorldScale.X > 0);
+        List<SortingItem> Waiting() =>
+            app.FindAll<SortingItem>().FindAll(item => !item.IsAccepted && item.look.Image.Object.WorldScale.X > 0);
     }
 }

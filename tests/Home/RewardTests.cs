@@ -21,11 +21,11 @@ public class RewardTests
         {
             using var app = Pilot.Open("Rewards", data: data);
             app.Wait(1);
-            Assert.Equal($"game/sprite/{Constants_Rewards.ReadGifts().Single(gift => gift.isUnlocked).fileName}", app.Picture("Entry"));
+            Assert.Equal(WonPicture(Constants_Rewards.ReadGifts()), app.Picture("Entry"));
             app.Tap("Toggle");
             app.Wait(1);
             Assert.False(app.Shows("Gifts"));
-            Assert.Equal($"game/sprite/{Constants_Rewards.ReadStickers().Single(sticker => sticker.isUnlocked).fileName}", app.Picture("Entry"));
+            Assert.Equal(WonPicture(Constants_Rewards.ReadStickers()), app.Picture("Entry"));
             app.Tap("Toggle");
             app.Wait(1);
             Assert.True(app.Shows("Gifts"));
@@ -60,8 +60,8 @@ public class RewardTests
     public void Once_everything_is_won_no_screen_is_left_up() => Fresh.Run(static () =>
     {
         using var app = Activity();
-        Lock(stickers: 1, gifts: 1);
-        for (var round = 0; round < 2; round++)
+        Lock(stickers: 2, gifts: 2);
+        for (var round = 0; round < 4; round++)
         {
             Assert.True(Offer(app));
             app.TakeReward();
@@ -88,6 +88,8 @@ public class RewardTests
             reward.image!.ToTexture(16, 16);
         }
     });
+
+    static string WonPicture(IEnumerable<SReward> list) => $"game/sprite/{list.Single(reward => reward.isUnlocked).fileName}";
 
     static Pilot Activity(string? data = null)
     {

@@ -53,7 +53,7 @@ public class EffectTests
     [InlineData(100, 599, -600)]
     [InlineData(-100, -599, 600)]
     [InlineData(100, 550, 551.67f)]
-    public void A_parallax_object_comes_round_once_it_is_wholly_out(float speed, float from, float to) => Fresh.Run(static (speed, from, to) =>
+    public void Parallax_wraps_only_what_is_wholly_out(float speed, float from, float to) => Fresh.Run(static (speed, from, to) =>
     {
         var cloud = new SceneObject("Cloud").Sized(200).At(from, 0);
         var layer = new ParallaxElement { Layer = new SceneObject("Layer").With(cloud), SpeedRatio = speed };

@@ -1,6 +1,6 @@
 namespace Lumo.Game.Sorting;
 
-/// <summary>Deals a shuffled catalogue out a few at a time. When too few are left, they are dropped and all are shuffled anew.</summary>
+/// <summary>Deals out a shuffled catalogue a few at a time; when too few are left, all are shuffled anew.</summary>
 public sealed class DrawPool<T>(IReadOnlyList<T> catalogue)
 {
     List<T> pool = [];

@@ -23,7 +23,7 @@ public sealed class SortingYard
         Mover = vehicle.Add(new VehicleMoveManager
         {
             vehicleTransform = vehicle,
-            vehiclePositions = [scene.World.Add(new SceneObject("Exit").At(OffScreen, 0)), scene.World.Add(new SceneObject("Wait").At(waitingX, 0))],
+            vehiclePositions = [Marker("Exit", OffScreen), Marker("Wait", waitingX)],
             wheelTransforms = [.. tug.Wheels, .. carts.SelectMany(cart => cart.Wheels)],
             audioSource = vehicle.Add(new AudioSource()),
             audioClip = tug.Sound,
@@ -35,6 +35,8 @@ public sealed class SortingYard
         Hand = scene.World.Add(HintHands.ForDragging());
         DragEffect = scene.World.Add(new ParticleSystem(Effects.Trail).On("DragEffect").Sorted(Order.Effects));
         Voice = scene.Add(new AudioSource());
+
+        SceneObject Marker(string name, float x) => scene.World.Add(new SceneObject(name).At(x, 0));
     }
 
     public VehicleMoveManager Mover { get; }

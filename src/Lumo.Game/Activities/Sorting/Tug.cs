@@ -22,7 +22,8 @@ public sealed record Tug(SceneObject Object, IReadOnlyList<SceneObject> Wheels, 
         var tug = new SceneObject("Tug").Pivoted(Anchor.Bottom).Sized(Width, Height).With(
             Smoke().At(Anchor.Bottom, chimney.X, chimney.Y),
             Mascot.Create(165).At(-66, 6),
-            Sprite.Named($"art/sorting/{body}").Shown("Body", Width, Height).With(new Idle { bob = new Vector2(0, 1.5f), period = 0.5f }));
+            Sprite.Named($"art/sorting/{body}").Shown("Body", Width, Height)
+                .With(new Idle { bob = new Vector2(0, 1.5f), period = 0.5f }));
         return new Tug(tug.With(wheels), wheels, Sprite.Named($"art/sorting/{way}"), Sounds.Effect(sound));
     }
 

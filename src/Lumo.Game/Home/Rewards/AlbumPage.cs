@@ -7,7 +7,8 @@ static class AlbumPage
 
     public static SceneObject Create(string name, float width, float height, Color cover)
     {
-        var page = Panels.Sheet(name, width, height, cover).With(new Image(Plate.Flat(26)) { Color = Palette.Cream }.On("Page").Stretched(24, 20, 20, 28));
+        var page = Panels.Sheet(name, width, height, cover)
+            .With(new Image(Plate.Flat(26)) { Color = Palette.Cream }.On("Page").Stretched(24, 20, 20, 28));
         var rings = (int)(height / RingPitch);
         for (var i = 0; i < rings; i++)
         {

@@ -45,7 +45,8 @@ static class AlbumScene
         spots.With(Enumerable.Range(0, places).Select(_ => AlbumPage.Spot(cell)));
         addEntry = () =>
         {
-            var picture = new Image().On("Entry").Stretched().With(new PopIn(0.2f + 0.02f * entries.Children.Count), new Idle { sway = 3 });
+            var picture = new Image().On("Entry").Stretched()
+                .With(new PopIn(0.2f + 0.02f * entries.Children.Count), new Idle { sway = 3 });
             entries.Add(new SceneObject("Place").With(picture));
             return picture;
         };

@@ -1,6 +1,6 @@
 namespace Lumo.Game.NSReward;
 
-/// <summary>The rewards album: a page of the gifts won and a page of the stickers. It starts like an activity and changes nothing.</summary>
+/// <summary>The rewards album: a page of gifts and a page of stickers. It starts like an activity and changes nothing.</summary>
 public sealed class GameManager : Component, IGame, IActivity
 {
     public int rewardOnEvery = 5, rewardCounter;

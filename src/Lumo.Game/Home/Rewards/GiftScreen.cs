@@ -30,7 +30,7 @@ sealed class GiftScreen
     Animator Animations() => new Animator(
             new AnimatorState("Away", 0, _ => Wrap(drop: 0)),
             new AnimatorState(GiftObject.ShowTrigger, 0.7f, t => Wrap(Ease.OutBounce.Apply(t))) { Next = "Wriggle" },
-            new AnimatorState("Wriggle", 1.4f, t => parcel.Rotated(6 * Keyframes.Wave(t, 4) * MathF.Max(0, 1 - 2 * t))) { Loops = true },
+            new AnimatorState("Wriggle", 1.4f, Wriggle) { Loops = true },
             new AnimatorState(GiftObject.OpenTrigger, 0.7f, Open) { Ended = () => collect.Object.SetActive(true) },
             new AnimatorState(GiftObject.HideTrigger, 0.7f, Leave) { Entered = () => collect.Hidden() })
         .OnTrigger(GiftObject.ShowTrigger).OnTrigger(GiftObject.OpenTrigger).OnTrigger(GiftObject.HideTrigger);
@@ -44,6 +44,8 @@ sealed class GiftScreen
         glow.Scaled(0);
         collect.Hidden();
     }
+
+    void Wriggle(float t) => parcel.Rotated(6 * Keyframes.Wave(t, 4) * MathF.Max(0, 1 - 2 * t));
 
     void Open(float t)
     {

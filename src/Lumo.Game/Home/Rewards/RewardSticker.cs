@@ -1,7 +1,8 @@
 namespace Lumo.Game.NSReward;
 
-/// <summary>Offers a few locked stickers; the one that the child drops on the album is hers.</summary>
-public sealed class RewardSticker() : RewardPresentation<SSticker>("reward_sticker", Constants_Rewards.stickers, Constants_Rewards.ReadStickers)
+/// <summary>Offers a few locked stickers; the one that the child drops on the album is kept.</summary>
+public sealed class RewardSticker()
+    : RewardPresentation<SSticker>("reward_sticker", Constants_Rewards.stickers, Constants_Rewards.ReadStickers)
 {
     public required Func<StickerObject> stickerTemplate;
     public required SceneObject offerRow;
@@ -56,7 +57,8 @@ public sealed class RewardSticker() : RewardPresentation<SSticker>("reward_stick
             sticker.LoadSprite();
 
             // Placed by hand: a layout would close the gap under the child's eyes when one of them leaves.
-            var offer = offerRow.Add(stickerTemplate()).At((index - (chosen.Count - 1) / 2f) * offerRow.Size.X / stickerOptionCount, 0);
+            var x = (index - (chosen.Count - 1) / 2f) * offerRow.Size.X / stickerOptionCount;
+            var offer = offerRow.Add(stickerTemplate()).At(x, 0);
             offer.Initialize(sticker);
             stickerObjectList.Add(offer);
         }

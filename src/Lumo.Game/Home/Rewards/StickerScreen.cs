@@ -43,7 +43,8 @@ static class StickerScreen
         var anim = new Animator(
             new AnimatorState("Show", 0.4f, t => image.Scaled(Ease.OutBack.Apply(t))) { Next = "Idle" },
             new AnimatorState("Idle", 1, t => image.Rotated(4 * Keyframes.Wave(t))) { Loops = true },
-            new AnimatorState("Play", 1, t => image.Scaled(float.Lerp(0.5f, 1, Ease.OutElastic.Apply(t))).Rotated(0))).OnTrigger("Play");
+            new AnimatorState("Play", 1, t => image.Scaled(float.Lerp(0.5f, 1, Ease.OutElastic.Apply(t))).Rotated(0)))
+            .OnTrigger("Play");
         var picture = new SceneObject("Picture").Sized(StickerSize).With(image.With(anim));
         return new StickerObject
         {

@@ -5,11 +5,14 @@ public static class SettingSwitches
 {
     const float Width = 140, Height = 78, Knob = 66;
 
-    public static Button Sounds(string name = "Sounds") => Build(name, (bg, knob) => new SoundsSlider { bg = bg, button = knob });
+    public static Button Sounds(string name = "Sounds") =>
+        Build(name, (bg, knob) => new SoundsSlider { bg = bg, button = knob });
 
-    public static Button Music(string name = "Music") => Build(name, (bg, knob) => new BackgroundMusicSlider { bg = bg, button = knob });
+    public static Button Music(string name = "Music") =>
+        Build(name, (bg, knob) => new BackgroundMusicSlider { bg = bg, button = knob });
 
-    public static Button Autoplay(string name = "Autoplay") => Build(name, (bg, knob) => new AutoplaySlider { bg = bg, button = knob });
+    public static Button Autoplay(string name = "Autoplay") =>
+        Build(name, (bg, knob) => new AutoplaySlider { bg = bg, button = knob });
 
     static Button Build(string name, Func<ImageSwapper, ImageSwapper, ButtonSlider> make)
     {

@@ -9,7 +9,8 @@ public class DelayAnimation : Component
 
     public virtual void StartAnimation() => animator.Enabled = true;
 
-    protected override void OnCreate() => animator = Get<Animator>() ?? throw new InvalidOperationException($"{Object} has no animator.");
+    protected override void OnCreate() =>
+        animator = Get<Animator>() ?? throw new InvalidOperationException($"{Object} has no animator.");
 
     protected override void OnActivate()
     {

@@ -39,13 +39,15 @@ public sealed class DialogBoxCreator : Component
         string body, string btn1, string btn2, bool showClose, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
         Show(dialogBoxBlueprint, box => box.SetUpDialogBox(body, btn1, btn2, showClose, callback, GetDialogBoxType(dialogBoxType)));
 
-    public void CreateNewDialogBox(string body, string btn1, string btn2, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
+    public void CreateNewDialogBox(
+        string body, string btn1, string btn2, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
         Show(dialogBoxBlueprint, box => box.SetUpDialogBox(body, btn1, btn2, callback, GetDialogBoxType(dialogBoxType)));
 
     public DialogBox CreateNewDialogBox(string body, string btn1, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
         Show(dialogBoxBlueprint, box => box.SetUpDialogBox(body, btn1, callback, GetDialogBoxType(dialogBoxType)));
 
-    public void CreateNewDialogBox(string body, string btn1, bool showClose, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
+    public void CreateNewDialogBox(
+        string body, string btn1, bool showClose, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
         Show(dialogBoxBlueprint, box => box.SetUpDialogBox(body, btn1, showClose, callback, GetDialogBoxType(dialogBoxType)));
 
     public void CreateNewDialogBox(string body, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>

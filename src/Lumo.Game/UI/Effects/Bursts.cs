@@ -37,7 +37,9 @@ public static class Bursts
             Speed = (style.Speed.Min / usualSize, style.Speed.Max / usualSize),
             Gravity = style.Gravity / usualSize,
         };
-        return new ParticleElement(
-            () => new ParticleSystem(shrunk) { PlaysOnActivate = runsByItself, DestroyWhenDone = runsByItself }.On(tag).Hidden(), tag, isCanvas);
+        return new ParticleElement(Make, tag, isCanvas);
+
+        ParticleSystem Make() =>
+            new ParticleSystem(shrunk) { PlaysOnActivate = runsByItself, DestroyWhenDone = runsByItself }.On(tag).Hidden();
     }
 }

@@ -9,8 +9,8 @@ public static class Celebrations
         var canvas = Canvas.Overlay(name, order);
         return canvas.Add(new ConfettiParticleController
         {
-            brightEffect = [System("Throw", Effects.Confetti).Hidden(), System("Rain", Effects.ConfettiRain).At(Anchor.Top, y: 20).Hidden()],
-            shapeCompletedEffect = [System("Left Stars", Effects.Stars).At(-260, 0).Hidden(), System("Right Stars", Effects.Stars).At(260, 0).Hidden()],
+            brightEffect = [System("Throw", Effects.Confetti), System("Rain", Effects.ConfettiRain).At(Anchor.Top, y: 20)],
+            shapeCompletedEffect = [System("Left Stars", Effects.Stars).At(-260, 0), System("Right Stars", Effects.Stars).At(260, 0)],
             alphabetPanelEffect = System("Panel Burst", Effects.Confetti),
         });
 

@@ -43,7 +43,8 @@ public class CanvasDrag : Component, IPointerDown, IPointerUp
 
     public void MoveWithMouse() => Object.ScreenPosition = Input.Position;
 
-    public bool HasReachedTarget() => targetTransform is not null && Vector2.Distance(Object.Position, targetTransform.Position) < range;
+    public bool HasReachedTarget() =>
+        targetTransform is not null && Vector2.Distance(Object.Position, targetTransform.Position) < range;
 
     public void TargetReached()
     {

@@ -9,8 +9,8 @@ public static class HoldGate
     public static SceneObject Create()
     {
         var frame = new PopupFrame("HoldGate");
-        var fill = new Image(Art.Ring) { Color = Palette.Green, FillMethod = FillMethod.Radial, FillOrigin = FillOrigin.Top, FillAmount = 0 };
-        var hold = HoldButton(fill.On("Fill").Sized(230)).At(190, -20);
+        var fill = new Image(Art.Ring) { FillMethod = FillMethod.Radial, FillOrigin = FillOrigin.Top, FillAmount = 0 };
+        var hold = HoldButton(fill.On("Fill").Sized(230).Tinted(Palette.Green)).At(190, -20);
         var gate = frame.Root.Add(new ButtonAnimatorHandler
         {
             m_background = frame.Backdrop,

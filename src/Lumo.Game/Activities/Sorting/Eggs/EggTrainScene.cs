@@ -7,8 +7,10 @@ static class EggTrainScene
 
     public static void Build(Scene scene)
     {
-        var colors = Resources.LoadTable("lists/sorting-colours").ConvertAll(row => new ColorObject(Color.Parse(row[1]), Sounds.Voice($"colours/{row[0]}")));
-        var carts = Enumerable.Range(0, 3).Select(i => new Cart($"Wagon{i}", new Vector2(280, 150), Color.White, Tug.TrainWheel, loadScale: 0.8f)).ToList();
+        var colors = Resources.LoadTable("lists/sorting-colours")
+            .ConvertAll(row => new ColorObject(Color.Parse(row[1]), Sounds.Voice($"colours/{row[0]}")));
+        var carts = Enumerable.Range(0, 3)
+            .Select(i => new Cart($"Wagon{i}", new Vector2(280, 150), Color.White, Tug.TrainWheel, loadScale: 0.8f)).ToList();
         var yard = new SortingYard(scene, Backdrop.Meadow, Tug.Locomotive(), carts);
         scene.AddActivity(furniture => new EggTrainManager(colors)
         {

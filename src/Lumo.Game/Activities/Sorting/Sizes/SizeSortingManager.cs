@@ -13,7 +13,8 @@ public sealed class SizeSortingManager(IReadOnlyList<SortingObjectCategories> ob
     /// <summary>It pops in at each activation, since this train does not drive in.</summary>
     public required SceneObject engine;
 
-    readonly DrawPool<SortingObjectCategories> randomizedObjectCats = new([.. objectCategories.Where(each => each.objectData.Count >= TOTAL_STAGES)]);
+    readonly DrawPool<SortingObjectCategories> randomizedObjectCats =
+        new([.. objectCategories.Where(each => each.objectData.Count >= TOTAL_STAGES)]);
     List<SortingObjectCategories> currentObjectCats = [];
     List<Word> items = [];
 
@@ -51,7 +52,10 @@ public sealed class SizeSortingManager(IReadOnlyList<SortingObjectCategories> ob
 
     protected override void SetCategoryObjects()
     {
-        foreach (var (copy, size) in currentCatObjects.Zip(Enum.GetValues<SIZECATEGORY>())) copy.SetData(items[CURRENT_STAGE].Picture, size);
+        foreach (var (copy, size) in currentCatObjects.Zip(Enum.GetValues<SIZECATEGORY>()))
+        {
+            copy.SetData(items[CURRENT_STAGE].Picture, size);
+        }
     }
 
     protected override void ResizeAllOptionsObjects() => StartTask(createoptions());

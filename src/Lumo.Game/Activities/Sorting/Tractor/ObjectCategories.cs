@@ -5,12 +5,15 @@ public static class ObjectCategories
 {
     const float SignSize = 128;
 
-    public static IReadOnlyList<ObjectCategory> objectCategories => field ??= Resources.LoadTable("lists/sorting-categories").ConvertAll(row =>
+    public static IReadOnlyList<ObjectCategory> objectCategories =>
+        field ??= Resources.LoadTable("lists/sorting-categories").ConvertAll(Category);
+
+    static ObjectCategory Category(string[] row)
     {
         var category = Enum.Parse<OBJECTCATEGORY>(row[0]);
         var items = row[2].Split(", ").Select((name, index) => Item(category, name, Palette.Cycle(index + (int)category)));
         return new ObjectCategory(category, Sprite.Named(row[1]), [.. items]);
-    });
+    }
 
     static ObjectCategory.ObjectData Item(OBJECTCATEGORY category, string name, Color color) => category switch
     {

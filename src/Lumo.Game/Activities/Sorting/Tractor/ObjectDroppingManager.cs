@@ -3,7 +3,8 @@ namespace Lumo.Game.Sorting;
 /// <summary>Tractor sorting: each trailer takes the pictures of one category.</summary>
 public sealed class ObjectDroppingManager(IReadOnlyList<ObjectCategory> objectCategories) : SortingGame<CategoryObject, TractorBoogie>
 {
-    readonly DrawPool<ObjectCategory> randomizedObjectCats = new([.. objectCategories.Where(each => each.objectData.Count >= TOTAL_STAGES)]);
+    readonly DrawPool<ObjectCategory> randomizedObjectCats =
+        new([.. objectCategories.Where(each => each.objectData.Count >= TOTAL_STAGES)]);
     List<ObjectCategory> currentObjectCats = [];
 
     protected override bool GetNewSetOfObjectCats()

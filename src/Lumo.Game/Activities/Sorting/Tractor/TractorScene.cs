@@ -6,7 +6,8 @@ static class TractorScene
     public static void Build(Scene scene)
     {
         Color[] colors = [Palette.Orange, Palette.Blue, Palette.Pink];
-        var carts = colors.Select((color, i) => new Cart($"Wagon{i}", new Vector2(280, 166), color, Tug.Tyre, loadScale: 0.62f)).ToList();
+        var carts = colors
+            .Select((color, i) => new Cart($"Wagon{i}", new Vector2(280, 166), color, Tug.Tyre, loadScale: 0.62f)).ToList();
         var yard = new SortingYard(scene, Backdrop.Farm, Tug.Tractor(), carts);
         scene.AddActivity(furniture => new ObjectDroppingManager(ObjectCategories.objectCategories)
         {
