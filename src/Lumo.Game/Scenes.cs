@@ -12,6 +12,7 @@ public static class Scenes
         ("Splash", StartScenes.Splash),
 
         // The hub and what its buttons open
+        ("Town", TownScene.Build),
         ("Rewards", NSReward.AlbumScene.Build),
         ("MainScene", HubScene.Build),
         ("Progress Report", ProgressReportScene.Build),

@@ -11,6 +11,7 @@ public static class Backdrop
     public static SceneObject Farm() => Place("farm", Sun(), Clouds());
     public static SceneObject Beach() => Place("beach", Sun(), Clouds());
     public static SceneObject Town() => Place("town", Clouds(), Bird());
+    public static SceneObject EmptyTown() => Place("empty-town", Clouds(top: 360), Bird().At(-520, 250));
     public static SceneObject Fairground() => Place("fairground", Clouds(top: 280));
     public static SceneObject Sky() => Place("sky", Sun(), Clouds());
     public static SceneObject Snow() => Place("snow", Floating(Art.Circle, (7, 15), speed: -45));

@@ -1,0 +1,100 @@
+namespace Lumo.Game;
+
+/// <summary>A town with twenty empty places, and at the right the shop's list of props.</summary>
+static class TownScene
+{
+    const float PropSize = 104, ShopWidth = 220, ShopHeader = 132;
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(Backdrop.EmptyTown());
+        var places = scene.World.Add(new SceneObject("Places").With(Resources.LoadTable("lists/town-places").Select(Place)));
+        var (list, coins) = (Shop(scene.World), CoinPill.Create());
+        scene.Canvas.Add(coins);
+
+        var home = scene.Canvas.Add(Buttons.Home());
+        var press = new AnimatorState("Pressed", 0.3f, t => home.Scaled(Keyframes.Through(t, 1, 1.15f, 1)));
+        var town = new TownUI
+        {
+            townObjectEntity = Entry,
+            townImage = places,
+            coinsText = coins.Count,
+            homeButton = home.Object.Add(new Animator(new AnimatorState("Rest"), press).OnTrigger("Pressed")),
+            matGray = Gray,
+            panelParent = scene.Canvas,
+            scroller = list,
+            speed = 0.45f,
+        };
+        home.Clicked = town.ClickHome;
+        town.coinUpdate += () => coins.Animator.Play(CoinPill.Award);
+
+        var win = WinPopup.Create(scene, scene.Add(Celebrations.Confetti()));
+        scene.World.Add(town.On("TownUI").Sorted(Order.Effects).With(win, new GameInput(), new IdleHint { move = () => Hint(town) }));
+        scene.Add(new SceneMusic("town"));
+        scene.Add(new Hooks { FirstFrame = () => town.CallAfter(0.5f, () => Greet(town)) });
+    }
+
+    static void Greet(TownUI town)
+    {
+        if (town.Entries.Any()) Sounds.Say(town.Entries.Any(entry => entry.IsAffordable) ? "town/build" : "town/earn");
+    }
+
+    static (SceneObject, SceneObject)? Hint(TownUI town) =>
+        town.Entries.FirstOrDefault(entry => entry.IsAffordable && town.scroller.Object.ScreenRect.Contains(entry.Object.ScreenPosition)) is { } prop
+            ? (prop.Object, prop.targetInTown.Object)
+            : null;
+
+    // A place is scaled so that its prop, at the size it has in the list, fills it.
+    static SceneObject Place(string[] row)
+    {
+        var glow = new SceneObject("Glow").Hidden().With(
+            Art.Rays.Shown("Rays", PropSize * 1.9f).Tinted(Palette.Yellow).With(new Spin(30)),
+            Art.Glow.Shown("Light", PropSize * 1.6f).Tinted(Palette.Cream));
+        var outline = new Image { Silhouette = true, Color = Palette.Ink.WithAlpha(0.22f) }.On("Outline").Sized(PropSize);
+        var place = new TownObjectTarget { glow = glow, outline = outline, radius = 0.8f }
+            .On(row[0]).At(row[1].ToInt(), row[2].ToInt()).Scaled(row[3].ToInt() / PropSize).With(glow, outline);
+        return row[4] switch
+        {
+            "float" => place.With(new Idle { bob = new Vector2(0, 4), sway = 3, period = 3.2f }).Object,
+            "drive" => place.With(new Idle { bob = new Vector2(14, 0), period = 6 }).Object,
+            _ => place.Object,
+        };
+    }
+
+    // The list has no mask, which would hide a prop that glides back to it: it runs under the header instead.
+    static ScrollView Shop(SceneObject world)
+    {
+        var list = Controls.List("Props", new ColumnLayout { Spacing = 14, Padding = new Padding(0, 26, 0, 40) }, horizontal: false);
+        list.Get<Mask>()!.Enabled = false;
+        list.Content.Add(Mascot.Create(170));
+
+        var header = Plate.Panel(Palette.Teal).Shown("Header", ShopWidth + 60, ShopHeader + 60).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, -8, 60);
+        header.CatchesPointer = true;
+        var shop = new SceneObject("Shop") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight }.Pivoted(Anchor.Right).Sized(ShopWidth, 0);
+        world.Add(shop.With(Panels.Sheet("Shelf", 0, 0, Palette.Teal.Lighter(0.55f)).Stretched(0, -60, -60, -60), list.Stretched(4, ShopHeader, 0, 0), header));
+        return list;
+    }
+
+    static TownObjectUI Entry()
+    {
+        var picture = new Image { CatchesPointer = false }.On("Picture").Sized(PropSize).At(0, 24);
+        var shake = new AnimatorState("Shake", 0.8f, t => picture.Rotated(12 * (1 - t) * Keyframes.Wave(t, 3)));
+        picture.With(new Animator(new AnimatorState("Rest", 0.8f), shake) { Enabled = false }.OnTrigger("Shake"));
+
+        var shadow = Art.Glow.Shown("Shadow", 116, 18).Tinted(Palette.Ink.WithAlpha(0.18f)).At(0, -28);
+        var price = Label.Body("Price", size: 34).Sized(62, 44).At(24, -54);
+        price.Weight = FontWeight.Bold;
+        return new TownObjectUI { image = picture, shadow = shadow.Object, priceText = price }.On("Prop").Sized(172, 180)
+            .With(new Image(Plate.Tile(Palette.Cream, 172, 180)), picture, shadow, Art.Coin.Shown("Coin", 40).At(-26, -54), price);
+    }
+
+    static Sprite Gray(Sprite picture) => Sprite.Painted($"{picture.Name}-gray", picture.Size.X, picture.Size.Y, canvas =>
+    {
+        ReadOnlySpan<float> paleLuminance = [0.2f, 0.4f, 0.07f, 0, 0.28f];
+        using var filter = SKColorFilter.CreateColorMatrix([.. paleLuminance, .. paleLuminance, .. paleLuminance, 0, 0, 0, 1, 0]);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
+        picture.Draw(canvas, SKRect.Create(picture.Size.X, picture.Size.Y));
+        canvas.Restore();
+    });
+}

@@ -1,0 +1,84 @@
+namespace Lumo.Tests;
+
+public class TownTests
+{
+    [Fact]
+    public void A_prop_is_bought_on_its_own_place_and_is_still_there_after_a_restart() => Fresh.Runs(
+        static data =>
+        {
+            using var app = TownWith(coins: 10, data);
+            app.Drag("Prop3", "Places/17", seconds: 0.02);
+            app.Wait(1);
+            Assert.Equal("10", app.Text("Coins"));
+
+            app.Drag("Prop3", "Places/3");
+            app.Wait(1);
+            Assert.Equal("0", app.Text("Coins"));
+            Assert.Contains("sfx/cheer", app.Sounds());
+            Assert.Equal("duck-gray", app.Picture("Prop1/Picture"));
+            app.LeaveTo();
+        },
+        static data =>
+        {
+            using var app = Pilot.Open("Town", data: data);
+            Assert.Equal("art/town/cottage", app.Picture("Places/3/Picture"));
+            Assert.Equal(19, TownUI.instance.Entries.Count());
+            Assert.Equal("0", app.Text("Coins"));
+            app.Tap("Canvas/Home");
+            app.WaitForScene("MainScene");
+        });
+
+    [Fact]
+    public void Only_a_short_tap_on_a_dear_prop_brings_the_notice() => Fresh.Run(static () =>
+    {
+        using var app = TownWith(coins: 4);
+        app.Drag("Prop1", "Places/1", seconds: 0.2);
+        app.Press("Prop1");
+        app.Wait(0.7);
+        app.Release();
+        Assert.False(app.ShowsText("Not enough coins."));
+        Assert.Equal("4", app.Text("Coins"));
+
+        app.Tap("Prop1");
+        app.WaitUntil("the notice shows", () => app.ShowsText("Not enough coins."));
+        app.Tap("OK");
+        Assert.False(app.ShowsText("Not enough coins."));
+    });
+
+    [Fact]
+    public void A_purchase_that_cannot_be_saved_costs_nothing_and_can_be_made_again() => Fresh.Run(static () =>
+    {
+        using var app = TownWith(coins: 20);
+        FileFaults.FailOperation(1, "townobjects");
+        app.Drag("Prop1", "Places/1");
+        app.Wait(1);
+        Assert.Equal(20, app.SavedProfile().coins);
+        Assert.DoesNotContain(TownClass.instance.props!, prop => prop.owned);
+
+        app.Drag("Prop1", "Places/1");
+        Assert.Equal(15, app.SavedProfile().coins);
+    });
+
+    [Fact]
+    public void Every_prop_has_a_picture_and_a_place_and_the_full_town_wins_once() => Fresh.Run(static () =>
+    {
+        using var app = TownWith(coins: 1000);
+        Log.Verbose = true;
+        var props = TownClass.instance.props!;
+        Assert.Equal(20, props.Count(prop => prop.sprite is not null));
+        foreach (var prop in props.AsEnumerable().Reverse()) app.Drag($"Prop{prop.id}", $"Places/{prop.id}");
+
+        app.SeeWin();
+        Assert.Single(app.Logged(), line => line == "WinShowPopup");
+        Assert.Equal(1000 - props.Sum(prop => prop.price), app.SavedProfile().coins);
+    });
+
+    static Pilot TownWith(int coins, string? data = null)
+    {
+        var app = Pilot.Open("MainScene", data: data);
+        Master.Instance.profileManager.profile.coins = coins;
+        Master.Instance.profileManager.profile.Save();
+        app.GoTo("Town");
+        return app;
+    }
+}

@@ -1,0 +1,201 @@
+using Lumo.Game.VideoLibrary;
+
+namespace Lumo.Tests;
+
+public class WheelTests
+{
+    [Fact]
+    public void Each_cabin_opens_its_scene_and_the_wheel_comes_back_as_it_was() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Start(Shell.Wheel);
+        foreach (var (key, destination) in FerrisWheelController.Menuitems)
+        {
+            var scene = destination.GetDescription();
+            SceneLoader.Register(scene, _ => { });
+            app.TapCabin(key);
+            var wheel = app.Find<FerrisWheelController>();
+            app.WaitForScene(scene);
+            Assert.Equal(key == "Shows" ? VideoContentTypes.Shows : VideoContentTypes.Rhymes, VideoPlayerManager_POC.ContentType);
+
+            var angle = wheel.WheelCenter.LocalRotation;
+            app.Back();
+            UISceneLoader.Instance.LoadScene("MainMenu");
+            app.WaitForScene("MainMenu");
+            Assert.False(Stage.QuitRequested);
+            Assert.Same(wheel, Assert.Single(app.FindAll<FerrisWheelController>()));
+            Assert.Equal(angle, wheel.WheelCenter.LocalRotation, tolerance: 1);
+        }
+
+        app.Back();
+        Assert.True(Stage.QuitRequested);
+    });
+
+    [Fact]
+    public void A_drag_turns_the_wheel_and_opens_nothing() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainMenu");
+        app.WaitUntil("the wheel has risen", () => FerrisWheelController.isLoadAnimationOver);
+        var cabin = app.Find("Colouring");
+        var start = cabin.ScreenPosition;
+        app.Press(cabin);
+        app.Move(new Vector2(320, 400));
+        app.Wait(0.6);
+        app.Release();
+        app.Wait(1);
+
+        Assert.Equal("MainMenu", app.SceneName);
+        Assert.True(cabin.ScreenPosition.X < start.X - 250);
+        Assert.Equal(0, cabin.Parent!.Rotation, tolerance: 0.01);
+        Assert.Contains("sfx/wheel-ratchet", app.Sounds());
+        Assert.All(FerrisWheelController.Cabins, each => Assert.Single(each.Characters, rider => rider.IsActive));
+
+        app.Tap("Canvas/Home");
+        app.WaitForScene("MainScene");
+        Assert.Empty(app.FindAll<FerrisCabin>());
+    });
+
+    [Fact]
+    public void Other_apps_ask_for_the_gate_from_the_wheel_but_not_from_the_options() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Start(Shell.Wheel);
+        app.TapCabin("Promo");
+        app.Tap("App");
+        app.Tap("Gate/Close");
+        app.Wait(0.5);
+        Assert.Empty(app.Links());
+        app.Tap("App");
+        app.PassDigitGate();
+        Assert.Single(app.Links());
+
+        app.Tap("OtherApps/Sheet/Close");
+        app.Tap("Options");
+        app.PassDigitGate();
+        app.Tap("More games");
+        app.Tap("App");
+        Assert.Single(app.Links());
+        Assert.Equal(3, app.FindAll<AppIcon>().Count);
+        app.WaitUntil("the pictures have come", () => app.FindAll<UIRemoteImage>().All(image => image.downloadedTex is not null));
+    });
+
+    [Fact]
+    public void The_options_need_the_gate_and_go_home_by_themselves() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainMenu");
+        app.Tap("Options");
+        app.Tap("Gate/Close");
+        app.Wait(1);
+        Assert.False(app.CanTap("Privacy"));
+
+        app.Tap("Options");
+        app.PassDigitGate();
+        app.Tap("Privacy");
+        Assert.Equal([AppSettings.PrivacyUrl], app.Links());
+        app.Wait(5.6);
+        Assert.False(app.CanTap("Privacy"));
+        Assert.False(app.Find<SettingsUI>().SettingsPanelDetector.IsActive);
+    });
+
+    [Fact]
+    public void A_language_changes_texts_and_voices_and_is_kept_with_the_switches() => Fresh.Runs(
+        static data =>
+        {
+            using var app = InSettings(data);
+            app.Tap("Stream");
+            app.Tap("Autoplay");
+            Assert.True(app.ShowsText("Streaming Enabled"));
+            app.Tap("Language");
+            Assert.Equal(["English", "Spanish", "French"], app.Find<LocalizationUI>().Container.Children.Select(entry => entry.Name));
+            app.Tap("Spanish");
+            app.Tap("SettingsPanel/Sheet/Close");
+            Assert.True(app.ShowsText("Ajustes"));
+            Assert.Equal("Colorear", FerrisWheelController.Cabins[0].Name.Value);
+        },
+        static data =>
+        {
+            using var app = Pilot.Open("MainMenu", data: data);
+            Assert.True(LocalDataManager.Instance.SaveData is { AllowDownload: false, Autoplay: false });
+            app.Tap("Options");
+            Assert.True(app.ShowsText("Solo adultos"));
+            Assert.Contains(AudioController.AudioClips[ParentalLockSystem.PromptTag].Path, app.Sounds());
+        });
+
+    [Fact]
+    public void A_language_whose_voices_cannot_be_fetched_is_taken_back_in_the_file_too() => Fresh.Run(static () =>
+    {
+        using var app = InSettings();
+        app.Tap("Language");
+        app.Tap("French");
+        app.Offline();
+        app.WaitUntil("English is back", () => app.ShowsText("Languages") && !UILoader.Instance.isLoaderOn);
+        Assert.Equal("English", LocalDataManager.Instance.Load()!.CurrentLanguage);
+    });
+
+    [Fact]
+    public void The_music_switch_works_even_when_the_voices_cannot_be_reloaded() => Fresh.Run(static () =>
+    {
+        using var app = InSettings();
+        Assert.True(IsMusicPlaying());
+        LocalDataManager.Instance.SaveData.CurrentLanguage = "French";
+        app.Offline();
+        app.Tap("Music");
+        Assert.False(IsMusicPlaying());
+        app.Tap("Music");
+        Assert.True(IsMusicPlaying());
+
+        bool IsMusicPlaying() => app.FindAll<AudioSource>().Exists(source => source is { IsPlaying: true, Clip.Path: "music/fairground" });
+    });
+
+    [Fact]
+    public void Erasing_removes_the_videos_and_keeps_the_catalogues() => Fresh.Run(static () =>
+    {
+        using var app = InSettings();
+        var video = FileManager.GetFilePath("https://example.org/song.mp4")!;
+        Directory.CreateDirectory(Path.GetDirectoryName(video)!);
+        File.WriteAllText(video, "film");
+        app.Tap("Erase downloads");
+        app.Tap("No");
+        app.Wait(0.5);
+        Assert.True(File.Exists(video));
+
+        app.Tap("Erase downloads");
+        app.Tap("Yes");
+        app.Wait(0.5);
+        Assert.False(File.Exists(video));
+        Assert.NotEmpty(LocalDataManager.Instance.GetConfigJson(EConfigFileName.OtherApps));
+    });
+
+    [Theory]
+    [InlineData(1, 0, 2)]
+    [InlineData(5, 0, 0)]
+    [InlineData(1, 1, 0)]
+    public void The_rating_prompt_comes_at_the_second_visit_of_a_due_session(int interval, int isRated, int expectedVisit) =>
+        Fresh.Run(static (interval, isRated, expectedVisit) =>
+        {
+            using var app = Pilot.Start(Shell.Wheel);
+            StoredSettings.SetInt("rateUsSessionCount", interval);
+            StoredSettings.SetInt("isRated", isRated);
+            app.WaitForScene("MainMenu");
+            for (var visit = 1; visit <= 3; visit++)
+            {
+                app.Wait(1);
+                Assert.Equal(visit == expectedVisit, app.ShowsText("Enjoying Wendlo app ?"));
+                if (visit == expectedVisit)
+                {
+                    app.Tap("Yes");
+                    app.Tap("Rate");
+                    Assert.Equal([$"https://example.org/store/apps/details?id={Device.ApplicationId}"], app.Links());
+                }
+
+                SceneLoader.Load("MainMenu");
+            }
+        }, interval, isRated, expectedVisit);
+
+    static Pilot InSettings(string? data = null)
+    {
+        var app = Pilot.Open("MainMenu", data: data);
+        app.Tap("Options");
+        app.PassDigitGate();
+        app.Tap("Settings");
+        return app;
+    }
+}
