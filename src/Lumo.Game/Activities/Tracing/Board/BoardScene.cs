@@ -15,9 +15,8 @@ public static class BoardScene
 
         var pencils = PencilColors.Select(PencilButton).ToList();
         var lines = new WritingLines { top = Rule(Palette.Blue), middle = DashedRule(), baseLine = Rule(Palette.Red) };
-        scene.World.With(pencils).With(Panels.Sheet("Board", PaperWidth, PaperHeight, Palette.Orange).With(
-            Plate.Flat(22).Shown("Paper", PaperWidth - 40, PaperHeight - 46).Tinted(Palette.Cream).At(0, 3),
-            lines, lines.top, lines.middle, lines.baseLine));
+        scene.World.With(pencils).With(TracingArt.Framed("Paper", PaperWidth, PaperHeight, Palette.Orange, Palette.Cream)
+            .With(lines, lines.top, lines.middle, lines.baseLine));
 
         var display = new FinishedDisplay(scene.World);
         lumo.With(new Hooks { Frame = () => lumo.IsCheering = display.Panel.Scale.X > 0 });

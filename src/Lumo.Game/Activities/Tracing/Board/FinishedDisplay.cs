@@ -7,8 +7,7 @@ sealed class FinishedDisplay
 
     public FinishedDisplay(SceneObject world)
     {
-        Panel = world.Add(Panels.Sheet("Finished", 860, 650, Palette.Teal).Scaled(0)
-            .With(Plate.Flat(22).Shown("Paper", 820, 604).Tinted(Palette.Sand).At(0, 3)));
+        Panel = world.Add(TracingArt.Framed("Finished", 860, 650, Palette.Teal, Palette.Sand).Scaled(0));
 
         // The shape comes to rest 200 points to the right of this.
         ShapePlace = world.Add(new SceneObject("Shape place").At(-376, 0));

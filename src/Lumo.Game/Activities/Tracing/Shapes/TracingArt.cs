@@ -1,6 +1,6 @@
 namespace Lumo.Tracing;
 
-/// <summary>The pictures that are painted from the stroke table, and the markers that lie on them.</summary>
+/// <summary>The pictures that are painted from the stroke table, the markers that lie on them and the paper behind.</summary>
 static class TracingArt
 {
     public const float StrokeWidth = 68;
@@ -56,6 +56,19 @@ static class TracingArt
         Draw(canvas, strokes, outline, 124 / shrink);
         Draw(canvas, strokes, Color.White, 74 / shrink);
     });
+
+    /// <summary>Paper in a frame, as one picture: two layers of this size would cost a good part of every frame.</summary>
+    public static SceneObject Framed(string name, float width, float height, Color frame, Color paper)
+    {
+        var plate = Plate.Of(frame, width, height, 38);
+        var picture = Sprite.Painted("framed", width, height, canvas =>
+        {
+            plate.Draw(canvas, SKRect.Create(width, height));
+            using var paint = new SKPaint { IsAntialias = true, Color = paper };
+            canvas.DrawRoundRect(20, 20, width - 40, height - 46, 22, 22, paint);
+        }, bleed: plate.Bleed);
+        return new Image(picture) { CatchesPointer = true }.On(name).Sized(width, height).Object;
+    }
 
     static Rect Bounds(Stroke[] strokes)
     {
