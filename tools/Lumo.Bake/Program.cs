@@ -9,6 +9,8 @@ static class Program
         ("localisation", "", "merge and speak the translations of content/localisation", _ => LocalisationBaker.Bake()),
         ("apps", "", "draw the icons and posters of the other apps", _ => AppPictures.Bake()),
         ("site", SiteExport.Arguments, "write the content site for a web server", SiteExport.Run),
+        ("videos", "[CARTOON...]", "film the changed cartoons of content/videos and list them on the site", VideoBaker.Bake),
+        ("storyboard", "DIR [CARTOON...]", "draw a sheet of frames and write the sound of each cartoon", Storyboard.Write),
         ("phonemes", "TEXT...", "show how the narrator would pronounce each text", VoiceBaker.PrintPhonemes),
         ("instruments", "", "list the instruments and drums that a score can name", _ => Orchestra.PrintNames()),
         ("check", "", "decode every baked clip and report the silent and the clipped", _ => ClipCheck.CheckAll()),

@@ -23,7 +23,7 @@ public static class Oscillator
                 phase += turn;
                 double value = Math.Sin(phase);
                 if (track.Instrument == "buzz")
-                    value += Math.Sin(2 * phase) * 0.6 + Math.Sin(3 * phase) * 0.45 + Math.Sin(4 * phase) * 0.3 + Math.Sin(5 * phase) * 0.15;
+                    value += Enumerable.Range(2, 4).Sum(harmonic => Math.Sin(harmonic * phase) * 0.15 * (6 - harmonic));
                 if (track.Instrument == "noise")
                 {
                     // A state-variable band-pass filter, which is only stable up to this frequency.

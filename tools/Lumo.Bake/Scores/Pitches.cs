@@ -32,7 +32,9 @@ public static partial class Pitches
         if (Drums.TryGetValue(name, out int drum))
             return drum;
         var (semitone, rest) = Split(name);
-        return int.TryParse(rest, out int octave) ? 12 * (octave + 1) + semitone : throw new BakeException($"\"{name}\" has no octave.");
+        return int.TryParse(rest, out int octave)
+            ? 12 * (octave + 1) + semitone
+            : throw new BakeException($"\"{name}\" has no octave.");
     }
 
     /// <summary>Root, third, fifth and any seventh of a chord such as C, Am or G7, the root within half an octave of that C.</summary>

@@ -94,8 +94,14 @@ public sealed class ScoreReader
         {
             if (step[0] == "|")
             {
-                if (Math.Abs(Math.IEEERemainder(beat - from, bar)) > Tolerance)
-                    throw new BakeException($"A bar line falls {(beat - from) % bar:0.##} beats into bar {(int)((beat - from) / bar) + 1}.");
+                double played = beat - from;
+                if (Math.Abs(Math.IEEERemainder(played, bar)) > Tolerance)
+                    throw new BakeException($"A bar line falls {played % bar:0.##} beats into bar {(int)(played / bar) + 1}.");
+                continue;
+            }
+            if (step[0] is ['@', .. var chord])
+            {
+                chords.Add((beat, chord));
                 continue;
             }
             double length = step.Length > 1 ? Options.ParseNumber(step[1]) : track.Options.Number("step", 1);

@@ -17,6 +17,10 @@ public static class Ogg
         File.WriteAllBytes(file, encoded);
     }
 
+    public static float[] ReadBaked(string resource) => File.Exists(ContentFolder.Baked(resource + ".ogg"))
+        ? Read(File.ReadAllBytes(ContentFolder.Baked(resource + ".ogg")))
+        : throw new BakeException($"There is no baked clip \"{resource}\".");
+
     /// <summary>Decodes one of our own clips, which are all mono at <see cref="Samples.Rate"/>.</summary>
     public static float[] Read(byte[] encoded)
     {

@@ -44,7 +44,7 @@ public sealed partial class Lexicon
     string? Pronunciation(Match word)
     {
         if (word.Value is ['{', .. var inside, '}'])
-            return phonemes.GetValueOrDefault(inside.Length == 1 && char.IsUpper(inside[0]) ? inside : word.Value) ?? inside.Replace('_', ' ');
+            return phonemes.GetValueOrDefault(inside is [>= 'A' and <= 'Z'] ? inside : word.Value) ?? inside.Replace('_', ' ');
         return phonemes.GetValueOrDefault(word.Length == 1 ? word.Value : word.Value.ToLowerInvariant());
     }
 

@@ -26,7 +26,8 @@ public static class VoiceBaker
     {
         foreach (var (text, utterance) in texts.Zip(Festival.Say([.. texts.Select(text => (text, 1.0))], Lexicon.Load())))
         {
-            var words = utterance.Phonemes.Where(phoneme => phoneme.Word >= 0).GroupBy(phoneme => phoneme.Word, phoneme => phoneme.Name);
+            var words = utterance.Phonemes.Where(phoneme => phoneme.Word >= 0)
+                .GroupBy(phoneme => phoneme.Word, phoneme => phoneme.Name);
             Console.WriteLine($"{text}\t{string.Join(" | ", words.Select(word => string.Join(' ', word)))}");
         }
     }
