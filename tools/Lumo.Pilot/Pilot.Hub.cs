@@ -22,5 +22,13 @@ public sealed partial class Pilot
         Tap((BubbleOf(scene) ?? throw Failure($"No bubble leads to \"{scene}\"")).Name);
     }
 
+    /// <summary>Holds the open gate's button down for as long as it takes.</summary>
+    public void PassHoldGate()
+    {
+        Press("Hold");
+        Wait(HoldGate.HoldSeconds + 0.2);
+        Release();
+    }
+
     internal static HubBubble? BubbleOf(string scene) => HubBubble.All.FirstOrDefault(bubble => bubble.Destination == scene);
 }

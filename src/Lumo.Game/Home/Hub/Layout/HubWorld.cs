@@ -5,11 +5,14 @@ public sealed class HubWorld
 {
     const float FirstBubbleX = 345, EndMargin = 160, FarShare = 0.35f;
 
+    // Below this the ground hides the far land, so none is drawn there.
+    const float Horizon = 190;
+
     readonly string art;
     readonly Func<int, (float X, float Height)> placeOf;
     readonly float bubbleScale;
     readonly IReadOnlyList<HubProp> props;
-    readonly SceneObject content, farLand = new SceneObject("Far Land").At(Anchor.BottomLeft);
+    readonly SceneObject content, farLand = new SceneObject("Far Land").At(Anchor.BottomLeft, y: Horizon);
 
     /// <param name="placeOf">For a bubble's index, its distance from the first one and its height as a share of the screen's.</param>
     HubWorld(string name, Func<int, (float, float)> placeOf, float bubbleScale, IReadOnlyList<HubProp> props)
@@ -18,7 +21,7 @@ public sealed class HubWorld
         content = new SceneObject("Content").Pivoted(Anchor.Left).Sized(FirstBubbleX + this.placeOf(HubBubble.All.Count - 1).X + EndMargin, 0);
         (content.AnchorMin, content.AnchorMax) = (Anchor.BottomLeft, Anchor.TopLeft);
         Scroll = new ScrollView { Content = content, Horizontal = true, WheelStep = 160 }.On($"{name} Menu").Stretched().With(new Image(), content);
-        Scroll.Scrolled += _ => farLand.AnchoredPosition = new Vector2(content.AnchoredPosition.X * FarShare, 0);
+        Scroll.Scrolled += _ => farLand.AnchoredPosition = new Vector2(content.AnchoredPosition.X * FarShare, Horizon);
 
         Scenery = Backdrop.Sky().Named(name).With(farLand);
         Scenery.Find("Sun")!.At(Anchor.Top, -70, -72).Sized(124);
@@ -36,7 +39,7 @@ public sealed class HubWorld
     /// <summary>Only the layout that will be shown is filled. Gives the bubbles from the left.</summary>
     public BubbleManager[] Fill()
     {
-        Lay(farLand, $"{art}-far", 400, Screen.Width + content.SizeDelta.X * FarShare);
+        Lay(farLand, $"{art}-far", 210, Screen.Width + content.SizeDelta.X * FarShare);
         Lay(content, $"{art}-near", 260, content.SizeDelta.X);
 
         // The props are repeated until the strip is full.

@@ -1,0 +1,105 @@
+namespace Lumo.Tests;
+
+public class SoundPlayerTests
+{
+    static List<string> Sounding => [.. Mixer.Sounding.Select(clip => clip.Name).Order()];
+
+    static Pilot Start(params Component[] parts) => Pilot.Bare(scene =>
+    {
+        scene.Add(new UserSettings());
+        foreach (var part in parts) scene.Add(part);
+    });
+
+    [Fact]
+    public void Different_effects_overlap_but_the_narrator_has_one_voice() => Fresh.Run(static () =>
+    {
+        using var app = Start();
+        var (effects, talker) = (OtherAudioSources.Instance, Talker.Instance);
+        effects.PlaySwooshClick();
+        effects.PlayButtonClick();
+        effects.PlayButtonClick();
+        Assert.Equal(["button", "swoosh"], Sounding);
+
+        app.Sounds();
+        talker.PlayAudio([talker.numbers[1], null, talker.numbers[2], talker.numbers[3]]);
+        app.Wait(talker.numbers[1].Length + 0.2);
+        talker.PlayAlphabet('M');
+        talker.PlayAlphabet('1');
+        app.Wait(3);
+        Assert.Equal(["voice/numbers/1", "voice/numbers/2", "voice/letters/m"], app.Sounds());
+
+        AudioClip[][] situations =
+        [
+            talker.onVideoDownload, talker.onExitingApp, talker.onMainSceneOpened_Solo, talker.onParentalControlsOpen, talker.onUpdateAvailable,
+            talker.onNoInternetConnection, talker.OnClosingApp, talker.onCorrectAnswer, talker.onWrongAnswer, talker.onWinPopup,
+        ];
+        Assert.All(situations, lines => Assert.True(lines.Length > 1));
+
+        talker.PlayWin();
+        app.Sounds();
+        UserSettings.Instance.SetSoundsVal(false);
+        for (var i = 0; i < 8; i++) CommonAudios.PlayCorrectAudio();
+        Assert.Empty(Sounding.Concat(app.Sounds()));
+    });
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1.5)]
+    public void A_held_button_comes_back_even_when_its_prompt_is_cut_short(bool cut, double freeAt) => Fresh.Run(static (cut, freeAt) =>
+    {
+        var next = new Button();
+        using var app = Start(next);
+        Talker.Instance.HeldButton = next;
+        Talker.Instance.PlayAudio([Sounds.Voice("numbers/1"), Sounds.Voice("numbers/2")]);
+        app.Wait(0.5);
+        if (cut) Talker.Instance.Stop();
+        app.Wait(freeAt - 0.6);
+        Assert.False(next.Interactable);
+        app.Wait(0.2);
+        Assert.True(next.Interactable);
+    }, cut, freeAt);
+
+    [Fact]
+    public void A_controller_follows_the_language_the_layers_and_the_sound_switch() => Fresh.Run(static () =>
+    {
+        var controller = new AudioController
+        {
+            AudioFiles = [AudioComponent.Music("tune", "music/calm"), AudioComponent.Sound("one", "voice/numbers/1")],
+        };
+        using var app = Start(controller);
+        var completed = 0;
+        AudioController.AudioClips["one"] = Sounds.Voice("letters/u");
+        controller.TriggerAudio("one", () => completed++);
+        Assert.Equal(["1", "calm"], Sounding);
+        Assert.Equal(0, completed);
+        app.Wait(Sounds.Voice("numbers/1").Length + 0.05);
+        Assert.Equal(1, completed);
+
+        var saved = LocalDataManager.Instance.SaveData;
+        (saved.CurrentLanguage, saved.AudioLayerToggle[AudioController.EAudioLayer.Music]) = ("Spanish", false);
+        ConfigManager.OnAudioCacheSuccess!();
+        controller.TriggerAudio("one");
+        controller.TriggerAudio("tune", () => completed++);
+        Assert.Equal(["u"], Sounding);
+        Assert.Equal(2, completed);
+
+        UserSettings.Instance.SetSoundsVal(false);
+        controller.TriggerAudio("one", () => completed++);
+        app.Wait(3);
+        Assert.Equal(2, completed);
+    });
+
+    [Fact]
+    public void A_bound_object_sounds_once_however_often_its_controller_is_rebuilt() => Fresh.Run(static () =>
+    {
+        var bell = new Image().On("Bell").Sized(200);
+        var entry = AudioComponent.Sound("", "sfx/bell");
+        (entry.Event, entry.BoundObjects) = (UIEventType.PointerClick, [bell.Object]);
+        using var app = Start(new AudioController { AudioFiles = [entry] });
+        Scene.Active.Canvas.Add(bell);
+        ConfigManager.OnAudioCacheSuccess!();
+        app.Step();
+        app.Tap("Bell");
+        Assert.Equal(["sfx/bell"], app.Sounds());
+    });
+}

@@ -1,0 +1,110 @@
+namespace Lumo.Tests;
+
+public class StartupTests
+{
+    static int Sessions => LocalDataManager.Instance.SaveData.GetCurrentSession;
+
+    [Fact]
+    public void Each_start_counts_one_session_and_only_the_wheel_adds_reminders() => Fresh.Runs(
+        static data =>
+        {
+            using var app = Pilot.Start(Shell.Wheel, data);
+            app.WaitForScene("MainMenu");
+            Assert.InRange(Time.Real, 4.5, 7);
+            Assert.True(AppConstants.IS_FIRST_TIME);
+            Assert.Equal((1, 1), (Sessions, LocalStorage.GetSessionCount()));
+            Assert.Equal([1, 2], Notifications.Scheduled.Select(reminder => (int)Math.Round((reminder.Due - Time.UtcNow).TotalDays)));
+            Assert.All(Notifications.Scheduled, reminder => Assert.Contains(reminder.Message, GameConstants.NOTIFICATIONTEXTS));
+            Assert.Null(Tutorial.OnPageChange);
+            StoredSettings.SetInt(AppConstants.PLAY_ACTIVITY_COUNT, 7);
+            StoredSettings.SetInt(AppConstants.APP_LOGEVENT, 0);
+        },
+        static data =>
+        {
+            using var app = Pilot.Start(Shell.Hub, data);
+            app.WaitUntil("the hub can be used", () => app.CanTap("Town"), seconds: 1);
+            Assert.False(AppConstants.IS_FIRST_TIME);
+            Assert.True(Log.Verbose);
+            Assert.Equal((2, 2, 2), (Sessions, LocalStorage.GetSessionCount(), Notifications.Scheduled.Count));
+            Assert.Equal(7, StoredSettings.GetInt(AppConstants.PLAY_ACTIVITY_COUNT));
+        },
+        static data =>
+        {
+            using var app = Pilot.Open("MainMenu", data: data);
+            Assert.Equal((3, 4), (Sessions, Notifications.Scheduled.Count));
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Init_done_is_raised_once_and_only_when_the_services_are_there(bool available) => Fresh.Run(static available =>
+    {
+        AppServices.Status = available ? DependencyStatus.Available : DependencyStatus.Unavailable;
+        using var app = Pilot.Start();
+        var raised = 0;
+        Master.Instance.OnInitDone += () => raised++;
+        app.EnterHub();
+        Assert.Equal(available ? 1 : 0, raised);
+    }, available);
+
+    [Fact]
+    public void A_change_of_scene_drops_a_second_request_and_keeps_its_cover_until_told() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainScene");
+        var changer = GameSceneChanger.Instance;
+        List<string> raised = [];
+        SceneDelegates.Instance.AnyScene += () => raised.Add("any");
+        SceneDelegates.Instance.ProfileScene += () => raised.Add("profile");
+        SceneDelegates.Instance.ActivityScene += () => raised.Add("activity");
+        changer.SetHome();
+        changer.ChangeScene("Progress Report", autoFadeOut: false);
+        changer.ChangeScene("GameWordplay");
+        app.Wait(2);
+        Assert.Equal("Progress Report", app.SceneName);
+        Assert.Equal(["any", "profile"], raised);
+        Assert.False(app.CanTap("Home"));
+
+        changer.Loaded();
+        app.Wait(0.15);
+        Assert.True(changer.IsCovering && app.CanTap("Home"));
+        Assert.False(app.Shows("Navigation"));
+
+        changer.ChangeScene("Nowhere");
+        app.WaitUntil("the cover lifts again", () => !changer.IsCovering, seconds: 1);
+        changer.ChangeScene("MainScene");
+        app.EnterHub();
+        changer.ReloadScene("Oops", "Try again");
+        app.WaitUntil("the info box shows", () => app.ShowsText("Try again"));
+        app.Tap("OK");
+        changer.SetBack();
+        changer.Navigate();
+        app.WaitForScene("Progress Report");
+    });
+
+    [Fact]
+    public void A_persistent_manager_sheds_its_copies_and_starts_afresh_without_its_container() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        var (kept, local) = (Kept.Instance, Local.Instance);
+        var copy = new Kept();
+        app.Load("Second", scene => scene.Add(copy));
+        Assert.Equal("PersistantSingletons/Kept", kept.Object.Path);
+        Assert.Same(kept, Kept.Instance);
+        Assert.False(copy.IsAlive || local.IsAlive);
+
+        Kept.PersistantContainer.Destroy();
+        app.Step();
+        var fresh = Kept.Instance;
+        app.Step();
+        Assert.True(fresh.IsAlive && fresh != kept);
+
+        _ = (Master.Instance, StoredSettingsService.Instance);
+        app.Quit();
+        Assert.Null(StoredSettingsService.Instance);
+        Assert.NotNull(Master.Instance);
+    });
+
+    sealed class Kept : GenericManager<Kept>;
+
+    sealed class Local : GenericSingleton<Local>;
+}
