@@ -164,7 +164,8 @@ public class HubTests
             app.GoTo("GameWordplay");
             app.GoTo("MainScene");
         }
-        Assert.Equal("on_activity_event_success/selected/10_success", Assert.Single(ServicesRig.Events(), line => line.Contains("_success")));
+        Assert.Equal("on_activity_event_success/selected/10_success",
+            Assert.Single(ServicesRig.Events(), line => line.Contains("_success")));
     });
 
     [Fact]

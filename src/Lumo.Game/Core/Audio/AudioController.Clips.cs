@@ -17,7 +17,8 @@ public sealed partial class AudioController
     public void PlayMultipleDelayed(string name, AudioClip? audioClip, float delay) =>
         PlayRun([.. ClipsNamed(name).SelectMany(clip => new[] { clip, audioClip })], delay);
 
-    public void PlayMultipleDelayed(AudioClip? audioClip, AudioClip? audioClip2, float delay) => PlayRun([audioClip, audioClip2], delay);
+    public void PlayMultipleDelayed(AudioClip? audioClip, AudioClip? audioClip2, float delay) =>
+        PlayRun([audioClip, audioClip2], delay);
 
     IEnumerable<AudioClip> ClipsNamed(string name) => audioClips.Where(clip => clip.Name == name);
 

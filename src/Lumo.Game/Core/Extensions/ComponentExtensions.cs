@@ -19,7 +19,8 @@ public static partial class ComponentExtensions
 
     public static List<SceneObject> GetActiveChilds(this ISceneItem obj) => [.. obj.Object.Children.Where(child => child.IsActiveSelf)];
 
-    public static List<SceneObject> GetDeactiveChilds(this ISceneItem obj) => [.. obj.Object.Children.Where(child => !child.IsActiveSelf)];
+    public static List<SceneObject> GetDeactiveChilds(this ISceneItem obj) =>
+        [.. obj.Object.Children.Where(child => !child.IsActiveSelf)];
 
     public static void DestroyChildren(this ISceneItem parent)
     {
@@ -45,7 +46,8 @@ public static partial class ComponentExtensions
     public static T AddSibling<T>(this ISceneItem? sibling, Func<T> template) where T : ISceneItem
     {
         var copy = AddChild(sibling?.Object.Parent, template);
-        if (sibling?.Object is { IsAlive: true } before) (copy.Object.SiblingIndex, copy.Object.Layer) = (before.SiblingIndex + 1, before.Layer);
+        if (sibling?.Object is not { IsAlive: true } before) return copy;
+        (copy.Object.SiblingIndex, copy.Object.Layer) = (before.SiblingIndex + 1, before.Layer);
         return copy;
     }
 

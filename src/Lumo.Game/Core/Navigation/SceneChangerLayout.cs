@@ -36,5 +36,6 @@ public static class SceneChangerLayout
 
     static SceneObject LoadingPicture(string picture, Color color) => new SceneObject($"Loading {picture}").With(
         Art.Rays.Shown("Rays", 700).Tinted(Color.White.WithAlpha(0.5f)).With(new Spin(-30)),
-        Buttons.RoundFace(Art.Picture(picture), color.Lighter(0.35f), 300, 0.64f).With(new Idle { bob = new Vector2(0, 10), sway = 4, period = 1 }));
+        Buttons.RoundFace(Art.Picture(picture), color.Lighter(0.35f), 300, 0.64f)
+            .With(new Idle { bob = new Vector2(0, 10), sway = 4, period = 1 }));
 }

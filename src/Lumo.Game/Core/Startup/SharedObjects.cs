@@ -33,7 +33,8 @@ public static class SharedObjects
 
     static AssetManager Registry() => new()
     {
-        wallpaperVariants = [Sprite.Named("art/wallpapers/dots"), Sprite.Named("art/wallpapers/stars"), Sprite.Named("art/wallpapers/waves")],
+        wallpaperVariants =
+            [Sprite.Named("art/wallpapers/dots"), Sprite.Named("art/wallpapers/stars"), Sprite.Named("art/wallpapers/waves")],
         memoryTileBackgrounds = [.. Palette.Bright.Select(color => Plate.Tile(color, 160, 160))],
         colorStyles = [.. Palette.Bright.Select(color => new ColorStyle(color.Lighter(0.7f), color.Lighter(0.55f)))],
     };

@@ -33,7 +33,8 @@ public sealed class TheAllMotherOfInit : Component
     }
 
     static void ScheduleReminder(int days) => Notifications.Schedule(
-        TimeSpan.FromDays(days), "Wendlo", Rng.Pick(GameConstants.NOTIFICATIONTEXTS), new Vector4(0, 0.6f, 1, 1), NotificationIcon.Bell);
+        TimeSpan.FromDays(days), "Wendlo", Rng.Pick(GameConstants.NOTIFICATIONTEXTS),
+        new Vector4(0, 0.6f, 1, 1), NotificationIcon.Bell);
 
     void FetchVoiceOvers()
     {

@@ -63,7 +63,8 @@ public sealed class BubbleManager : WorldObject
 
     void ShowComingSoon()
     {
-        comingSoon = DialogBoxCreator.Instance?.CreateNewDialogBox("Coming Soon! \n New Learning Activities", "OK", null, DialogBoxType.Info);
+        comingSoon = DialogBoxCreator.Instance?.CreateNewDialogBox("Coming Soon! \n New Learning Activities", "OK", null,
+            DialogBoxType.Info);
         AnalyticsManager.LogEvent("external_events", "selected", "coming_soon_panel");
         Speak();
     }

@@ -66,7 +66,8 @@ public sealed partial class MainAppInput : UserInput
 
     protected override void OnFirstFrame()
     {
-        AnalyticsManager.LogEvent("internet_check_main_scene", "selected", QuibInternet.Status ? "internet_available" : "internet_disconnected");
+        AnalyticsManager.LogEvent("internet_check_main_scene", "selected",
+            QuibInternet.Status ? "internet_available" : "internet_disconnected");
         if (LocalStorage.HasTouredMainScene()) ActiveScroll.HorizontalPosition = AppConstants.MainScenePos;
         CallAfter(1, () => hasTouredMainScene = false);
     }

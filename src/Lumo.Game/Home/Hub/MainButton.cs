@@ -56,9 +56,10 @@ public sealed partial class MainButton : Component
         foreach (var button in new[] { reward, options, town }) ToggleButton(button, true);
         ShowRateUs(RateUsProcess.Instance.showRateUs);
         ToggleButton(backButton, true, quit);
-        ReportMilestone(
-            "on_activity_event_success", AppConstants.PLAY_ACTIVITY_COUNT, RemoteSettingsService.REMOTE_ACTIVITY_COUNT, AppConstants.SEND_ACTIVITY_EVENT);
-        ReportMilestone("on_ads_event_success", AppConstants.SHOW_AD_COUNT, RemoteSettingsService.REMOTE_AD_COUNT, AppConstants.SEND_ADS_EVENT);
+        ReportMilestone("on_activity_event_success", AppConstants.PLAY_ACTIVITY_COUNT, RemoteSettingsService.REMOTE_ACTIVITY_COUNT,
+            AppConstants.SEND_ACTIVITY_EVENT);
+        ReportMilestone("on_ads_event_success", AppConstants.SHOW_AD_COUNT, RemoteSettingsService.REMOTE_AD_COUNT,
+            AppConstants.SEND_ADS_EVENT);
         AnalyticsManager.LogEvent("screen_view", "selected", "mainscene");
     }
 

@@ -53,7 +53,8 @@ static class ParentsTray
     {
         var frame = new PopupFrame("SettingsPopup");
         var version = Label.Body("Version", size: 24).At(Anchor.Bottom, y: 40);
-        var popup = frame.Root.Sorted(Order.Popup).Add(new SettingsPopup { m_background = frame.Backdrop, animator = frame.Animator, versionText = version });
+        var popup = frame.Root.Sorted(Order.Popup)
+            .Add(new SettingsPopup { m_background = frame.Backdrop, animator = frame.Animator, versionText = version });
         frame.Body.Add(Panels.Titled("Sheet", "Settings", Palette.Purple, 780, 560, out _).At(0, -16).With(
             Row("speaker-high-volume", "Sounds", SettingSwitches.Sounds(), 170),
             Row("musical-notes", "Music", SettingSwitches.Music(), 74),
@@ -69,6 +70,7 @@ static class ParentsTray
     {
         var label = Label.Body("Caption", caption, 38).Sized(380, 60).At(-30, 0);
         label.Alignment = Anchor.Left;
-        return new SceneObject($"{caption} Row").At(0, y).With(Art.Picture(picture).Shown("Picture", 64).At(-280, 0), label, control.At(250, 0));
+        return new SceneObject($"{caption} Row").At(0, y)
+            .With(Art.Picture(picture).Shown("Picture", 64).At(-280, 0), label, control.At(250, 0));
     }
 }

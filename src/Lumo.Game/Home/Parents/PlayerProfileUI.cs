@@ -23,7 +23,8 @@ public sealed class PlayerProfileUI : Component
     static ProfileManager Records => Master.Instance.profileManager;
 
     // An age too large for an integer is refused like an empty one.
-    int? EnteredAge => name.Value != "" && int.TryParse(age.Value, NumberStyles.None, CultureInfo.InvariantCulture, out var years) ? years : null;
+    int? EnteredAge =>
+        name.Value != "" && int.TryParse(age.Value, NumberStyles.None, CultureInfo.InvariantCulture, out var years) ? years : null;
 
     public void ShowProfile()
     {
@@ -83,7 +84,8 @@ public sealed class PlayerProfileUI : Component
     void SetUI()
     {
         (name.Value, age.Value, gender.Value) = (Records.profile.name ?? "", $"{Records.profile.age}", (int)Records.profile.gender);
-        score.Value = $"{(long)Records.block.score + Records.memory.score + Records.puzzle.score + Records.trivia.score + Records.wordplay.score}";
+        SGameBinary[] counted = [Records.block, Records.memory, Records.puzzle, Records.trivia, Records.wordplay];
+        score.Value = $"{counted.Sum(game => (long)game.score)}";
         ShowAvatar();
     }
 

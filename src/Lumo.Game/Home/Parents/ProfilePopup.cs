@@ -13,7 +13,8 @@ static class ProfilePopup
         var avatar = new Image().On("Avatar").Sized(160).At(0, 6);
         var score = Label.Banner("Score", "0", Palette.Orange, 200, 72, out var scoreText).At(-270, -90);
         var edit = Buttons.Pill("Edit", "Edit", Palette.Blue, glyph: "pencil");
-        var (save, cancel) = (Buttons.Pill("Save", "Save", Palette.Green, glyph: "check"), Buttons.Pill("Cancel", "Cancel", Palette.Orange));
+        var (save, cancel) =
+            (Buttons.Pill("Save", "Save", Palette.Green, glyph: "check"), Buttons.Pill("Cancel", "Cancel", Palette.Orange));
         var close = Buttons.Close();
         var (reading, editing) = (ButtonRow("Reading", edit), ButtonRow("Editing", cancel, save));
 
@@ -22,7 +23,8 @@ static class ProfilePopup
             score.With(Art.Picture("star").Shown("Star", 76).At(-100, 4)),
             Field("Name", name, 140), Field("Age", age, 46), Field("Gender", gender, -50), reading, editing, close);
         var animator = new Animator(new AnimatorState("Open", 0.35f, t => sheet.Scaled(float.Lerp(0.5f, 1, Ease.OutBack.Apply(t)))));
-        var popup = new SceneObject("ProfilePopup").Stretched().Sorted(Order.Popup).Hidden().With(animator.OnTrigger("Open"), Panels.Dim(), sheet);
+        var popup = new SceneObject("ProfilePopup").Stretched().Sorted(Order.Popup).Hidden()
+            .With(animator.OnTrigger("Open"), Panels.Dim(), sheet);
         var profile = new PlayerProfileUI
         {
             profile = popup,

@@ -26,8 +26,10 @@ public static class ProgressReportScene
         });
         scorePage.With(Mascot.Create(230).At(455, 70), Art.Picture("trophy").Shown("Trophy", 140).At(455, -140));
 
-        var scoreTab = Buttons.Pill("ScoreTab", "Score", Palette.Orange, width: 220, glyph: "star").At(Anchor.TopRight, -380, -Buttons.Margin);
-        var timeTab = Buttons.Pill("TimeTab", "Time", Palette.Blue, width: 220, glyph: "star").At(Anchor.TopRight, -145, -Buttons.Margin);
+        var scoreTab = Buttons.Pill("ScoreTab", "Score", Palette.Orange, width: 220, glyph: "star")
+            .At(Anchor.TopRight, -380, -Buttons.Margin);
+        var timeTab = Buttons.Pill("TimeTab", "Time", Palette.Blue, width: 220, glyph: "star")
+            .At(Anchor.TopRight, -145, -Buttons.Margin);
         timeTab.Icon().Sprite = clock;
         scoreTab.Clicked = report.SwitchToScore;
         timeTab.Clicked = report.SwitchToTime;
@@ -69,9 +71,10 @@ public static class ProgressReportScene
     static ProgressTimeEntity Bar(string name, Text label, Text value, Image icon, float width, Vector2 leftEnd)
     {
         var (track, fill) = (Strip("Track").Tinted(Palette.Ink.WithAlpha(0.1f)), Strip("Fill"));
-        return new ProgressTimeEntity { labelText = label, valueText = value, barForeground = fill.Object, icon = icon, colorBar = fill }
-            .On(name).With(track, fill, label, value, icon);
+        var bar = new ProgressTimeEntity { labelText = label, valueText = value, barForeground = fill.Object, icon = icon, colorBar = fill };
+        return bar.On(name).With(track, fill, label, value, icon);
 
-        Image Strip(string part) => Plate.Flat(BarHeight / 2).Shown(part, width, BarHeight).Pivoted(Anchor.Left).At(leftEnd.X, leftEnd.Y);
+        Image Strip(string part) =>
+            Plate.Flat(BarHeight / 2).Shown(part, width, BarHeight).Pivoted(Anchor.Left).At(leftEnd.X, leftEnd.Y);
     }
 }

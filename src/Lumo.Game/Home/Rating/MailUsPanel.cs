@@ -8,7 +8,8 @@ public sealed class MailUsPanel : SlidePopup
 
     public string GetMailSubject() => $"Lumo World Ver: {Device.Version} ({AppConstants.TARGET_MARKET})";
 
-    public string GetMailPreUrl() => $"{AppConstants.MAILPREFIX}{AppSettings.SupportMail}?subject={Uri.EscapeDataString(GetMailSubject())}";
+    public string GetMailPreUrl() =>
+        $"{AppConstants.MAILPREFIX}{AppSettings.SupportMail}?subject={Uri.EscapeDataString(GetMailSubject())}";
 
     public void OnSendMail()
     {

@@ -9,7 +9,8 @@ static class RatingPanels
     {
         var frame = new PopupFrame("RateUsPanel");
         var panel = frame.Root.Add(new RateUsPanel { m_background = frame.Backdrop, animator = frame.Animator });
-        var stars = Enumerable.Range(0, 5).Select(i => Art.Picture("star").Shown("Star", 96).At(110 * (i - 2), 100).With(new Idle { sway = 8 }));
+        var stars = Enumerable.Range(0, 5)
+            .Select(i => Art.Picture("star").Shown("Star", 96).At(110 * (i - 2), 100).With(new Idle { sway = 8 }));
         frame.Body.Add(Panels.Titled("Sheet", "Rate Us", Palette.Orange, 860, 440, out _).With(stars).With(
             Label.Body("Message", "A rating helps other families find Lumo World.", 34).Sized(760, 100).At(0, -14),
             Buttons.Pill("Decline", "No, thanks", Palette.Red, panel.OnDecline, 250).At(Anchor.Bottom, -270, 80),
@@ -47,5 +48,6 @@ static class RatingPanels
         return panel;
     }
 
-    static Button Link(string text, string glyph, Color color, Action clicked) => Buttons.Pill(text, text, color, clicked, 330, glyph: glyph);
+    static Button Link(string text, string glyph, Color color, Action clicked) =>
+        Buttons.Pill(text, text, color, clicked, 330, glyph: glyph);
 }

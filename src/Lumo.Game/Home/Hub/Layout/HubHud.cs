@@ -8,7 +8,8 @@ static class HubHud
     public static void AddTo(Scene scene, MainAppInput hub)
     {
         var hud = scene.Canvas.Add(new SceneObject("Hud").Stretched().Sorted(Order.Hud));
-        var quit = Buttons.Of("Quit", Buttons.RoundFace(Sprite.Named("art/hub/quit"), Palette.Orange)).At(Anchor.TopLeft, Buttons.Margin, -Buttons.Margin);
+        var quit = Buttons.Of("Quit", Buttons.RoundFace(Sprite.Named("art/hub/quit"), Palette.Orange))
+            .At(Anchor.TopLeft, Buttons.Margin, -Buttons.Margin);
         var bell = Buttons.Picture("Update", Art.Picture("bell"), Palette.Red).With(new PopIn()).Hidden();
         var rewards = Buttons.Picture("Rewards", Art.Picture("wrapped-gift"), Palette.Pink);
         var town = Buttons.Picture("Town", Art.Picture("houses"), Palette.Teal);
@@ -19,7 +20,8 @@ static class HubHud
         var row = new RowLayout { Spacing = Step - Buttons.Size, Alignment = Anchor.Right }.On("Buttons")
             .Pivoted(Anchor.Right).At(Anchor.TopRight, -20, -Buttons.Margin).With(bell, rateUs, rewards, town, progress, options);
         var logSwitch = Art.Picture("lady-beetle").Shown("Log Switch", 36).At(Anchor.TopLeft, 486, -24).With(new GestureLogEnabled());
-        hud.With(Label.Title("Title", "Lumo World", 58).Sized(350, 90).At(Anchor.TopLeft, 300, -Buttons.Margin), quit, row, promos, logSwitch);
+        hud.With(Label.Title("Title", "Lumo World", 58).Sized(350, 90).At(Anchor.TopLeft, 300, -Buttons.Margin), quit, row,
+            promos, logSwitch);
 
         var sheet = Panels.Titled("Sheet", "Update Available", Palette.Teal, 780, 440, out _).With(new PopIn());
         var updatePanel = new SceneObject("UpdatePanel").Stretched().Sorted(Order.Popup).Hidden().With(Panels.Dim(), sheet);
@@ -47,7 +49,8 @@ static class HubHud
         updatePanel.Add(new ClosesOnBack(hub, buttons.CloseNotificationPanelButton));
         sheet.With(
             Art.Picture("rocket").Shown("Picture", 180).At(-250, 35).With(new Idle { sway = 4 }),
-            Buttons.Pill("UpdateNow", "Update Now", Palette.Green, buttons.OnUpdateClick, 340, glyph: "download").At(Anchor.Bottom, y: 80),
+            Buttons.Pill("UpdateNow", "Update Now", Palette.Green, buttons.OnUpdateClick, 340, glyph: "download")
+                .At(Anchor.Bottom, y: 80),
             Buttons.Close(buttons.CloseNotificationPanelButton));
 
         void Open(string sceneName)

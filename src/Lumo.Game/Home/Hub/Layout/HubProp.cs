@@ -47,7 +47,8 @@ public sealed record HubProp(string Picture, string Sound, float X, float Y, flo
     public SceneObject Build(float offset)
     {
         var figure = Art.Picture(Picture).Shown("Figure", Size).Pivoted(Anchor.Bottom).At(Anchor.Bottom);
-        var shadow = Art.Glow.Shown("Shadow", Size, Size * 0.24f).Tinted(Palette.Ink.WithAlpha(0.25f)).At(Anchor.Bottom, y: Size * 0.06f);
+        var shadow = Art.Glow.Shown("Shadow", Size, Size * 0.24f).Tinted(Palette.Ink.WithAlpha(0.25f))
+            .At(Anchor.Bottom, y: Size * 0.06f);
         var item = new SceneObject($"Prop {Picture}").Sized(Size).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft, offset + X, Y);
         var home = item.AnchoredPosition;
         var walker = Walk == 0 ? null : new MovableObject
@@ -60,7 +61,8 @@ public sealed record HubProp(string Picture, string Sound, float X, float Y, flo
         prop.clip = new(() => Resources.Load<AudioClip>($"sfx/{Sound}") ?? Vocabulary.Get(Sound).Call);
 
         // A whole number of dances fits a still prop's five seconds, so it comes to rest upright.
-        var dance = new AnimatorState("Dance", walker is null ? 1 : 0.5f, t => Pose(figure.Object, walker is { isMoving: false } ? 0 : t))
+        var dance = new AnimatorState("Dance", walker is null ? 1 : 0.5f,
+            t => Pose(figure.Object, walker is { isMoving: false } ? 0 : t))
         {
             Loops = true,
         };

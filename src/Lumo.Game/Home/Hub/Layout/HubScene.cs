@@ -49,6 +49,7 @@ public static class HubScene
     static BackGroundMusic Music()
     {
         var source = new AudioSource();
-        return new BackGroundMusic { bgMusicSource = source, backgroundMusic = Sounds.Music("hub") }.On(nameof(BackGroundMusic)).With(source);
+        return new BackGroundMusic { bgMusicSource = source, backgroundMusic = Sounds.Music("hub") }
+            .On(nameof(BackGroundMusic)).With(source);
     }
 }

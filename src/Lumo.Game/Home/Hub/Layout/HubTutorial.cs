@@ -8,7 +8,8 @@ static class HubTutorial
     public static void AddTo(Scene scene, MainAppInput hub)
     {
         SceneObject[] pages = [Bubbles(), Prizes(), GrownUps()];
-        var strip = new RowLayout().On("Pages").Sized(Width * pages.Length, Height).Pivoted(Anchor.Left).At(Anchor.Left).With(pages).Object;
+        var strip = new RowLayout().On("Pages").Sized(Width * pages.Length, Height).Pivoted(Anchor.Left).At(Anchor.Left)
+            .With(pages).Object;
         var dots = new SceneObject("Dots").Sized(DotGap * (pages.Length - 1), 0).At(Anchor.Bottom, y: 44);
         dots.With(pages.Select((_, i) => Art.Circle.Shown("Dot", 20).Tinted(Palette.Mist).At(Anchor.Left, i * DotGap)));
         var ring = dots.Add(Art.Ring.Shown("Ring", 36).Tinted(Palette.Purple).At(Anchor.Left));
@@ -16,7 +17,8 @@ static class HubTutorial
             new Mask().On("Window").Sized(Width, Height).With(strip), dots);
 
         var (previous, next) = (Buttons.Previous(), Buttons.Next());
-        var panel = new SceneObject("Tutorial").Stretched().Sorted(Order.Popup).Hidden().With(Panels.Dim(alpha: 0.45f), sheet, previous, next);
+        var panel = new SceneObject("Tutorial").Stretched().Sorted(Order.Popup).Hidden()
+            .With(Panels.Dim(alpha: 0.45f), sheet, previous, next);
         next.Icon().With(new Idle { pulse = 0.12f, period = 1 });
         var tutorial = scene.Add(new TutorialScript
         {
@@ -37,7 +39,9 @@ static class HubTutorial
         "Slide to explore. Tap a bubble to play.",
         new SceneObject("Sliding").At(130, 50).With(
             new Idle { bob = new Vector2(36, 0) },
-            Disc("pencil", Palette.Red, 156).At(-176, 0), Disc("puzzle-piece", Palette.Orange, 156), Disc("balloon", Palette.Teal, 156).At(176, 0),
+            Disc("pencil", Palette.Red, 156).At(-176, 0),
+            Disc("puzzle-piece", Palette.Orange, 156),
+            Disc("balloon", Palette.Teal, 156).At(176, 0),
             GuideHand.Tapping().At(20, -30).Sorted(Order.Popup)));
 
     static SceneObject Prizes() => Page(
@@ -57,5 +61,6 @@ static class HubTutorial
     static SceneObject Page(string caption, params ISceneItem[] pictures) => new SceneObject("Page").Sized(Width, Height)
         .With(Mascot.Create(240).At(-315, 45), Label.Body("Caption", caption, 34).Sized(Width - 40, 60).At(0, -150)).With(pictures);
 
-    static SceneObject Disc(string picture, Color color, float size) => Buttons.RoundFace(Art.Picture(picture), color.Lighter(0.45f), size, 0.62f);
+    static SceneObject Disc(string picture, Color color, float size) =>
+        Buttons.RoundFace(Art.Picture(picture), color.Lighter(0.45f), size, 0.62f);
 }

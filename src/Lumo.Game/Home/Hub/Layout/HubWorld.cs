@@ -18,9 +18,11 @@ public sealed class HubWorld
     HubWorld(string name, Func<int, (float, float)> placeOf, float bubbleScale, IReadOnlyList<HubProp> props)
     {
         (art, this.placeOf, this.bubbleScale, this.props) = ($"art/hub/{name.ToLowerInvariant()}", placeOf, bubbleScale, props);
-        content = new SceneObject("Content").Pivoted(Anchor.Left).Sized(FirstBubbleX + this.placeOf(HubBubble.All.Count - 1).X + EndMargin, 0);
+        content = new SceneObject("Content").Pivoted(Anchor.Left)
+            .Sized(FirstBubbleX + this.placeOf(HubBubble.All.Count - 1).X + EndMargin, 0);
         (content.AnchorMin, content.AnchorMax) = (Anchor.BottomLeft, Anchor.TopLeft);
-        Scroll = new ScrollView { Content = content, Horizontal = true, WheelStep = 160 }.On($"{name} Menu").Stretched().With(new Image(), content);
+        Scroll = new ScrollView { Content = content, Horizontal = true, WheelStep = 160 }.On($"{name} Menu").Stretched()
+            .With(new Image(), content);
         Scroll.Scrolled += _ => farLand.AnchoredPosition = new Vector2(content.AnchoredPosition.X * FarShare, Horizon);
 
         Scenery = Backdrop.Sky().Named(name).With(farLand);
