@@ -4,7 +4,8 @@ static class OtherAppsLayout
 {
     public static OtherAppUI Build()
     {
-        var list = Controls.List("Apps", new RowLayout { Spacing = 26, Padding = new Padding(18) }, horizontal: true).Stretched(36, 56, 36, 30);
+        var list = Controls.List("Apps", new RowLayout { Spacing = 26, Padding = new Padding(18) }, horizontal: true)
+            .Stretched(36, 56, 36, 30);
         var close = Buttons.Close();
         var sheet = Panels.Titled("Sheet", "More games", Palette.Pink, 940, 470, out var title).At(0, -16).With(list, close);
         title.Translated("OptionsMoreGames");

@@ -39,10 +39,12 @@ static class TownScene
         if (town.Entries.Any()) Sounds.Say(town.Entries.Any(entry => entry.IsAffordable) ? "town/build" : "town/earn");
     }
 
-    static (SceneObject, SceneObject)? Hint(TownUI town) =>
-        town.Entries.FirstOrDefault(entry => entry.IsAffordable && town.scroller.Object.ScreenRect.Contains(entry.Object.ScreenPosition)) is { } prop
-            ? (prop.Object, prop.targetInTown.Object)
-            : null;
+    static (SceneObject, SceneObject)? Hint(TownUI town)
+    {
+        var view = town.scroller.Object.ScreenRect;
+        var prop = town.Entries.FirstOrDefault(entry => entry.IsAffordable && view.Contains(entry.Object.ScreenPosition));
+        return prop is null ? null : (prop.Object, prop.targetInTown.Object);
+    }
 
     // A place is scaled so that its prop, at the size it has in the list, fills it.
     static SceneObject Place(string[] row)
@@ -68,10 +70,13 @@ static class TownScene
         list.Get<Mask>()!.Enabled = false;
         list.Content.Add(Mascot.Create(170));
 
-        var header = Plate.Panel(Palette.Teal).Shown("Header", ShopWidth + 60, ShopHeader + 60).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, -8, 60);
+        var header = Plate.Panel(Palette.Teal).Shown("Header", ShopWidth + 60, ShopHeader + 60)
+            .Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, -8, 60);
         header.CatchesPointer = true;
-        var shop = new SceneObject("Shop") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight }.Pivoted(Anchor.Right).Sized(ShopWidth, 0);
-        world.Add(shop.With(Panels.Sheet("Shelf", 0, 0, Palette.Teal.Lighter(0.55f)).Stretched(0, -60, -60, -60), list.Stretched(4, ShopHeader, 0, 0), header));
+        var shop = new SceneObject("Shop") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight }
+            .Pivoted(Anchor.Right).Sized(ShopWidth, 0);
+        var shelf = Panels.Sheet("Shelf", 0, 0, Palette.Teal.Lighter(0.55f)).Stretched(0, -60, -60, -60);
+        world.Add(shop.With(shelf, list.Stretched(4, ShopHeader, 0, 0), header));
         return list;
     }
 

@@ -6,7 +6,7 @@ public sealed class FerrisCabin : UIPanel
     public required Image Thumbnail;
     public required Text Name;
 
-    /// <summary>The roof and the tub, which take the colour of the arm.</summary>
+    /// <summary>Drawn in the colour of its arm.</summary>
     public required Image Shell;
 
     /// <summary>All who could ride in it; they are hidden.</summary>

@@ -34,13 +34,15 @@ public sealed partial class FerrisWheelController
         {
             var turn = -(360 / TotalSpokes) * i;
             var place = Angles.Direction(90 + turn) * radius;
-            var arm = WheelCenter.Add((ObjectPoolContainer?.Children.FirstOrDefault() ?? FerrisArmPrefab()).At(place.X, place.Y).Rotated(turn));
+            var arm = ObjectPoolContainer?.Children.FirstOrDefault() ?? FerrisArmPrefab();
+            WheelCenter.Add(arm.At(place.X, place.Y).Rotated(turn));
             arm.SetActive(true);
             arm.SendToBack();
             InnerContainer.Add(StarPrefab().At(place.X * StarRing, place.Y * StarRing).Rotated(turn));
 
             var cabin = arm.GetInChildren<FerrisCabin>()!;
-            arm.Children[1].Get<Image>()!.Color = cabin.Shell.Color = ArmColors[i % ArmColors.Length];
+            var color = arm.Children[1].Get<Image>()!.Color = ArmColors[i % ArmColors.Length];
+            cabin.Shell.Sprite = WheelArt.Cabin(color);
             Furnish(cabin, i < NumberOfActivities ? Menuitems[i].Key : null);
             Cabins.Add(cabin);
         }

@@ -1,9 +1,11 @@
+using static Lumo.Game.WheelArt;
+
 namespace Lumo.Game;
 
 /// <summary>The giant wheel, on a canvas 1920 units wide that hangs from the top of the screen.</summary>
 static class FerrisWheelLayout
 {
-    const float Radius = 765, CabinWidth = 290, CabinHeight = 340;
+    const float CabinWidth = 290, CabinHeight = 340;
 
     static readonly string[] Riders =
         ["rabbit-face", "monkey-face", "panda", "bear", "frog", "fox", "lion", "pig-face", "koala", "cat-face", "dog-face", "tiger-face"];
@@ -11,8 +13,7 @@ static class FerrisWheelLayout
     public static FerrisWheelController Build()
     {
         var (stars, motor) = (new SceneObject("Stars").Sorted(1), new Body { ConstantTorque = -9, SpinDrag = 2 });
-        var rim = new SceneObject("Rim").Sized(2 * Radius).With(Drawn("rim"));
-        var wheel = new SceneObject("Wheel").With(motor, stars, rim, Drawn("hub").Sorted(2));
+        var wheel = new SceneObject("Wheel").With(motor, stars, Rim(), Drawn("hub").Sorted(2));
         var sign = Label.Banner("Sign", "Theme Park", Palette.Pink, 460, 104, out var title).At(0, -186).Sorted(2);
         title.Translated("WheelTitle");
         var ride = new SceneObject("Ride").At(Anchor.Top, y: -820)
@@ -50,13 +51,14 @@ static class FerrisWheelLayout
     {
         var thumbnail = new Image().On("Thumbnail").Sized(150).At(-32, -10);
         var name = Label.Heading("Name", size: 75).Sized(480, 100).At(0, -117).Scaled(0.5f);
-        var shell = Drawn("cabin-shell");
+        var shell = new Image().On("Face").Sized(CabinWidth, CabinHeight);
         List<SceneObject> riders = [.. Riders.Select(Rider)];
-        var face = Drawn("cabin-window").With(thumbnail).With(riders).With(shell, Drawn("cabin-trim"), name);
+        shell.With(thumbnail, name).With(riders);
 
-        var button = Buttons.Of("Cabin", face, () => controller.OnClick(thumbnail))
+        var button = Buttons.Of("Cabin", shell, () => controller.OnClick(thumbnail))
             .Pivoted(new Vector2(0.5f, 1 - 16 / CabinHeight)).Sized(CabinWidth, CabinHeight)
-            .With(new FerrisCabin { Thumbnail = thumbnail, Name = name, Shell = shell, Characters = riders }, new Idle { sway = 2, period = 3 });
+            .With(new FerrisCabin { Thumbnail = thumbnail, Name = name, Shell = shell, Characters = riders })
+            .With(new Idle { sway = 2, period = 3 });
         button.Get<PressFeedback>()!.isSilent = true;
 
         // The button takes the press, which therefore never reaches the wheel.
@@ -67,8 +69,8 @@ static class FerrisWheelLayout
         return new SceneObject("Arm").With(new SceneObject("Holder").Sorted(3).With(button), Drawn("spoke").Pivoted(Anchor.Top));
     }
 
-    static SceneObject Rider(string picture) =>
-        Art.Picture(picture).Shown("Rider", 82).At(73, -49).Rotated(-8).With(new Idle { bob = new Vector2(0, 5), sway = 6, period = 1.7f }).Hidden().Object;
+    static SceneObject Rider(string picture) => Art.Picture(picture).Shown("Rider", 84).At(80, -54).Rotated(-8)
+        .With(new Idle { bob = new Vector2(0, 5), sway = 6, period = 1.7f }).Hidden().Object;
 
     static AudioController WheelSounds() => new()
     {
@@ -84,13 +86,6 @@ static class FerrisWheelLayout
         ],
     };
 
-    static AudioComponent Loop(string tag, string effect) => new() { CustomTriggerTag = tag, ClipToPlay = Sounds.Effect(effect), PlayOnAwake = false };
-
-    static Sprite Thumbnail(string key) => Sprite.Named($"art/wheel/cabins/{key.SpacesFromCamel().Replace(' ', '-').ToLowerInvariant()}").Renamed(key);
-
-    static Image Drawn(string name)
-    {
-        var sprite = Sprite.Named($"art/wheel/{name}");
-        return sprite.Shown(name, sprite.Size.X, sprite.Size.Y);
-    }
+    static AudioComponent Loop(string tag, string effect) =>
+        new() { CustomTriggerTag = tag, ClipToPlay = Sounds.Effect(effect), PlayOnAwake = false };
 }

@@ -24,7 +24,8 @@ static class OptionsLayout
             Option("Watch us", "OptionsWatch", "play", Palette.Red, settings.OnClickWatchUs),
             Option("Visit us", "OptionsVisit", "globe", Palette.Green, settings.OnClickVisitUs),
             Option("Rate us", "OptionsRate", "star", Palette.Orange, settings.OnClickRateUs));
-        var sheet = Panels.Titled("Sheet", "Love us", Palette.Pink, 860, 300, out var title).With(links, Buttons.Close(settings.OnClickLoveUsPanel));
+        var sheet = Panels.Titled("Sheet", "Love us", Palette.Pink, 860, 300, out var title)
+            .With(links, Buttons.Close(settings.OnClickLoveUsPanel));
         title.Translated("OptionsLoveUs");
         return sheet;
     }
@@ -36,13 +37,16 @@ static class OptionsLayout
         rate.Clicked += panel.PressBack;
         rate.Caption().Translated("OptionsRate");
         panel.BackButtons = [close];
-        var plea = Label.Body("Plea", "Your stars help other families find us. Thank you!", 34).Translated("RateAsk").Sized(600, 90).At(0, -36);
-        var sheet = Panels.Titled("Sheet", "Rate us", Palette.Orange, 740, 440, out var title).With(settings.RateUsStars).With(plea, rate, close);
+        var plea = Label.Body("Plea", "Your stars help other families find us. Thank you!", 34)
+            .Translated("RateAsk").Sized(600, 90).At(0, -36);
+        var sheet = Panels.Titled("Sheet", "Rate us", Palette.Orange, 740, 440, out var title)
+            .With(settings.RateUsStars).With(plea, rate, close);
         title.Translated("OptionsRate");
         return sheet;
     }
 
-    static SceneObject Option(string text, string tag, string glyph, Color color, Action clicked) => new SceneObject("Option").Sized(138, 140).With(
-        Buttons.Round(text, glyph, color, clicked, 88).At(0, 20),
-        Label.Body("Caption", text, 23).Translated(tag).Sized(132, 30).At(0, -44));
+    static SceneObject Option(string text, string tag, string glyph, Color color, Action clicked) =>
+        new SceneObject("Option").Sized(138, 140).With(
+            Buttons.Round(text, glyph, color, clicked, 88).At(0, 20),
+            Label.Body("Caption", text, 23).Translated(tag).Sized(132, 30).At(0, -44));
 }

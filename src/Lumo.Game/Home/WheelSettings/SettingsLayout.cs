@@ -26,8 +26,10 @@ static class SettingsLayout
             language, erase, version);
 
         var (languages, close) = (LanguagePage(), Buttons.Close());
-        var sheet = Panels.Titled("Sheet", "Settings", Palette.Purple, 920, 510, out var header).At(0, -16).With(switches, languages, close);
-        List<SceneObject> stars = [.. Enumerable.Range(-2, 5).Select(i => Art.Picture("star").Shown("Star", 104).At(i * 116, 84 - 5 * i * i).Object)];
+        var sheet = Panels.Titled("Sheet", "Settings", Palette.Purple, 920, 510, out var header).At(0, -16)
+            .With(switches, languages, close);
+        List<SceneObject> stars =
+            [.. Enumerable.Range(-2, 5).Select(i => Art.Picture("star").Shown("Star", 104).At(i * 116, 84 - 5 * i * i).Object)];
         var settings = new SettingsUI
         {
             MusicButton = music,
@@ -71,13 +73,15 @@ static class SettingsLayout
         static Image Picture(string state) => Sprite.Named($"art/wheel/switch-{state}").Shown(state, 132, 76);
     }
 
-    static SceneObject Badge(string glyph, Color color) => Art.Circle.Shown("Badge", 70).Tinted(color).With(Art.Glyph(glyph).Shown("Icon", 42)).Object;
+    static SceneObject Badge(string glyph, Color color) =>
+        Art.Circle.Shown("Badge", 70).Tinted(color).With(Art.Glyph(glyph).Shown("Icon", 42)).Object;
 
     static Image Row(SceneObject icon, string text, string tag, Button control)
     {
         var label = Label.Body("Label", text, 30).Translated(tag).Stretched(102, 14, 152, 14);
         label.Alignment = Anchor.Left;
-        return Plate.Flat(28).Shown("Row", RowWidth, 110).Tinted(Palette.Sand).With(icon.At(Anchor.Left, 54), label, control.At(Anchor.Right, -80));
+        return Plate.Flat(28).Shown("Row", RowWidth, 110).Tinted(Palette.Sand)
+            .With(icon.At(Anchor.Left, 54), label, control.At(Anchor.Right, -80));
     }
 
     static Button Pill(string text, string tag, string glyph, Color color)
@@ -89,7 +93,8 @@ static class SettingsLayout
 
     static LocalizationUI LanguagePage()
     {
-        var list = Controls.List("List", new ColumnLayout { Spacing = 16, Padding = new Padding(14) }, horizontal: false).Stretched(60, 64, 60, 34);
+        var list = Controls.List("List", new ColumnLayout { Spacing = 16, Padding = new Padding(14) }, horizontal: false)
+            .Stretched(60, 64, 60, 34);
         return new LocalizationUI { LanguagePrefab = LanguageEntry, Container = list.Content }.AsPage("Languages").With(list);
     }
 

@@ -51,7 +51,8 @@ public sealed partial class SettingsUI
     {
         Tweens.Kill(FirstSlide);
         KillAutoSlide();
-        var question = LocalizedText.GetLocalizedText("OnNotWorking") ?? "Is Wendlo not working the way it should?\nor \nDo you have any Questions?";
+        var question = LocalizedText.GetLocalizedText("OnNotWorking")
+            ?? "Is Wendlo not working the way it should?\nor \nDo you have any Questions?";
         UIPopupBox.Instance.SetDataYesNo(question, () =>
         {
             AutoSlideOutSettingsSlider();

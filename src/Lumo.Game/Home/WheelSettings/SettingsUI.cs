@@ -34,7 +34,8 @@ public sealed partial class SettingsUI : UIPanel
     public void OnClickLanguage() => TurnPage(SettingsContainer, Localization, "Languages");
 
     public void OnClickClearCache() => UIPopupBox.Instance.SetDataYesNo(
-        LocalizedText.GetLocalizedText("OnEraseContent") ?? "Would you like to erase all downloaded Videos and Stories ?", EraseDownloads, null);
+        LocalizedText.GetLocalizedText("OnEraseContent") ?? "Would you like to erase all downloaded Videos and Stories ?",
+        EraseDownloads, null);
 
     public void ReflectSettings()
     {

@@ -8,7 +8,8 @@ static class FeedbackLayout
         var help = Buttons.Pill("Sure", "Sure", Palette.Green, width: 260).At(Anchor.Bottom, 150, 86);
         var rating = new UIPanel().On("RatingPage").Stretched().With(
             Mascot.Create(230).At(-250, 50),
-            Label.Body("Question", "We would love to do better. Will you tell us how?", 40).Translated("FeedbackAsk").Sized(470, 220).At(120, 45),
+            Label.Body("Question", "We would love to do better. Will you tell us how?", 40)
+                .Translated("FeedbackAsk").Sized(470, 220).At(120, 45),
             later, help);
 
         var message = Controls.TextBox("Message", "Type your message here", 720, 270, multiLine: true).At(0, 38);

@@ -4,7 +4,8 @@ static class PopupBoxLayout
 {
     public static UIPopupBox Build()
     {
-        var (ok, yes, no) = (Answer("OK", "check", Palette.Green, 0), Answer("Yes", "check", Palette.Green, 140), Answer("No", "close", Palette.Red, -140));
+        var ok = Answer("OK", "check", Palette.Green, 0);
+        var (yes, no) = (Answer("Yes", "check", Palette.Green, 140), Answer("No", "close", Palette.Red, -140));
         yes.Caption().Translated("Yes");
         no.Caption().Translated("No");
         var close = Buttons.Close();
@@ -27,5 +28,6 @@ static class PopupBoxLayout
         return box.AsOverlay().WithSheet(sheet);
     }
 
-    static Button Answer(string text, string glyph, Color color, float x) => Buttons.Pill(text, text, color, glyph: glyph).At(Anchor.Bottom, x, 84);
+    static Button Answer(string text, string glyph, Color color, float x) =>
+        Buttons.Pill(text, text, color, glyph: glyph).At(Anchor.Bottom, x, 84);
 }
