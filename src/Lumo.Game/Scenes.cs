@@ -28,6 +28,9 @@ public static class Scenes
         ("GameBlocks", Blocks.BlocksScene.Build),
 
         // Maths, the classroom and balloons
+        ("Math", MathGame.MathScene.Build),
+        ("ActivityClassroom", Classroom.ClassroomScene.Build),
+        ("BalloonPopping", BalloonPop.BalloonScene.Build),
 
         // Sorting and feeding
         ("TractorSorting", Sorting.TractorScene.Build),

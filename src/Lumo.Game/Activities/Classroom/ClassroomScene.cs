@@ -1,0 +1,44 @@
+namespace Lumo.Game.Classroom;
+
+/// <summary>The classroom: three cards on its menu, and the board behind each.</summary>
+static class ClassroomScene
+{
+    const float CardWidth = 310;
+
+    static readonly (string Name, Color Color)[] Subjects = [("Alphabet", Palette.Red), ("Numbers", Palette.Blue), ("Colours", Palette.Purple)];
+
+    public static void Build(Scene scene)
+    {
+        scene.Add(Backdrop.Classroom());
+        var row = new RowLayout { Spacing = 36 }.On("Cards").Sized(1002, 380).At(50, 10).Object;
+        var menu = scene.Canvas.Add(new SceneObject("Menu").Stretched()).With(
+            Label.Title("Title", "Classroom", 72).At(50, 250).With(new PopIn()), row, Mascot.Create(200).At(-540, -180).With(new PopIn(0.3f)));
+        var thumbnails = Array.ConvertAll(Subjects, _ => new Image().On("Thumbnail").Stretched(10));
+
+        var classroom = scene.AddActivity(new ActivityClassroom
+        {
+            mainMenu = menu,
+            panelsContainer = row,
+            thumbnailImages = thumbnails,
+            thumbnailImageNames = ["menu-alphabet", "menu-numbers", "menu-colours"],
+        }, new()
+        {
+            Assets = new ClassroomAssets
+            {
+                assetBundleNames = ["pictures", "art/classroom", "voice/words", "voice/numbers", "voice/colours", "voice/classroom"],
+            },
+            Intro = "classroom/menu",
+            Music = "calm",
+            ShowsCoins = false,
+            LeadsHome = false,
+        });
+
+        SubActivity[] boards = [BoardLayouts.Alphabet(classroom), BoardLayouts.Numbers(classroom), BoardLayouts.Colours(classroom)];
+        foreach (var (place, (name, color)) in Subjects.Index())
+        {
+            var board = scene.Canvas.Add(boards[place]).Named(name).Stretched().Hidden();
+            var card = row.Add(MenuCard.Create($"{name}Card", name, color, CardWidth, place, thumbnails[place]));
+            card.Clicked = () => classroom.ActivateItem(board.Object);
+        }
+    }
+}
