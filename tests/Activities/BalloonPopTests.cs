@@ -77,14 +77,15 @@ public class BalloonPopTests
     {
         using var app = Pilot.Open("BalloonPopping");
         var game = app.Find<BalloonManager>();
-        game.answersOf = type => BalloonLists.Of(type)[..1];
+        var whole = game.answersOf;
+        game.answersOf = type => whole(type)[..1];
         Choose(app, "Numbers");
         Pop(app, game, 5);
 
         // The popup keeps a finger away, so these pops are made directly.
         app.Wait(1);
         for (var i = 0; i < 5; i++) game.OnBalloonTapped(app.Find<Balloon>(), _ => { });
-        Assert.Single(app.Logged(), line => line.Contains("WinShowPopup"));
+        Assert.Single(app.Sounds(), sound => sound.StartsWith("voice/narrator/win"));
 
         app.Back();
         app.SeeWin();

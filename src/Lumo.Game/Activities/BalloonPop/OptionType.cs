@@ -16,6 +16,9 @@ public sealed class OptionType : Component
 
     public void SetOption(ItemType type, AnswerType item) => (answer = item).ShowOn(text, image, type);
 
+    /// <summary>An item stands still until it is completed.</summary>
+    public void StartAnimation() { }
+
     public void SetCompleted()
     {
         if (image.Enabled) image.Object.ShakePosition(4, new Vector2(2));

@@ -38,6 +38,9 @@ public sealed class ActivityClassroom : Component, IActivity
         AnalyticsManager.LogEvent("activity_classroom", "selected", $"{subActivityGO.Name.ToLowerInvariant()}_sub_category");
     }
 
+    /// <summary>Boards are opened by their objects; a key chooses itself.</summary>
+    public void ActivateItem(IActivateItem item) { }
+
     public void BackToMainMenu()
     {
         if (InteractableItemColor.isanimationActive) return;
