@@ -24,12 +24,24 @@ public static class Authoring
             return item;
         }
 
-        public T At(float x, float y) => item.Change(o => o.AnchoredPosition = new Vector2(x, y));
+        public T At(float x, float y)
+        {
+            item.Object.AnchoredPosition = new Vector2(x, y);
+            return item;
+        }
 
         /// <summary>Hangs the pivot at an offset from a point of the parent's rectangle.</summary>
-        public T At(Vector2 anchor, float x = 0, float y = 0) => item.Change(o => o.AnchorMin = o.AnchorMax = anchor).At(x, y);
+        public T At(Vector2 anchor, float x = 0, float y = 0)
+        {
+            item.Object.AnchorMin = item.Object.AnchorMax = anchor;
+            return item.At(x, y);
+        }
 
-        public T Sized(float width, float height) => item.Change(o => o.SizeDelta = new Vector2(width, height));
+        public T Sized(float width, float height)
+        {
+            item.Object.SizeDelta = new Vector2(width, height);
+            return item;
+        }
 
         public T Sized(float side) => item.Sized(side, side);
 
@@ -47,9 +59,17 @@ public static class Authoring
 
         public T Scaled(float scale) => item.Scaled(scale, scale);
 
-        public T Scaled(float x, float y) => item.Change(o => o.Scale = new Vector2(x, y));
+        public T Scaled(float x, float y)
+        {
+            item.Object.Scale = new Vector2(x, y);
+            return item;
+        }
 
-        public T Rotated(float degrees) => item.Change(o => o.LocalRotation = degrees);
+        public T Rotated(float degrees)
+        {
+            item.Object.LocalRotation = degrees;
+            return item;
+        }
 
         public T Sorted(int order) => item.Change(o => o.SortingOrder = order);
 
@@ -59,6 +79,7 @@ public static class Authoring
 
         public T Hidden() => item.Change(o => o.SetActive(false));
 
+        // Its closure allocates, so the calls that poses make in every frame do without it.
         T Change(Action<SceneObject> change)
         {
             change(item.Object);
