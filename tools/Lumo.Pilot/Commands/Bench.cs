@@ -9,12 +9,16 @@ sealed class Bench(Pilot pilot, CommandLine command)
     const double SettleSeconds = 3, FrameMilliseconds = Pilot.FrameSeconds * 1000;
 
     readonly List<double> frameTimes = new(1 << 16);
-    long frameStart;
+    readonly float[] sound = new float[2 * Mixer.SampleRate / 60];
+    long frameStart, allocatedByMixing;
+
+    long Allocated => GC.GetAllocatedBytesForCurrentThread() - allocatedByMixing;
 
     public string Measure(string scene)
     {
         using var display = Display.Open(command.Setup.Size.Width, command.Setup.Size.Height, allowUnseen: true);
         (display as GlDisplay)?.RunUnpaced();
+        LiveVideo.Install();
 
         double load = TimeLoad(scene, display);
 
@@ -24,10 +28,10 @@ sealed class Bench(Pilot pilot, CommandLine command)
 
         frameTimes.Clear();
         frameStart = Stopwatch.GetTimestamp();
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = Allocated;
         if (command.TimedScript is { } timed) script.Play(timed);
         else pilot.Wait(command.Seconds);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        allocated = Allocated - allocated;
         if (frameTimes.Count == 0) throw new LaunchException("No frame ran, so there is nothing to time.");
 
         frameTimes.Sort();
@@ -45,6 +49,11 @@ sealed class Bench(Pilot pilot, CommandLine command)
         {
             display.ShowFrame();
             frameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+
+            // The window mixes on another thread, so this is left out of the frame's time. Videos move only as their sound is taken.
+            long beforeMixing = GC.GetAllocatedBytesForCurrentThread();
+            Mixer.Mix(sound);
+            allocatedByMixing += GC.GetAllocatedBytesForCurrentThread() - beforeMixing;
             frameStart = Stopwatch.GetTimestamp();
             if (firstFrame < 0 && pilot.SceneName == scene) firstFrame = frameTimes.Count;
         };

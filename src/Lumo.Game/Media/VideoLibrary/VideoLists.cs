@@ -20,7 +20,7 @@ static class VideoLists
     public static List<GameData.VideoGroup> Usable(this List<GameData.VideoGroup>? groups)
     {
         List<GameData.VideoGroup> usable = [.. (groups ?? []).OfType<GameData.VideoGroup>()];
-        foreach (var group in usable) group.VideosList = [.. (group.VideosList ?? []).Where(video => video?.VideoUrl is not null)];
+        foreach (var group in usable) group.VideosList.RemoveAll(video => video is null);
         return usable;
     }
 

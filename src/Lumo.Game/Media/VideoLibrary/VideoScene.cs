@@ -83,14 +83,25 @@ static class VideoScene
         videos = list.Object.Add(new UIScrollableGrid());
         title = Label.Title("Title", size: 56).At(Anchor.Top, y: -Buttons.Margin);
 
-        var hint = Panels.Sheet("Empty", 660, 300).Hidden().With(
+        var hint = Panels.Sheet("Empty", 660, 300).At(0, 50).Hidden().With(
             new PopIn(),
             Art.Picture("red-heart").Shown("Heart", 120).At(0, 56).With(new Idle { pulse = 0.08f, period = 1.2f }),
             Label.Body("Hint", "No videos here yet. Tap the heart on the ones you love!", 34).Sized(560, 100).At(0, -66)
                 .Translated("VideoGridEmpty"));
+        var audience = new SceneObject("Audience").At(0, -228).With(
+            new PopIn(), Mascot.Create(200).At(-50, 16), Art.Picture("popcorn").Shown("Popcorn", 120).At(105, -22).Rotated(-8));
         var back = Buttons.Back();
         return new UIPanel { isActiveOnStart = false, BackButtons = [back] }.On("Grid").Stretched()
-            .With(list, hint, title, back, new Hooks { Frame = () => hint.SetActive(list.Content.Children.Count == 0) });
+            .With(audience, list, hint, title, back, new Hooks { Frame = Dress });
+
+        // A single row leaves room on the stage for Lumo.
+        void Dress()
+        {
+            int count = list.Content.Children.Count;
+            hint.SetActive(count == 0);
+            audience.SetActive(count <= layout.Columns);
+            layout.Padding = new Padding(0, 0, 0, audience.IsActiveSelf ? 230 : 0);
+        }
     }
 
     static VideoPlayerManager_POC Player(VideoPanel panel, VideoSystemPanel screen, AudioController audio)

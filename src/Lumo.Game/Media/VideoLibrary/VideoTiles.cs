@@ -62,15 +62,17 @@ static class VideoTiles
         Image Half(string name, int side) => new Image().On(name).Sized(size.X / 2 + 2 * scale, size.Y).At(side * (size.X / 4 - scale), 0);
     }
 
-    // Popcorn stands in until the picture has arrived.
+    // Popcorn stands in until the picture has arrived. Its foot is cut off: it bears the title, which the tile has already.
     static SceneObject Glass(Vector2 size)
     {
         var picture = new UIRemoteImage { CheckForVisiblity = true, isLoadOnVisible = false };
         picture.OnBecomeVisible = picture.LoadImage;
+        var blank = new Image(Sprite.White) { Color = Palette.Mist }.On("Blank").Stretched()
+            .With(Art.Picture("popcorn").Shown("Popcorn", size.Y * 0.6f));
+        picture.OnPictureLoaded = () => blank.Hidden();
         return new Mask { CornerRadius = 16 }.On("Glass").Sized(size.X, size.Y).With(
-            new Image(Sprite.White) { Color = Palette.Mist }.On("Blank").Stretched(),
-            Art.Picture("popcorn").Shown("Popcorn", size.Y * 0.6f),
-            new Image { PreserveAspect = false }.On("Picture").Stretched().With(picture)).Object;
+            blank,
+            new Image { PreserveAspect = false }.On("Picture").Pivoted(Anchor.Top).Stretched().Scaled(1.24f).With(picture)).Object;
     }
 
     static void AddStatus(ThumbnailHelper tile, SceneObject face, Vector2 at, Vector2 heartAt, float iconSize)
