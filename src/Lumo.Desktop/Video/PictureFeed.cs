@@ -6,7 +6,7 @@ namespace Lumo.Desktop;
 /// <summary>Decodes a video's pictures from one position on, a few ahead of the one that is shown.</summary>
 sealed class PictureFeed : IDisposable
 {
-    const int PicturesAhead = 3;
+    const int PicturesAhead = 2;
 
     readonly BlockingCollection<SKImage> ready = new(PicturesAhead);
     readonly CancellationTokenSource cancel = new();

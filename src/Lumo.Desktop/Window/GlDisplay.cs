@@ -8,7 +8,9 @@ public sealed unsafe class GlDisplay : Display
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 64 << 20;
+
+    // Textures that were not drawn lately are let go, and beyond this many windowfuls even sooner.
+    const int IdleMilliseconds = 1000, BudgetInWindows = 10;
 
     readonly SDL_GLContextState* context;
     readonly GRContext gpu;
@@ -18,7 +20,6 @@ public sealed unsafe class GlDisplay : Display
     {
         this.context = context;
         this.gpu = gpu;
-        gpu.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -59,6 +60,7 @@ public sealed unsafe class GlDisplay : Display
 
     private protected override SKSurface? CreateSurface(SKSizeI size)
     {
+        gpu.SetResourceCacheLimit(4L * size.Width * size.Height * BudgetInWindows);
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
@@ -67,6 +69,7 @@ public sealed unsafe class GlDisplay : Display
     {
         gpu.Flush(submit: true, synchronous: waitsForGpu);
         SDL_GL_SwapWindow(Window);
+        gpu.PurgeUnusedResources(IdleMilliseconds);
     }
 
     // GLX hands out an address for any name at all, and Skia crashes when it calls an EGL function found that way.
