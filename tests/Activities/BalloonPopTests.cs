@@ -46,7 +46,8 @@ public class BalloonPopTests
         {
             app.Wait(0.5);
             Assert.Equal(done, Completed(app));
-            Assert.Equal(soundOn, app.Sounds().LastOrDefault(sound => sound.StartsWith("voice/")) == game.GetCurrentCorrectAnswer().audioClip.Path);
+            var lastSaid = app.Sounds().LastOrDefault(sound => sound.StartsWith("voice/"));
+            Assert.Equal(soundOn, lastSaid == game.GetCurrentCorrectAnswer().audioClip.Path);
             Pop(app, game, 5);
         }
 

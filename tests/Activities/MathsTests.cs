@@ -140,7 +140,8 @@ public class MathsTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void The_fullest_trays_fit_the_screen_with_pictures_large_enough_to_tap(int width, int height) => Fresh.Run(static (width, height) =>
+    public void The_fullest_trays_fit_the_screen_with_pictures_large_enough_to_tap(int width, int height) =>
+        Fresh.Run(static (width, height) =>
     {
         using var app = Pilot.Open("Math", size: (width, height));
         Choose(app, "Adding");

@@ -62,7 +62,8 @@ public sealed class Balloon : Component
         isPoppable = false;
         balloonManager.OnBalloonTapped(this, isRight =>
         {
-            if (!isRight) Effects.Burst(Effects.Confetti with { Colors = [balloonImage.Color], Burst = 8, Speed = 300, Lifetime = 0.5f }, Object);
+            var shreds = Effects.Confetti with { Colors = [balloonImage.Color], Burst = 8, Speed = 300, Lifetime = 0.5f };
+            if (!isRight) Effects.Burst(shreds, Object);
             ResetObject();
         });
     }

@@ -17,15 +17,20 @@ static class BalloonScene
         FillMenu(menu);
 
         var balloons = new SceneObject("Balloons").Stretched();
-        SceneObject[] spawnPoints = [.. Enumerable.Range(-3, 7).Select(lane => new SceneObject("Lane").At(Anchor.Bottom, lane * 164, -110))];
+        SceneObject[] spawnPoints =
+            [.. Enumerable.Range(-3, 7).Select(lane => new SceneObject("Lane").At(Anchor.Bottom, lane * 164, -110))];
         var (text, image) = (Label.Lesson("Text", "", Palette.Purple, 104).At(0, 5), new Image().On("Icon").Sized(100).At(0, 4));
         var target = Plate.Disc(Palette.Yellow, 164).Shown("Target", 164).At(Anchor.TopLeft, 226, -122)
             .With(Art.Circle.Shown("Disc", 132).Tinted(Palette.Cream).At(0, 4), text, image);
         var strip = new GridLayout().On("Strip").Sized(860, 112);
+        var shelf = Panels.Tray("Shelf", 900, 132).Tinted(Palette.Cream).At(Anchor.TopRight, -480, -86);
+
+        // A balloon that is hidden behind these cannot be popped through them.
+        shelf.CatchesPointer = target.CatchesPointer = true;
         menu.gameArea.With(spawnPoints).With(
             Mascot.Create(170).At(Anchor.BottomLeft, 84, 130).With(new PopIn()),
             balloons,
-            Panels.Tray("Shelf", 900, 132).Tinted(Palette.Cream).At(Anchor.TopRight, -480, -86).With(strip, new PopIn()),
+            shelf.With(strip, new PopIn()),
             target,
             Buttons.Back(menu.OnBackButtonClicked).With(new PopIn()));
 
@@ -68,7 +73,8 @@ static class BalloonScene
                 new Idle { bob = new Vector2(0, 7), sway = 2.5f, period = 3 });
             body.Color = color;
             var button = Buttons.Of(name, face, () => menu.OnItemClicked(item)).With(item);
-            menu.menuArea.Add(new SceneObject("Choice").At(place % 3 * 310 - 270, 190 - place / 3 * 312).With(button, new PopIn(0.06f * place)));
+            menu.menuArea.Add(new SceneObject("Choice").At(place % 3 * 310 - 270, 190 - place / 3 * 312)
+                .With(button, new PopIn(0.06f * place)));
         }
 
         static Image Shape(string name, float x, float y) => Sprite.Named($"art/balloons/{name}").Shown(name, 74).At(x, y);
@@ -82,7 +88,8 @@ static class BalloonScene
         var cord = Sprite.Named("art/balloons/string").Shown("String", 24, 84).At(0, -height / 2 - 36);
         cord.CatchesPointer = false;
         return new SceneObject("Face").Sized(width, height).With(
-            cord, body, Sprite.Named("art/balloons/shine").Shown("Shine", width, height), new SceneObject("Cargo").At(0, height * 0.07f).With(cargo));
+            cord, body, Sprite.Named("art/balloons/shine").Shown("Shine", width, height),
+            new SceneObject("Cargo").At(0, height * 0.07f).With(cargo));
     }
 
     static Balloon RisingBalloon()

@@ -58,7 +58,8 @@ static class BoardLayouts
         {
             var columns = SubActivityNumber.ColumnsFor(place + 1);
             var size = MathF.Min(columns > place ? 250 : 146, 680f / columns);
-            keys.Add(Key(new NumberItem { subActivity = board, number = place + 1, spriteName = word.Text, size = size }, $"{place + 1}", place, 110));
+            var key = new NumberItem { subActivity = board, number = place + 1, spriteName = word.Text, size = size };
+            keys.Add(Key(key, $"{key.number}", place, 110));
             grid.Object.Add(CountedCell(board, place));
         }
 
@@ -92,7 +93,8 @@ static class BoardLayouts
                 image = image,
                 anim = Hop(image),
             };
-            cards.Add(Buttons.Of(name, face, thing.Interact).At((place % 5 - 2) * 208, 120 - place / 5 * 262).With(thing, new PopIn(0.04f * place)));
+            cards.Add(Buttons.Of(name, face, thing.Interact).At((place % 5 - 2) * 208, 120 - place / 5 * 262)
+                .With(thing, new PopIn(0.04f * place)));
         }
 
         var hint = new IdleHint { move = () => (cards.Children[0], cards.Children[0]) };
@@ -111,9 +113,11 @@ static class BoardLayouts
     /// <param name="subject">Written on the board while no key is chosen.</param>
     static Image Chalkboard(SceneObject pictures, string subject)
     {
-        var writing = new Text(subject) { FontSize = 190, Color = Palette.Cream }.On("Subject").At(0, 14).With(new Idle { sway = 2 }).Object;
+        var writing = new Text(subject) { FontSize = 190, Color = Palette.Cream }.On("Subject").At(0, 14)
+            .With(new Idle { sway = 2 }).Object;
         pictures.Add(new Hooks { Activated = () => writing.SetActive(false), Deactivated = () => writing.SetActive(true) });
-        return Sprite.Named("art/classroom/chalkboard").Shown("Chalkboard", 1000, 400).At(BoardX, BoardY).With(writing, pictures, new PopIn());
+        return Sprite.Named("art/classroom/chalkboard").Shown("Chalkboard", 1000, 400).At(BoardX, BoardY)
+            .With(writing, pictures, new PopIn());
     }
 
     static Button Key(BoardKey key, string text, int place, float size)
@@ -139,13 +143,21 @@ static class BoardLayouts
         var image = new Image().On("Icon").Stretched(4);
         var number = Label.OnPlate("Number", "", Palette.Orange, 42).At(0, Plate.Lift(62));
         var badge = Plate.Disc(Palette.Orange, 62).Shown("Badge", 62).At(Anchor.BottomRight, -26, 28).With(number, new PopIn()).Hidden();
-        var item = new InteractableItemNumber { subActivity = board, image = image, anim = Hop(image), lableImage = badge.Object, lableText = number };
+        var item = new InteractableItemNumber
+        {
+            subActivity = board,
+            image = image,
+            anim = Hop(image),
+            lableImage = badge.Object,
+            lableText = number,
+        };
         var picture = new Button { Clicked = item.Interact }.On("Picture").Stretched().With(item, image, badge);
         return new SceneObject("Cell").With(picture, new PopIn(0.04f * place));
     }
 
     static Animator Hop(Image picture) => picture.Object.Add(new Animator(
         new AnimatorState("Stop", pose: _ => picture.Scaled(1).Rotated(0)),
-        new AnimatorState("Play", InteractableItemColor.AnimationSeconds, t => picture.Scaled(1 + 0.35f * float.SinPi(t)).Rotated(12 * Keyframes.Wave(t))))
+        new AnimatorState("Play", InteractableItemColor.AnimationSeconds,
+            t => picture.Scaled(1 + 0.35f * float.SinPi(t)).Rotated(12 * Keyframes.Wave(t))))
         .OnTrigger("Stop").OnTrigger("Play"));
 }

@@ -5,14 +5,17 @@ static class ClassroomScene
 {
     const float CardWidth = 310;
 
-    static readonly (string Name, Color Color)[] Subjects = [("Alphabet", Palette.Red), ("Numbers", Palette.Blue), ("Colours", Palette.Purple)];
+    static readonly (string Name, Color Color)[] Subjects =
+        [("Alphabet", Palette.Red), ("Numbers", Palette.Blue), ("Colours", Palette.Purple)];
 
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.Classroom());
         var row = new RowLayout { Spacing = 36 }.On("Cards").Sized(1002, 380).At(50, 10).Object;
         var menu = scene.Canvas.Add(new SceneObject("Menu").Stretched()).With(
-            Label.Title("Title", "Classroom", 72).At(50, 250).With(new PopIn()), row, Mascot.Create(200).At(-540, -180).With(new PopIn(0.3f)));
+            Label.Title("Title", "Classroom", 72).At(50, 250).With(new PopIn()),
+            row,
+            Mascot.Create(200).At(-540, -180).With(new PopIn(0.3f)));
         var thumbnails = Array.ConvertAll(Subjects, _ => new Image().On("Thumbnail").Stretched(10));
 
         var classroom = scene.AddActivity(new ActivityClassroom
