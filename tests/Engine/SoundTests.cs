@@ -51,6 +51,11 @@ public class SoundTests
         Assert.Equal(0, Hear(0.4f));
         Assert.Equal(0.25f, Hear(0.6f), 0.02f);
         Assert.Equal((0, false), (Hear(0.6f), source.IsPlaying));
+
+        source.Position = 0.5f;
+        source.Play(delay: 0.5f);
+        Assert.Equal((0, 0.5f), (Hear(0.4f), source.Position));
+        Assert.Equal(0.35f, Hear(0.3f), 0.02f);
     });
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     /// <summary>Seconds into the clip. Set while nothing plays, it is where the next play starts.</summary>
     public float Position
     {
-        get => main is { IsOver: false } ? (float)Math.Max(0, main.Position) : startAt;
+        get => main is { IsOver: false } ? (float)main.Position : startAt;
         set
         {
             value = Math.Clamp(value, 0, Clip?.Length ?? 0);
@@ -56,7 +56,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     {
         main?.IsStopped = true;
         if (Clip is null || !CanPlay) return;
-        main = Mixer.Start(new Playback(this, Clip, 1, isOneShot: false) { Position = -delay * Pitch });
+        main = Mixer.Start(new Playback(this, Clip, 1, isOneShot: false) { Delay = delay });
         if (startAt > 0) Seek(main, startAt);
         startAt = 0;
     }

@@ -31,6 +31,11 @@ sealed class DecodedSound
         return sound;
     }
 
+    public static void Forget(AudioClip? clip)
+    {
+        lock (Mixer.Gate) cache.RemoveAll(known => known.clip == clip);
+    }
+
     void Decode()
     {
         try

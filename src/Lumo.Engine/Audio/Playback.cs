@@ -17,8 +17,11 @@ sealed class Playback(AudioSource source, AudioClip clip, float gain, bool isOne
     public AudioSource Source => source;
     public AudioClip Clip => clip;
 
-    /// <summary>In seconds; negative while a delayed play is waiting.</summary>
+    /// <summary>In seconds.</summary>
     public double Position { get; set; }
+
+    /// <summary>The seconds that a delayed play still has to wait.</summary>
+    public double Delay { get; set; }
     public bool IsPaused { get; set; }
     public bool IsStopped { get; set; }
     public bool IsOver => IsStopped || (!Loops && Position >= clip.Length);
@@ -31,14 +34,14 @@ sealed class Playback(AudioSource source, AudioClip clip, float gain, bool isOne
     public void Advance(float seconds)
     {
         if (IsOver) overFor += seconds;
-        else if (!IsPaused) Position += seconds * source.Pitch;
+        else if (!IsPaused) (Position, Delay) = (Position + Math.Max(0, seconds - Delay) * source.Pitch, Math.Max(0, Delay - seconds));
         if (Loops && Position >= clip.Length) Position %= clip.Length;
     }
 
     public void MixInto(Span<float> stereo)
     {
         var (channels, rate, frames) = clip.Format;
-        if (IsPaused || Position < 0 || frames == 0 || (IsOver && cursor is null)) return;
+        if (IsPaused || Delay > 0 || frames == 0 || (IsOver && cursor is null)) return;
         sound ??= DecodedSound.Of(clip);
         if (Mixer.WaitsForDecoding) sound.Decoding.Wait();
 
