@@ -55,5 +55,8 @@ public static class Scenes
         // Songs
 
         // Stories and rhymes
+        ("Story", Story.StoryScene.Build),
+        ("InteractiveRhymeGallery", InteractiveRhymes.RhymeScenes.Gallery),
+        ("Rhyme", InteractiveRhymes.RhymeScenes.Rhyme),
     ];
 }

@@ -6,6 +6,8 @@ static class Program
     [
         ("voice", "[SUBJECT...]", "speak the changed lines of content/voice", VoiceBaker.Bake),
         ("scores", "[FILE...]", "play the changed tunes and effects of content/scores", ScoreBaker.Bake),
+        ("stories", "[STORY...]", "narrate the changed books of content/stories and list them all", StoryBaker.Bake),
+        ("rhymes", "[SONG...]", "sing the changed songs of content/rhymes", RhymeBaker.Bake),
         ("localisation", "", "merge and speak the translations of content/localisation", _ => LocalisationBaker.Bake()),
         ("apps", "", "draw the icons and posters of the other apps", _ => AppPictures.Bake()),
         ("site", SiteExport.Arguments, "write the content site for a web server", SiteExport.Run),
