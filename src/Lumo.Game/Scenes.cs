@@ -53,6 +53,10 @@ public static class Scenes
         ("Video", VideoLibrary.VideoScene.Build),
 
         // Songs
+        ("Rhymes", SongsActivity.SongsScene.Rhymes),
+        ("LumoSongs", SongsActivity.SongsScene.Learning),
+        ("VorAziVevazEded", SongsActivity.SongsScene.Funny),
+        ("Rhymes1", Reels.ReelsScene.Build),
 
         // Stories and rhymes
         ("Story", Story.StoryScene.Build),

@@ -26,20 +26,9 @@ public static class Device
     public static bool IsReachable => !IsOffline && (Site.IsOnThisMachine || NetworkInterface.GetIsNetworkAvailable());
 
     /// <summary>Room left for the data folder; a disk that cannot tell is given the benefit of the doubt.</summary>
-    public static long FreeBytes
-    {
-        get
-        {
-            try
-            {
-                return FileFaults.DiskFull ? 0 : new DriveInfo(DataFolder).AvailableFreeSpace;
-            }
-            catch (Exception error) when (error is ArgumentException || Files.IsFailure(error))
-            {
-                return long.MaxValue;
-            }
-        }
-    }
+    public static long FreeBytes => FileFaults.DiskFull ? 0 : Measure(drive => drive.AvailableFreeSpace);
+
+    public static long TotalBytes => Measure(drive => drive.TotalSize);
 
     /// <exception cref="LaunchException">A settings file is bad, or another copy of the app uses the data folder.</exception>
     public static void Start(LaunchOptions options)
@@ -96,4 +85,16 @@ public static class Device
 
     // EWOULDBLOCK on Linux and on macOS, then the sharing violation of Windows.
     static bool IsHeldByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
+
+    static long Measure(Func<DriveInfo, long> read)
+    {
+        try
+        {
+            return read(new DriveInfo(DataFolder));
+        }
+        catch (Exception error) when (error is ArgumentException || Files.IsFailure(error))
+        {
+            return long.MaxValue;
+        }
+    }
 }

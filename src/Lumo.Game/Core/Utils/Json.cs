@@ -82,4 +82,5 @@ record struct JsonPoint(float x, float y);
 [JsonSerializable(typeof(JSONList<TownObject>))]
 [JsonSerializable(typeof(JsonPoint))]
 [JsonSerializable(typeof(LocalSaveData))]
+[JsonSerializable(typeof(Media.Root))]
 sealed partial class JsonTypes : JsonSerializerContext;

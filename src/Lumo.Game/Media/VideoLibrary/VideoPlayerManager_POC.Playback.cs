@@ -129,7 +129,7 @@ public sealed partial class VideoPlayerManager_POC
         videoPlayer.EndReached += OnEndReached;
         videoPlayer.Failed += OnFailed;
         SetActions();
-        ConfirmDecoder();
+        Media.VideoDecoder.Confirm();
     }
 
     static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss");

@@ -42,7 +42,7 @@ public sealed partial class VideoPlayerManager_POC : GenericSingleton<VideoPlaye
         Action? extraActionOnDownload, Action? extrActionOnPlay, bool autoplayOnDownload, bool sameWindow)
     {
         thumbnail.IsDownloading = false;
-        if (!ConfirmDecoder()) return;
+        if (!Media.VideoDecoder.Confirm()) return;
 
         if (FileManager.IsFileDownloaded(videoData.VideoUrl))
         {
@@ -109,12 +109,6 @@ public sealed partial class VideoPlayerManager_POC : GenericSingleton<VideoPlaye
             if (isOn) AddFavoriteTag(video);
             else RemoveFavoriteTag(video);
         });
-
-    static bool ConfirmDecoder()
-    {
-        if (!VideoPlayer.IsAvailable) Toast("OnNoVideoDecoder", "Videos need the ffmpeg program, which is not installed.");
-        return VideoPlayer.IsAvailable;
-    }
 
     static void Toast(string tag, string english) =>
         UIToastNotification.Instance.TriggerToast(LocalizedText.GetLocalizedText(tag) ?? english, ToastSeconds);

@@ -1,0 +1,86 @@
+using Lumo.Game.LumoSongsActivity;
+
+namespace Lumo.Game.SongsActivity;
+
+/// <summary>What sets one songs screen apart from the others.</summary>
+/// <param name="Id">Names its spoken welcome and its translated title.</param>
+/// <param name="Friends">Two pictures, which stand by the title and watch the videos with Lumo.</param>
+sealed record SongsPlace(string Id, string Title, Func<SceneObject> Backdrop, Color Color, string Music, string[] Friends);
+
+/// <summary>The three songs screens: two rows of framed pictures, and a player that takes their place.</summary>
+static class SongsScene
+{
+    const float IntroDelay = 0.6f;
+
+    public static void Rhymes(Scene scene) =>
+        Build(scene, new SongsPlace("rhymes", "Nursery Rhymes", Backdrop.NightSky, Palette.Purple, "calm", ["ewe", "owl"]));
+
+    public static void Learning(Scene scene) =>
+        Build(scene, new SongsPlace("learning", "Learning Songs", Backdrop.Playroom, Palette.Teal, "play", ["guitar", "drum"]));
+
+    public static void Funny(Scene scene) =>
+        Build(scene, new SongsPlace("funny", "Giggles", Backdrop.Fairground, Palette.Pink, "bouncy", ["monkey", "hippopotamus"]));
+
+    static void Build(Scene scene, SongsPlace place)
+    {
+        var backdrop = scene.Add(place.Backdrop());
+        var music = scene.Add(new SceneMusic(place.Music));
+        scene.Add(QueuedToast.Create());
+
+        var list = SongRows();
+        var shelf = new CanvasGroup().On("Shelf").Stretched().With(Heading(place), list);
+        var view = new PlayerLayout(place, backdrop);
+        var activity = new ActivitySong { screen = shelf.Object, screenBg = view.Stage, playlistViewParent = list.Content };
+        view.Back.Clicked = activity.PlaylistView;
+        view.Stage.Add(new Hooks { Activated = () => ShowShelf(false), Deactivated = () => ShowShelf(true) });
+
+        scene.Canvas.Add(activity.On("Songs").Stretched())
+            .With(view.Playlist, new PlaylistHandler(), new RhymeInput { activity = activity }, shelf).With(view.Parts);
+
+        // A cached list arrives at once, so everything it fills must have been created: the loader comes last.
+        scene.Canvas.Add(new ThumbnailAssetManager
+        {
+            thumbnailTemplate = () => SongTile.Create(list.Content.Children.Count),
+            parentPanel = list.Content,
+        }.On("Loader"));
+        activity.With(new Hooks { FirstFrame = () => activity.CallAfter(IntroDelay, Welcome) });
+
+        void Welcome()
+        {
+            if (Media.VideoDecoder.Confirm() && !activity.isPlayerView && !Sounds.IsNarratorSpeaking) Sounds.Say($"songs/{place.Id}");
+        }
+
+        void ShowShelf(bool shown)
+        {
+            if (!shown) Talker.Instance.Stop();
+            music.Enabled = shelf.BlocksPointer = shown;
+            Tweens.Kill(shelf);
+            shelf.TweenFade(shown ? 1 : 0, 0.2f);
+        }
+    }
+
+    static ScrollView SongRows()
+    {
+        var grid = new GridLayout { CellSize = SongTile.Size, Spacing = new Vector2(36, 36), Rows = 2 };
+        var list = Controls.List("List", grid, horizontal: true).Sized(Screen.Width, 560).At(0, -24);
+        return list.With(new SetVideoButtons { panel = list.Content }, new Hooks { Frame = Centre });
+
+        // A list that is too short to scroll stands in the middle.
+        void Centre()
+        {
+            var margin = MathF.Max(50, (Screen.Width - grid.PreferredSize.X + grid.Padding.Total.X) / 2);
+            grid.Padding = new Padding(margin, 0, margin, 0);
+        }
+    }
+
+    static SceneObject Heading(SongsPlace place)
+    {
+        var banner = Label.Banner("Title", place.Title, place.Color, 500, 92, out var label);
+        label.Translated($"Songs-{place.Id}");
+        return new SceneObject("Heading").At(Anchor.Top, y: -Buttons.Margin).With(
+            banner.With(new PopIn()), Friend(0, -310), Friend(1, 310), Mascot.Create(124).At(540, -2));
+
+        Image Friend(int which, float x) =>
+            Art.Picture(place.Friends[which]).Shown("Friend", 92).At(x, 0).With(new Idle { sway = 7, period = 1.9f });
+    }
+}
