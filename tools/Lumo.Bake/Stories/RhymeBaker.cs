@@ -7,9 +7,11 @@ public static class RhymeBaker
     {
         foreach (string file in ContentFolder.Sources("rhymes", ".song", names))
         {
-            var script = Macros.Expand(ContentFolder.Lines(ContentFolder.At("videos/common.cartoon")).Concat(ContentFolder.Lines(file)));
+            var bands = ContentFolder.Lines(ContentFolder.At("videos/common.cartoon"));
+            var script = Macros.Expand(bands.Concat(ContentFolder.Lines(file)));
             script.RemoveAll(line => line.Text.StartsWith("cast "));
-            var (clip, stamp) = (ContentFolder.Baked($"rhymes/{ContentFolder.Subject(file)}.ogg"), Stamp.Of(script.Select(line => line.Text)));
+            string clip = ContentFolder.Baked($"rhymes/{ContentFolder.Subject(file)}.ogg");
+            var stamp = Stamp.Of(script.Select(line => line.Text));
             if (stamp.IsIn(clip))
                 continue;
             var song = CartoonReader.Read(script);

@@ -87,8 +87,8 @@ public static class StoryBaker
             PageList = JsonSerializer.Deserialize<double[][]>(File.ReadAllText(BakedFile(story, "voice.json")))!
                 .Select((times, page) => new { ImageUrl = story.Art($"{page + 1}"), PageStory = story.Pages[page], TimeStamp = times }),
         });
-        string json = JsonSerializer.Serialize(
-            new { Stories = stories }, new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        var readable = new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        string json = JsonSerializer.Serialize(new { Stories = stories }, readable);
 
         // A page's times stay on one line.
         File.WriteAllText(ContentFolder.At(Catalogue), Regex.Replace(json, @"\s+(?=[\d.]+,?\n)|(?<=\d)\s+(?=\])", " ") + "\n");

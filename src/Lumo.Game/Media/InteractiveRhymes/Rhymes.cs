@@ -21,7 +21,8 @@ static class Rhymes
         var (star, blink, shine) = (Drawing("stories/props/star"), Drawing("rhymes/star-blink"), Drawing("rhymes/star-shine"));
         return
         [
-            Drawn("Star", 280, [.. star.Held(26), .. blink.Held(2)], [.. shine.Rocking(3), .. blink.Held(2)], Sounds.Effect("magical")).At(0, 150),
+            Drawn("Star", 280, [.. star.Held(26), .. blink.Held(2)], [.. shine.Rocking(3), .. blink.Held(2)], Sounds.Effect("magical"))
+                .At(0, 150),
             Tapped("SmallStar", Art.Picture("glowing-star"), 110, Twirl, Sounds.Effect("chime")).At(-270, 250),
             Tapped("Diamond", Art.Picture("gem-stone"), 110, Swell, Sounds.Effect("sparkle")).At(270, 240),
             Pressed("Rocket", Art.Picture("rocket"), 150, Twirl, Sounds.Effect("whoosh")).At(-440, 100),
@@ -70,14 +71,15 @@ static class Rhymes
             Tapped("Pufferfish", Art.Picture("blowfish"), 130, Swell, Sounds.Effect("boing")).At(-480, -20).Scaled(-1, 1),
             Tapped("Octopus", Drawing("stories/props/ollie"), 210, Twirl, Sounds.Effect("laugh")).At(-270, -170),
             Tapped("Crab", Art.Picture("crab"), 150, Dance, Sounds.Effect("maracas")).At(10, -205),
-            Drawn("Clam", 170, [clam], [.. clam.Rocking(1), .. Drawing("rhymes/clam-open").Held(16)], Sounds.Effect("magical")).At(270, -185),
+            Drawn("Clam", 170, [clam], [.. clam.Rocking(1), .. Drawing("rhymes/clam-open").Held(16)], Sounds.Effect("magical"))
+                .At(270, -185),
         ];
     }
 
     static SceneObject Egg()
     {
-        var egg = Art.Picture("egg");
-        Sprite[] hatching = [.. egg.Rocking(1), .. Art.Picture("hatching-chick").Held(6), .. Art.Picture("front-facing-baby-chick").Rocking(4)];
+        var (egg, chick) = (Art.Picture("egg"), Art.Picture("front-facing-baby-chick"));
+        Sprite[] hatching = [.. egg.Rocking(1), .. Art.Picture("hatching-chick").Held(6), .. chick.Rocking(4)];
         return Drawn("Egg", 100, [.. egg.Held(24), .. egg.Rocking(1)], hatching, Sounds.Effect("tweet"));
     }
 

@@ -46,7 +46,8 @@ static class Toys
 
     public static void Somersault(SceneObject figure, float t) => figure.At(0, 150 * float.SinPi(t)).Rotated(360 * Ease.InOutSine.Apply(t));
 
-    public static void Twirl(SceneObject figure, float t) => figure.Rotated(-360 * Ease.InOutSine.Apply(t)).Scaled(1 + 0.3f * float.SinPi(t));
+    public static void Twirl(SceneObject figure, float t) =>
+        figure.Rotated(-360 * Ease.InOutSine.Apply(t)).Scaled(1 + 0.3f * float.SinPi(t));
 
     public static void Swell(SceneObject figure, float t) => figure.Scaled(Keyframes.Through(t, 1, 1.6f, 1.45f, 1.6f, 0.9f, 1));
 
@@ -77,7 +78,8 @@ static class Toys
         return Touchable(name, size).With(figure, new Animator(new AnimatorState("Rest"), action).OnTrigger(trigger));
     }
 
-    static SceneObject Touchable(string name, float size) => new SceneObject(name) { Layer = RhymeLayer.Name }.Sized(size).With(new BoxCollider());
+    static SceneObject Touchable(string name, float size) =>
+        new SceneObject(name) { Layer = RhymeLayer.Name }.Sized(size).With(new BoxCollider());
 
     static Sprite Leaning(Sprite picture, float degrees) => Sprite.Painted(picture.Name, picture.Size.X, picture.Size.Y, canvas =>
     {

@@ -20,8 +20,10 @@ static class BookLayout
             Shadow = FoldShade("Shadow", "curl-forward", pivotX: 1),
             ShadowLTR = FoldShade("ShadowLTR", "curl-back", pivotX: 0),
         };
-        panel.With(book.LeftNext, book.RightNext, book.Left, book.Right, book.NextPageClip, book.ClippingPlane, book.Shadow, book.ShadowLTR);
-        return book.On("Book").Sized(2 * PageWidth, PageHeight).With(Sprite.Named("art/stories/book/boards").Shown("Boards", 1100, 680), panel);
+        panel.With(book.LeftNext, book.RightNext, book.Left, book.Right);
+        panel.With(book.NextPageClip, book.ClippingPlane, book.Shadow, book.ShadowLTR);
+        return book.On("Book").Sized(2 * PageWidth, PageHeight)
+            .With(Sprite.Named("art/stories/book/boards").Shown("Boards", 1100, 680), panel);
     }
 
     /// <summary>The outer part of a page, which turns it when touched.</summary>

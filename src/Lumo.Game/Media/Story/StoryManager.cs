@@ -39,7 +39,8 @@ public sealed class StoryManager : GenericSingleton<StoryManager>
         .SetFunction((_, index, tile) => tile.Get<StoryUIElement>()!.Init(StoryCollection[index]))
         .Initialize();
 
-    public void DisplayStoryPage(GameData.StoryData data, Sprite bg, Sprite cover, Sprite coverLeft, List<Sprite> pages, AudioClip storyClip)
+    public void DisplayStoryPage(
+        GameData.StoryData data, Sprite bg, Sprite cover, Sprite coverLeft, List<Sprite> pages, AudioClip storyClip)
     {
         currStory = data;
         Book.bookPages = [.. pages.SelectMany((picture, index) => new[] { index == 0 ? cover : bg, picture })];

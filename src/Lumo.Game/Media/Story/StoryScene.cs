@@ -13,7 +13,8 @@ static class StoryScene
         var menu = scene.Canvas.Add(new UIPanel().On("StoryList").Stretched());
         var shelf = Controls.List("Shelf", new GridLayout { CellSize = new(TileWidth, TileHeight), Spacing = new(26, 0), Rows = 1 }, true)
             .Sized(1040, TileHeight + 40).At(0, 84);
-        var bus = Sprite.Named("art/stories/bus").Shown("Bus", 420, 190).At(0, -190).With(new Idle { bob = new Vector2(0, 2), period = 0.7f });
+        var bus = Sprite.Named("art/stories/bus").Shown("Bus", 420, 190).At(0, -190)
+            .With(new Idle { bob = new Vector2(0, 2), period = 0.7f });
         var book = BookLayout.Create();
         var reader = Reader(book, menu, shelf, bus.Object, scene.Add(new AudioController
         {

@@ -138,7 +138,8 @@ public sealed partial class StoryUI
         var last = waits.Count - 1;
         for (var i = 0; i <= last && firstWord + i < wordList.Count; i++)
         {
-            StartTask(HighlightText(wordList[firstWord + i], waits[i], adjustedTimestamps[Math.Min(i + 1, last)], firstWord + i, i == last));
+            var nextWordTime = adjustedTimestamps[Math.Min(i + 1, last)];
+            StartTask(HighlightText(wordList[firstWord + i], waits[i], nextWordTime, firstWord + i, i == last));
         }
     }
 
