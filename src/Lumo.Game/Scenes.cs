@@ -38,6 +38,9 @@ public static class Scenes
         ("SizeSorting", Sorting.SizeSortingScene.Build),
 
         // Dots, shadows and jigsaws
+        ("JoinDotsActivity", Dots.JoinDotsScene.Build),
+        ("PuzzleActivity", Jigsaw.JigsawScene.Build),
+        ("ShadowMatchActivity", ShadowMatch.ShadowMatchScene.Build),
 
         // Tracing
         ("TracingMain", Tracing.TableScene.Build),

@@ -9,6 +9,7 @@ static class Program
         ("stories", "[STORY...]", "narrate the changed books of content/stories and list them all", StoryBaker.Bake),
         ("rhymes", "[SONG...]", "sing the changed songs of content/rhymes", RhymeBaker.Bake),
         ("localisation", "", "merge and speak the translations of content/localisation", _ => LocalisationBaker.Bake()),
+        ("dots", "", "place the dots round the pictures of content/lists/join-dots.tsv", _ => DotsBaker.Bake()),
         ("apps", "", "draw the icons and posters of the other apps", _ => AppPictures.Bake()),
         ("site", SiteExport.Arguments, "write the content site for a web server", SiteExport.Run),
         ("videos", "[CARTOON...]", "film the changed cartoons of content/videos and list them on the site", VideoBaker.Bake),

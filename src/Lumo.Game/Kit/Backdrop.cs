@@ -18,6 +18,12 @@ public static class Backdrop
     public static SceneObject Jungle() => Place("jungle", Motes(Palette.Yellow));
     public static SceneObject SeaFloor() => Place("sea-floor", Floating(Sprite.Named("art/ambient/bubble"), (16, 44), speed: 42, rate: 1.6f));
     public static SceneObject NightSky() => Place("night-sky", Stars(y: 230, height: 460));
+    public static SceneObject Stargazing() => Place("stargazing", Stars(y: 130, height: 640));
+
+    public static SceneObject Campsite() => Place("campsite", Motes(Palette.Yellow));
+
+    public static SceneObject Picnic() => Place("picnic", Motes(Color.White));
+
     public static SceneObject Space() => Place("space", Stars(y: 180, height: 560));
     public static SceneObject Classroom() => Place("classroom", Motes(Color.White));
     public static SceneObject Playroom() => Place("playroom", Motes(Color.White));

@@ -1,0 +1,54 @@
+namespace Lumo.Game;
+
+/// <summary>A piece that follows the finger, and goes back unless a <see cref="PuzzleDropScript"/> takes it.</summary>
+public sealed class PuzzleDragScript : Component, IBeginDrag, IDrag, IEndDrag
+{
+    public const float GlideSeconds = 0.2f;
+
+    /// <summary>The scene's manager subscribes on activation and empties it on deactivation.</summary>
+    public static Action? OnDropFailure;
+
+    Vector2 startPosition, offset;
+    SceneObject? startParent;
+    Tween? returning;
+
+    public Canvas GetCanvas { get => field ??= Object.Root.GetInChildren<Canvas>()!; set; }
+
+    /// <summary>Neither in the hand nor in its slot. Only then does it take the pointer.</summary>
+    public bool IsFree
+    {
+        get => Group.BlocksPointer;
+        set => Group.BlocksPointer = value;
+    }
+
+    CanvasGroup Group => field ??= Object.GetOrAdd<CanvasGroup>();
+
+    /// <summary>A free piece below one object and its slot below another, for a hint.</summary>
+    public static (SceneObject From, SceneObject To)? NextMove(SceneObject pieces, SceneObject slots) =>
+        pieces.GetAllInChildren<PuzzleDragScript>().LastOrDefault(piece => piece.IsFree) is { } free
+        && slots.GetAllInChildren<PuzzleDropScript>().FirstOrDefault(slot => slot.Object.Name == free.Object.Name) is { } home
+            ? (free.Object, home.Object)
+            : null;
+
+    public void OnBeginDrag(PointerEvent e)
+    {
+        // Caught on its way back, it still belongs where it was first taken from.
+        if (returning is { IsDone: false }) returning.Kill();
+        else startPosition = Object.Position;
+
+        (startParent, IsFree) = (Object.Parent, false);
+        offset = Object.Position - GetCanvas.Object.ScreenToWorld(e.Position);
+        Object.BringToFront();
+        Sounds.Play("pickup");
+    }
+
+    public void OnDrag(PointerEvent e) => Object.Position = GetCanvas.Object.ScreenToWorld(e.Position) + offset;
+
+    public void OnEndDrag(PointerEvent e)
+    {
+        if (Object.Parent != startParent) return;
+        returning = Object.TweenMove(startPosition, GlideSeconds);
+        IsFree = true;
+        OnDropFailure?.Invoke();
+    }
+}
