@@ -31,8 +31,7 @@ Log.Written += (level, line) => Console.Error.WriteLine($"{level}: {line}");
 
 try
 {
-    App.Start(LaunchOptions.Parse(args));
-    GameWindow.Run();
+    GameWindow.Run(LaunchOptions.Parse(args));
     return 0;
 }
 catch (Exception failure) when (failure is LaunchException or NoDisplayException)

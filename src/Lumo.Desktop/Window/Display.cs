@@ -41,6 +41,9 @@ public abstract unsafe class Display : IDisposable
         return GlDisplay.TryOpen(width, height) ?? (Display)CpuDisplay.Create(width, height);
     }
 
+    /// <summary>A window is opened hidden, so that nobody sees it empty.</summary>
+    public void Reveal() => SDL_ShowWindow(Window);
+
     /// <summary>Draws the stage and puts it on screen.</summary>
     public void ShowFrame()
     {
@@ -75,7 +78,7 @@ public abstract unsafe class Display : IDisposable
 
     private protected static SDL_Window* CreateWindow(int width, int height, SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = SDL_CreateWindow(Title, width, height, flags);
         if (window != null) SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         return window;

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
@@ -13,19 +14,19 @@ sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
     readonly FramePacer pacer = new();
     bool closing, typing, keptAwake;
 
-    /// <summary>Runs the started game until it quits or its window is closed, then stops it.</summary>
-    public static void Run()
+    /// <summary>Starts the game, runs it until it quits or its window is closed, and stops it.</summary>
+    /// <exception cref="LaunchException">The options cannot be honoured.</exception>
+    /// <exception cref="NoDisplayException">No window can be opened.</exception>
+    public static void Run(LaunchOptions options)
     {
-        // Opening a GL window takes as long as building the first scene, so the two are done side by side.
-        var firstScene = Task.Run(static () =>
-        {
-            LiveVideo.Install();
-            Stage.Step(0);
-        });
+        // Setting up GL takes as long as getting the first scene ready, so the two are done side by side.
+        WarmUp.Start();
+        var starting = Task.Factory.StartNew(() => Start(options), TaskCreationOptions.LongRunning);
         try
         {
             using var display = Display.Open(Width, Height);
-            firstScene.Wait();
+            starting.GetAwaiter().GetResult();
+            display.Reveal();
             display.ShowFrame();
 
             var speaker = Task.Run(static () => new Speaker());
@@ -35,10 +36,22 @@ sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
         }
         finally
         {
-            firstScene.Wait();
+            // A game that could not start has nothing to stop, and its reason is the one to report.
+            starting.GetAwaiter().GetResult();
             App.Stop();
             SDL_Quit();
         }
+    }
+
+    static void Start(LaunchOptions options)
+    {
+        App.Start(options);
+        LiveVideo.Install();
+        Stage.Step(0);
+
+        // Drawing on nothing leaves the scene's pictures in the cache.
+        using var nothing = new SKNoDrawCanvas(Width, Height);
+        Stage.Draw(nothing);
     }
 
     void Loop()

@@ -18,6 +18,7 @@ sealed class Bench(Pilot pilot, CommandLine command)
     {
         using var display = Display.Open(command.Setup.Size.Width, command.Setup.Size.Height, allowUnseen: true);
         (display as GlDisplay)?.RunUnpaced();
+        display.Reveal();
         LiveVideo.Install();
 
         double load = TimeLoad(scene, display);
