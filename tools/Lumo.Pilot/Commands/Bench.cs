@@ -10,9 +10,9 @@ sealed class Bench(Pilot pilot, CommandLine command)
 
     readonly List<double> frameTimes = new(1 << 16);
     readonly float[] sound = new float[2 * Mixer.SampleRate / 60];
-    long frameStart, allocatedByMixing;
+    long frameStart, allocatedBetween;
 
-    long Allocated => GC.GetAllocatedBytesForCurrentThread() - allocatedByMixing;
+    long Allocated => GC.GetAllocatedBytesForCurrentThread() - allocatedBetween;
 
     public string Measure(string scene)
     {
@@ -50,11 +50,7 @@ sealed class Bench(Pilot pilot, CommandLine command)
         {
             display.ShowFrame();
             frameTimes.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
-
-            // The window mixes on another thread, so this is left out of the frame's time. Videos move only as their sound is taken.
-            long beforeMixing = GC.GetAllocatedBytesForCurrentThread();
-            Mixer.Mix(sound);
-            allocatedByMixing += GC.GetAllocatedBytesForCurrentThread() - beforeMixing;
+            BetweenFrames();
             frameStart = Stopwatch.GetTimestamp();
             if (firstFrame < 0 && pilot.SceneName == scene) firstFrame = frameTimes.Count;
         };
@@ -65,6 +61,16 @@ sealed class Bench(Pilot pilot, CommandLine command)
         if (scene == StressScene.Name) pilot.Load(scene, StressScene.Build);
         else pilot.LaunchInto(scene);
         return frameTimes[asked..firstFrame].Sum(time => Math.Max(time, FrameMilliseconds));
+    }
+
+    // Not counted: the window mixes its sound on another thread, and a video's decoder needs the real time that it would have had.
+    void BetweenFrames()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Mixer.Mix(sound);
+        if (Scene.FindAll<VideoPlayer>().Any(player => player.IsPlaying))
+            Thread.Sleep((int)Math.Max(0, FrameMilliseconds - frameTimes[^1]));
+        allocatedBetween += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     double Percentile(double share) => frameTimes[(int)Math.Ceiling(share * frameTimes.Count) - 1];
