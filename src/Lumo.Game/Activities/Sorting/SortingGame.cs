@@ -6,14 +6,13 @@ namespace Lumo.Game.Sorting;
 /// </summary>
 public abstract class SortingGame<TItem, TWagon> : Component where TItem : SortingItem where TWagon : Wagon
 {
-    public const int TOTAL_CAT = 3, TOTAL_STAGES = 3, REWARD_COUNT = 5;
+    public const int TOTAL_CAT = 3, TOTAL_STAGES = 3;
 
     public required SortingYard yard;
     public required Furniture furniture;
     public required IReadOnlyList<TWagon> boogies;
     public required Func<TItem> catTemplate;
 
-    readonly Counter rewardCounter = new(REWARD_COUNT);
     readonly List<TItem> totalCategoryObjects = [];
     bool hasShownBefore;
 
@@ -28,6 +27,8 @@ public abstract class SortingGame<TItem, TWagon> : Component where TItem : Sorti
     protected virtual bool PraisesWin => true;
 
     protected virtual Wait LayoutDelay => Wait.Seconds(0.1f);
+
+    RewardPace Rewards => field ??= new RewardPace(furniture.Reward);
 
     public virtual void NewGame()
     {
@@ -63,12 +64,7 @@ public abstract class SortingGame<TItem, TWagon> : Component where TItem : Sorti
         yard.Row.Enabled = toggle;
     }
 
-    public void WinSequence() => ZorvAdsHandler.ShowInterstitial(() =>
-    {
-        if (!IsAlive) return;
-        DestroyObjects();
-        ZorvAdsHandler.ShowBanner();
-    });
+    public void WinSequence() => this.AfterAdBreak(DestroyObjects);
 
     protected override void OnFirstFrame()
     {
@@ -157,10 +153,9 @@ public abstract class SortingGame<TItem, TWagon> : Component where TItem : Sorti
     void WinRound()
     {
         if (PraisesWin) Talker.Instance.PlayOnCorrectAnswer();
-        rewardCounter.IncrementCounter();
-        if (rewardCounter.IsCounterReached()) furniture.Reward.Load();
+        Rewards.CountWin();
         CallAfter(1, Celebrate);
-        CallAfter(WinSeconds, RewardIfDue);
+        CallAfter(WinSeconds, () => Rewards.RewardIfDue(WinSequence));
     }
 
     void Celebrate()
@@ -169,13 +164,6 @@ public abstract class SortingGame<TItem, TWagon> : Component where TItem : Sorti
         furniture.Coins?.IncrementCoins();
         furniture.Win.ShowPopup(null);
         yard.Mover.ToggleTrainMovement(TRAINPOS.OUTOFSCREEN);
-    }
-
-    void RewardIfDue()
-    {
-        var isDue = rewardCounter.IsCounterReached();
-        if (isDue) rewardCounter.ResetCounter();
-        if (!isDue || !furniture.Reward.Reward(WinSequence)) WinSequence();
     }
 
     void DestroyObjects()
