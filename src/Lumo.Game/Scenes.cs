@@ -36,6 +36,11 @@ public static class Scenes
         ("TractorSorting", Sorting.TractorScene.Build),
         ("EggTrain", Sorting.EggTrainScene.Build),
         ("SizeSorting", Sorting.SizeSortingScene.Build),
+        ("AnimalFeeding", Offers.FeedingScene.Build),
+        ("Professions", Offers.ProfessionsScene.Build),
+        ("BodyParts", BodyParts.BodyPartsScene.Build),
+        ("Science", SoundBoards.SoundBoardScene.Science),
+        ("AnimalSounds", SoundBoards.SoundBoardScene.Animals),
 
         // Dots, shadows and jigsaws
         ("JoinDotsActivity", Dots.JoinDotsScene.Build),

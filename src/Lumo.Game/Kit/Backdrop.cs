@@ -15,6 +15,10 @@ public static class Backdrop
     public static SceneObject Fairground() => Place("fairground", Clouds(top: 280));
     public static SceneObject Sky() => Place("sky", Sun(), Clouds());
     public static SceneObject Snow() => Place("snow", Floating(Art.Circle, (7, 15), speed: -45));
+    public static SceneObject Orchard() => Place("orchard", Clouds(top: 320), Bird());
+    public static SceneObject Savanna() => Place("savanna", Clouds(), Bird());
+    public static SceneObject Laboratory() => Place("laboratory", Motes(Color.White));
+    public static SceneObject Bathroom() => Place("bathroom", Floating(Sprite.Named("art/ambient/bubble"), (20, 52), speed: 24, rate: 1.2f));
     public static SceneObject Jungle() => Place("jungle", Motes(Palette.Yellow));
     public static SceneObject SeaFloor() => Place("sea-floor", Floating(Sprite.Named("art/ambient/bubble"), (16, 44), speed: 42, rate: 1.6f));
     public static SceneObject NightSky() => Place("night-sky", Stars(y: 230, height: 460));
