@@ -46,8 +46,10 @@ build_if_stale() {
 
 app_folder=$root/src/Lumo.Desktop/bin/app
 
-# Code compiled ahead of time starts faster. Where that compiler is not to be had, the plain build does.
-publish_app() {
-  local publish=(dotnet publish "$root/src/Lumo.Desktop" -c Release -o "$app_folder" -v q)
-  "${publish[@]}" -p:PublishReadyToRun=true || "${publish[@]}"
+# publish PROJECT FOLDER. Code compiled ahead of time starts faster; where that compiler is not to be had, the plain build does.
+publish() {
+  local command=(dotnet publish "$1" -c Release -o "$2" -v q)
+  "${command[@]}" -p:PublishReadyToRun=true || "${command[@]}"
 }
+
+publish_app() { publish "$root/src/Lumo.Desktop" "$app_folder"; }

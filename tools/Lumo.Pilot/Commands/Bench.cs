@@ -8,6 +8,9 @@ sealed class Bench(Pilot pilot, CommandLine command)
 {
     const double SettleSeconds = 3, FrameMilliseconds = Pilot.FrameSeconds * 1000;
 
+    // Nothing under an opaque loading cover is drawn, so a scene's pictures are only made once that begins to lift.
+    const int FramesUnderCover = 2;
+
     readonly List<double> frameTimes = new(1 << 16);
     readonly float[] sound = new float[2 * Mixer.SampleRate / 60];
     long frameStart, allocatedBetween;
@@ -21,7 +24,7 @@ sealed class Bench(Pilot pilot, CommandLine command)
         display.Reveal();
         LiveVideo.Install();
 
-        double load = TimeLoad(scene, display);
+        var (load, sinceTap, sinceLaunch) = TimeLoad(scene, display);
 
         var script = new Script(pilot, Console.Error);
         if (command.Prelude is { } prelude) script.Play(prelude);
@@ -38,12 +41,16 @@ sealed class Bench(Pilot pilot, CommandLine command)
         frameTimes.Sort();
         return $$"""{"scene":"{{scene}}","load_ms":{{load:F0}},"frame_ms_median":{{Percentile(0.5):F2}},"frame_ms_p99":{{Percentile(0.99):F2}},"""
             + $$"""
-                "alloc_bytes_per_frame":{{allocated / frameTimes.Count}},"rss_mb":{{Environment.WorkingSet >> 20}}}
+                "alloc_bytes_per_frame":{{allocated / frameTimes.Count}},"rss_mb":{{Environment.WorkingSet >> 20}},
+                """
+            + $$"""
+                "tap_to_drawn_ms":{{sinceTap:F0}},"launch_to_drawn_ms":{{sinceLaunch:F0}}}
                 """;
     }
 
-    // As long as a child would wait from the tap to the scene's first picture: a quick frame still lasts its 60th of a second.
-    double TimeLoad(string scene, Display display)
+    // The load is the work of building the scene and drawing it for the first time. The other two are as long as a child
+    // would wait, fades included: there, a quick frame still lasts its 60th of a second.
+    (double Load, double SinceTap, double SinceLaunch) TimeLoad(string scene, Display display)
     {
         int firstFrame = -1;
         pilot.Stepped += () =>
@@ -57,10 +64,16 @@ sealed class Bench(Pilot pilot, CommandLine command)
         int asked = 0;
         pilot.SceneAsked += () => asked = firstFrame < 0 ? frameTimes.Count : asked;
 
+        double startUp = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         frameStart = Stopwatch.GetTimestamp();
         if (scene == StressScene.Name) pilot.Load(scene, StressScene.Build);
         else pilot.LaunchInto(scene);
-        return frameTimes[asked..firstFrame].Sum(time => Math.Max(time, FrameMilliseconds));
+        pilot.Step(FramesUnderCover);
+
+        int drawn = firstFrame + FramesUnderCover;
+        return (frameTimes[(firstFrame - 1)..drawn].Sum(), Waited(asked..drawn), startUp + Waited(..drawn));
+
+        double Waited(Range frames) => frameTimes[frames].Sum(time => Math.Max(time, FrameMilliseconds));
     }
 
     // Not counted: the window mixes its sound on another thread, and a video's decoder needs the real time that it would have had.

@@ -8,7 +8,7 @@ public class SlidePopup : Component, IPanel
 {
     const float OpenDelay = 0.5f, ParkDelay = 0.3f, ParkedOffset = 3200;
 
-    public Color backgroundColor = new(10 / 255f, 10 / 255f, 10 / 255f, 0.6f);
+    public Color backgroundColor = Palette.Ink.WithAlpha(0.6f);
     public required Image m_background;
 
     /// <summary>On the body; it has the states "Open" and "Close".</summary>
