@@ -21,6 +21,14 @@ static class RasterCache
 
     static readonly List<Raster> all = [], unpainted = [];
     static long frame, bytes;
+    static GRContext? gpu;
+
+    /// <summary>Rasters that live on a graphics card cannot be drawn anywhere else.</summary>
+    public static void BeginFrame(GRContext? context)
+    {
+        while (context != gpu && all.Count > 0) Evict(all[^1]);
+        gpu = context;
+    }
 
     /// <summary>A raster fit for showing the sprite at that scale. Its image exists after <see cref="PaintNew"/>.</summary>
     public static Raster Request(Sprite sprite, float scale)
@@ -58,7 +66,12 @@ static class RasterCache
         if (unpainted.Count == 0) return;
         if (unpainted.Count == 1) Paint(unpainted[0]);
         else Parallel.ForEach(unpainted, Paint);
-        foreach (var raster in unpainted) bytes += raster.Bytes;
+        foreach (var raster in unpainted)
+        {
+            MoveToGpu(raster);
+            bytes += raster.Bytes;
+        }
+
         unpainted.Clear();
     }
 
@@ -84,6 +97,14 @@ static class RasterCache
     public static void Forget(Sprite? sprite)
     {
         while (sprite is { Rasters: [.., var last] }) Evict(last);
+    }
+
+    // Left to itself the drawing library would keep its copy beside ours, and both for longer than we want either.
+    static void MoveToGpu(Raster raster)
+    {
+        if (gpu is null || raster.Image?.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } uploaded) return;
+        raster.Image.Dispose();
+        raster.Image = uploaded;
     }
 
     static bool IsCloser(Raster a, Raster b, float scale) => Mismatch(a.Scale / scale) < Mismatch(b.Scale / scale);

@@ -9,6 +9,7 @@ static class Renderer
 
     public static void Draw(SKCanvas canvas)
     {
+        RasterCache.BeginFrame(canvas.Context as GRContext);
         DrawList.Build();
         DrawList.Entries.RemoveAll(static entry => !DrawList.Shows(entry));
         var entries = CollectionsMarshal.AsSpan(DrawList.Entries);
