@@ -32,7 +32,7 @@ public abstract unsafe class Display : IDisposable
     /// <exception cref="NoDisplayException">No window can be opened at all.</exception>
     public static Display Open(int width, int height, bool allowUnseen = false)
     {
-        NativeHeap.KeepSmall();
+        Footprint.KeepSmall();
         SDL_SetAppMetadata(Title, null, "lumo-world");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux() && SDL_getenv("DISPLAY") is null && SDL_getenv("WAYLAND_DISPLAY") is null)

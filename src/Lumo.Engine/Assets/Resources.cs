@@ -11,7 +11,9 @@ public static class Resources
     static readonly string[] TextTypes = [".json", ".tsv", ".txt", ".csv", ".xml", ""];
 
     static readonly Lock gate = new();
-    static readonly Dictionary<(Type, string), object?> loaded = [];
+
+    // Weak, so that an asset is one object for as long as anything uses it and costs nothing afterwards. Null: it is absent.
+    static readonly Dictionary<(Type, string), WeakReference?> loaded = [];
     static readonly Dictionary<(Type, string), Func<object>> makers = [];
     static string? contentFolder;
 
@@ -35,7 +37,10 @@ public static class Resources
         {
             if (!makers.TryGetValue(key, out make))
             {
-                if (!loaded.TryGetValue(key, out var asset)) loaded[key] = asset = Read(typeof(T), path);
+                if (loaded.TryGetValue(key, out var known) && known is null) return null;
+                if (known?.Target is T inUse) return inUse;
+                var asset = Read(typeof(T), path);
+                loaded[key] = asset is null ? null : new WeakReference(asset);
                 return (T?)asset;
             }
         }
