@@ -48,21 +48,6 @@ public static class Resources
         return (T)make();
     }
 
-    /// <summary>Drops large pictures and clips from memory once they are done with; the next load reads them again.</summary>
-    public static void Release(params IEnumerable<string> paths)
-    {
-        foreach (var path in paths)
-        {
-            RasterCache.Forget(Unload<Sprite>(path));
-            DecodedSound.Forget(Unload<AudioClip>(path));
-        }
-
-        static T? Unload<T>(string path) where T : class
-        {
-            lock (gate) return loaded.Remove((typeof(T), path), out var asset) ? (T?)asset : null;
-        }
-    }
-
     /// <summary>Every picture or clip of a folder, by name.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class => [.. List(folder).Select(Load<T>).OfType<T>()];
 

@@ -31,11 +31,6 @@ sealed class DecodedSound
         return sound;
     }
 
-    public static void Forget(AudioClip? clip)
-    {
-        lock (Mixer.Gate) cache.RemoveAll(known => known.clip == clip);
-    }
-
     void Decode()
     {
         try

@@ -57,7 +57,6 @@ public sealed partial class GameSceneChanger
         Log.Guard(prepareForSceneChange);
         var request = SceneLoader.Load(nextScene);
         nextScene = "";
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         if (request is null) Loaded();
     }
 

@@ -99,9 +99,7 @@ public sealed class StoryManager : GenericSingleton<StoryManager>
     {
         if (currStory is null) return;
         (storyUI.storyAudio.Clip, Book.background) = (null, null);
-        Resources.Release([.. PicturePaths(currStory), currStory.VoiceOverUrl ?? ""]);
         currStory = null;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Points the navigation button at the menu that opened this screen.</summary>
