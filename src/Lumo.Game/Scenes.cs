@@ -54,6 +54,9 @@ public static class Scenes
         // Colouring and drawing
         ("ColoringActivity", ColoringActivity.ColoringScene.Build),
         ("ActivityColoring", Colouring.OlderColoringScene.Build),
+        ("ScratchingActivity", Scratching.ScratchingScene.Build),
+        ("Drawing", FrameDrawing.DrawingScene.Build),
+        ("Sparkle", SparkleDrawing.SparkleScene.Build),
 
         // Music
 

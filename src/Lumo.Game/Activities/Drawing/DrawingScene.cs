@@ -1,0 +1,91 @@
+namespace Lumo.Game.FrameDrawing;
+
+/// <summary>An easel on the farm: blobs of paint on the left, the eraser and Proceed on the right.</summary>
+static class DrawingScene
+{
+    const float Frame = 22, PotSize = 80, PotPitch = 82, ChosenScale = 1.2f;
+
+    static readonly Color Wood = Color.Hex(0xdba468);
+
+    static readonly string[] ColorNames =
+        ["Orange", "Maroon", "Red", "Olive", "Yellow", "Green", "Lime", "Teal", "Turquoise", "Blue", "Purple", "Navy"];
+
+    public static void Build(Scene scene)
+    {
+        // A stroke is one world unit wide: this makes it 20 points.
+        scene.Camera.Size = 18;
+        scene.Add(Backdrop.Farm());
+
+        var (paper, layer) = (new Image(Sprite.Named("art/drawing/paper")) { PreserveAspect = false }, new PaintLayer());
+        var frame = paper.On("Paper").Stretched().With(layer, new BoxCollider()).Object;
+        var easel = scene.World.Add(new SceneObject("Easel").Stretched(248, 50, 166, 86)).With(
+            Leg(-270, -9), Leg(270, 9),
+            new Image(Plate.Panel(Wood)).On("Frame").Stretched(-Frame, -Frame, -Frame, -Frame - 8), frame,
+            Plate.Pill(Palette.Red, 170, 44).Shown("Clip", 170, 44).At(Anchor.Top, y: 14));
+
+        List<Button> pots = [.. ColorNames.Select(Pot)];
+        var palette = new SceneObject("Palette").With(pots);
+        var eraser = Buttons.Round("Eraser", "eraser", Palette.Pink).At(Anchor.Right, -Buttons.Margin - 6, 170);
+        var dimming = new CanvasGroup { Alpha = 0.65f };
+        var proceed = Buttons.Round("Proceed", "check", Palette.Green, Leave, 100).At(Anchor.Right, -Buttons.Margin - 6).With(dimming);
+        proceed.Interactable = false;
+        var lumo = Mascot.Create(160).At(Anchor.Right, -74, -190).With(new PopIn(0.2f));
+        var halo = Art.Ring.Shown("Chosen", PotSize + 14).Tinted(Palette.Ink).Sorted(1);
+        halo.CatchesPointer = false;
+        scene.Canvas.With(
+            Plate.Tile(Palette.Sand, 198, 526).Shown("Board", 198, 526).At(Anchor.Left, 113, -22).With(palette, new PopIn()),
+            eraser, proceed, lumo);
+
+        var scribble = new AudioSource(Sounds.Effect("draw")) { Loop = true, Mute = true, PlaysOnActivate = true };
+        var game = scene.AddActivity(new DrawingActivityManager
+        {
+            drawLine = scene.Add(new GenericDrawLine { layer = layer, scribble = scribble }).With(scribble),
+            // Strokes have nothing to do in a frame, and switched off they cost nothing.
+            lineRendererObject = () => new Stroke().On("Stroke").Hidden(),
+            currFrame = frame,
+            colorPalette = palette,
+            eraser = eraser,
+            proceed = proceed,
+            bg = paper,
+        }, new() { Music = "calm", Intro = "drawing/intro", ShowsCoins = false });
+
+        game.BecameSufficient += () =>
+        {
+            dimming.TweenFade(1, 0.2f);
+            Effects.Burst(Effects.Sparkles, proceed.Object);
+            Sounds.Play("chime");
+            lumo.Cheer();
+        };
+
+        var chosen = pots[0].Scaled(ChosenScale).Sorted(1).With(halo).Object;
+        foreach (var tool in pots.Append(eraser)) tool.Clicked += () => Choose(tool.Object);
+
+        var (from, to) = (easel.Add(new SceneObject("From").At(-220, -60)), easel.Add(new SceneObject("To").At(200, 120)));
+        easel.Add(new IdleHint { move = () => frame.Children is [var only] && only.Get<Stroke>()!.Bounds is null ? (from, to) : null });
+
+        void Choose(SceneObject tool)
+        {
+            chosen.KillTweens();
+            chosen.SortingOrder = null;
+            if (chosen != tool) chosen.TweenScale(1, 0.15f);
+            chosen = tool.Sorted(1).With(halo.Sized(tool.Size.X + 14));
+            chosen.KillTweens();
+            chosen.TweenScale(ChosenScale, 0.25f).Eased(Ease.OutBack);
+            Sounds.Say($"drawing/{tool.Name.ToLowerInvariant()}");
+        }
+    }
+
+    static Button Pot(string name, int index) =>
+        Buttons.Of(name, Buttons.RoundFace(Sprite.Named("art/drawing/paint"), Palette.Cream, PotSize, 0.8f))
+            .At((index % 2 - 0.5f) * (PotPitch + 2), (2.5f - index / 2) * PotPitch + 4);
+
+    static Image Leg(float x, float tilt) =>
+        Plate.Of(Wood.Darker(0.1f), 48, 130, 18).Shown("Leg", 48, 130).At(Anchor.Bottom, x, -14).Rotated(tilt);
+
+    static void Leave()
+    {
+        Sounds.Say("drawing/praise");
+        OtherAudioSources.Instance.PlayCheer();
+        GameSceneChanger.Instance.Home();
+    }
+}
