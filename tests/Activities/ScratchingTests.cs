@@ -141,6 +141,7 @@ public class ScratchingTests
         foreach (var page in catalogue.ScratchingBookPages!) Resources.Register<Sprite>(page.ScratchingBookUrl, () => null!);
         app.TapBubble(Name);
         app.WaitForScene("MainMenu");
+        app.Wait(2);
         Assert.True(app.ShowsText("Fetch Failed, Try Again..."));
     });
 }

@@ -67,11 +67,9 @@ public sealed partial class ScratchingActivityManager
         if (!isShown) LoadNextImage();
     }
 
-    void ShowAdBreak() => ZorvAdsHandler.ShowInterstitial(() =>
+    void ShowAdBreak() => this.AfterAdBreak(() =>
     {
-        if (!IsAlive) return;
         LoadNextImage();
         Log.Info("ad shown done");
-        ZorvAdsHandler.ShowBanner();
     });
 }

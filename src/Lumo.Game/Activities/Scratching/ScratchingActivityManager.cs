@@ -131,7 +131,9 @@ public sealed partial class ScratchingActivityManager : Component
         Log.Info("Fetch Failed");
         Arrows.ForEach(arrow => arrow.SetActive(false));
         UISceneLoader.Instance.LoadScene(EScenes.MainMenu.GetDescription());
-        UIToastNotification.Instance.TriggerToast(LocalizedText.GetLocalizedText("OnDataFetchFailure") ?? "Fetch Failed, Try Again...", 5);
+        // The wheel clears any toast as it opens, so this one waits until the wheel is up.
+        var message = LocalizedText.GetLocalizedText("OnDataFetchFailure") ?? "Fetch Failed, Try Again...";
+        UISceneLoader.Instance.CallAfter(1, () => UIToastNotification.Instance.TriggerToast(message, 5));
     }
 
     void LoadNewImage(int dir)

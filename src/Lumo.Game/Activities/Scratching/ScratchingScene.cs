@@ -17,7 +17,7 @@ static class ScratchingScene
             frame, new SceneObject("Window").Stretched().With(new Mask(), picture), cover,
             Ornament("sponge", Anchor.TopLeft, 14), Ornament("tropical-fish", Anchor.TopRight, -8),
             Ornament("spiral-shell", Anchor.BottomLeft, 12), Ornament("crab", Anchor.BottomRight, -10));
-        var fitter = new AspectFitter { Ratio = 1.6f }.On("Card")
+        var fitter = new AspectFitter { Ratio = 1.52f }.On("Card")
             .With(face, new RandomBackground { Background = frame, Sprites = [.. Palette.Bright.Select(Plate.Panel)] });
         scene.Canvas.Add(new SceneObject("Room").Stretched(166, 130, 166, 46)).With(fitter);
 
