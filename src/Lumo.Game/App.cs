@@ -3,7 +3,9 @@ namespace Lumo.Game;
 /// <summary>The game as the window and the pilot start and end it.</summary>
 public static class App
 {
-    /// <summary>Claims the data folder and makes the scenes known. Nothing runs until a scene is loaded and the stage is stepped.</summary>
+    /// <summary>
+    /// Claims the data folder and makes the scenes known. Nothing runs until a scene is loaded and the stage is stepped.
+    /// </summary>
     /// <exception cref="LaunchException">The options cannot be honoured.</exception>
     public static void Prepare(LaunchOptions options)
     {

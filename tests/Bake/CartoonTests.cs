@@ -32,7 +32,7 @@ public class CartoonTests
         director.Cue(0, "cow: cow 100 600 200");
         director.Cue(5, "cow walk 300 600 2");
         director.Cue(1, "cow walk 500 600 2");
-        
+
         var poses = new double[] { 2, 4, 6, 9 }.Select(cartoon.Shots[0].Actors.Single().At);
 
         Assert.Equal([(300, -1), (500, -1), (400, 1), (300, 1)], poses.Select(pose => (pose.X, pose.Facing)));

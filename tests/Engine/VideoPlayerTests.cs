@@ -11,7 +11,8 @@ public class VideoPlayerTests
         string file = Path.Combine(Device.DataFolder, "three seconds.mp4");
         const string Picture = "color=red:64x36:25:1[a];color=lime:64x36:25:1[b];color=blue:64x36:25:1[c];[a][b][c]concat=3";
         const string Sound = "aevalsrc='between(t,1,2)*sin(t*3000)/2':d=3";
-        Process.Start("ffmpeg", ["-v", "error", "-f", "lavfi", "-i", Picture, "-f", "lavfi", "-i", Sound, "-movflags", "+faststart", file])
+        Process.Start("ffmpeg",
+            ["-v", "error", "-f", "lavfi", "-i", Picture, "-f", "lavfi", "-i", Sound, "-movflags", "+faststart", file])
             .WaitForExit();
         return file;
     }

@@ -40,7 +40,8 @@ public class VideoLibraryTests
     }
 
     static List<string> Listed(Pilot app) =>
-        [.. app.Find("Videos").GetAllInChildren<ThumbnailHelper>().Select(tile => Path.GetFileNameWithoutExtension(tile.VideoData!.VideoUrl))];
+        [.. app.Find("Videos").GetAllInChildren<ThumbnailHelper>()
+            .Select(tile => Path.GetFileNameWithoutExtension(tile.VideoData!.VideoUrl))];
 
     static void Download(Pilot app, string tile)
     {
@@ -49,7 +50,8 @@ public class VideoLibraryTests
     }
 
     static void WaitToPlay(Pilot app, string id) => app.WaitUntil($"{id} plays", () =>
-        Player is { IsPlaying: true, Position: > 0.6 } && (Player.Url == Address(id) || Player.Url == FileManager.GetFilePath(Address(id))));
+        Player is { IsPlaying: true, Position: > 0.6 }
+            && (Player.Url == Address(id) || Player.Url == FileManager.GetFilePath(Address(id))));
 
     static void TapOnBar(Pilot app, string button)
     {
@@ -67,7 +69,9 @@ public class VideoLibraryTests
     [Fact]
     public void A_shipped_video_is_downloaded_watched_and_left() => Fresh.Run(static () =>
     {
-        using var app = Pilot.Open("Video");
+        using var app = Pilot.Start(Shell.Wheel);
+        app.TapCabin("Shows");
+        app.WaitUntil("the shows are listed", () => app.ShowsText("Letters and Numbers"));
         app.Tap("Groups/Content/0");
         Download(app, "Videos/Content/0");
         Assert.Contains("voice/video/download", app.Sounds());
@@ -88,7 +92,7 @@ public class VideoLibraryTests
         Assert.True(app.CanTap("Filmstrip/Content/1"));
 
         app.Back();
-        app.WaitUntil("the music is back", () => app.Sounds().Contains("music/calm"));
+        app.WaitUntil("the music is back", () => Mixer.Sounding.Any(clip => clip.Path == "music/calm"));
         Assert.False(Player.IsPlaying);
         app.Back();
         app.Tap("Gallery/Home");
@@ -182,7 +186,8 @@ public class VideoLibraryTests
     [InlineData(SiteFault.CutShort, "Oops! Download failed")]
     [InlineData(SiteFault.Malformed, "Technical Issue!")]
     [InlineData(null, "Storage Full!")]
-    public void A_failure_is_explained_leaves_no_file_and_the_next_try_works(SiteFault? fault, string toast) => Fresh.Run(static (fault, toast) =>
+    public void A_failure_is_explained_leaves_no_file_and_the_next_try_works(SiteFault? fault, string toast) =>
+        Fresh.Run(static (fault, toast) =>
     {
         using var server = Server();
         using var app = OpenGrid(server);

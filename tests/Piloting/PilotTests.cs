@@ -13,7 +13,8 @@ public class PilotTests
         {
             var row = new SceneObject("Row").Pivoted(Anchor.Left).At(Anchor.Left).Sized(4400, 200).With(
                 Enumerable.Range(0, 20).Select(i => Tile($"Tile {i}", () => tapped.Add(i)).At(Anchor.Left, 110 + i * 220)));
-            scene.Canvas.Add(new Image().On("List").Sized(900, 220).With(new ScrollView { Content = row, Horizontal = true }, new Mask(), row));
+            scene.Canvas.Add(new Image().On("List").Sized(900, 220)
+                .With(new ScrollView { Content = row, Horizontal = true }, new Mask(), row));
         });
 
         app.Tap("Tile 19");

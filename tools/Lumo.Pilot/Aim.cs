@@ -53,7 +53,8 @@ static class Aim
         if (hit is null) return item.GetAllInChildren<Collider>().Any(collider => collider.Contains(item.ScreenToWorld(point)));
 
         // A label stands for the button that it lies on, but a panel does not stand for a button inside it.
-        return Receiver(hit) is { } receiver ? receiver == Receiver(item) || (receiver.IsWithin(item) && !item.TakesTouches()) : hit.IsWithin(item);
+        if (Receiver(hit) is not { } receiver) return hit.IsWithin(item);
+        return receiver == Receiver(item) || (receiver.IsWithin(item) && !item.TakesTouches());
     }
 
     static SceneObject? Receiver(SceneObject? item) => item is null || item.TakesTouches() ? item : Receiver(item.Parent);

@@ -8,10 +8,12 @@ sealed class Menus
     // Time for the cover to lift and for things to pop in.
     const double SettleSeconds = 1;
 
-    static readonly string[] WheelOnly = ["PreSplash", "Splash", Wheel, "ShadowMatchActivity", "Video", "InteractiveRhymeGallery", "Rhyme"];
+    static readonly string[] WheelOnly =
+        ["PreSplash", "Splash", Wheel, "ShadowMatchActivity", "Video", "InteractiveRhymeGallery", "Rhyme"];
 
     static readonly string[] InBothMenus =
-        ["JoinDotsActivity", "PuzzleActivity", "TracingMain", "Game", "ColoringActivity", "ScratchingActivity", "MusicActivity", "Story"];
+        ["JoinDotsActivity", "PuzzleActivity", "TracingMain", "Game", "ColoringActivity", "ScratchingActivity", "MusicActivity",
+            "Story"];
 
     /// <summary>Scenes that show what was picked in another.</summary>
     static readonly Dictionary<string, string> PickedIn = new() { ["Game"] = "TracingMain", ["Rhyme"] = "InteractiveRhymeGallery" };
@@ -29,7 +31,8 @@ sealed class Menus
     }
 
     static bool IsChanging =>
-        GameSceneChanger.Instance is { IsCovering: true } || (UISceneLoader.IsSpawnedAlready && UISceneLoader.Instance.isLoadingInProgress);
+        GameSceneChanger.Instance is { IsCovering: true }
+            || (UISceneLoader.IsSpawnedAlready && UISceneLoader.Instance.isLoadingInProgress);
 
     public static Shell ShellOf(string scene) => WheelOnly.Contains(scene) ? Shell.Wheel : Shell.Hub;
 

@@ -9,7 +9,8 @@ public sealed partial class Pilot
     {
         const float Reach = 200;
         WaitForScene(Menus.Wheel);
-        WaitUntil("the wheel can be turned", () => FerrisWheelController.isLoadAnimationOver && FerrisWheelController.Cabins.Exists(c => CanTap(c)));
+        WaitUntil("the wheel can be turned", () =>
+            FerrisWheelController.isLoadAnimationOver && FerrisWheelController.Cabins.Exists(c => CanTap(c)));
         var cabin = FerrisWheelController.Cabins.Find(cabin => cabin.Object.Name == key) ?? throw Failure($"There is no cabin \"{key}\"");
         var hub = Find<FerrisWheelController>().WheelCenter.ScreenPosition;
         for (int strokes = 0; strokes < 4 && MathF.Abs(TurnToTop()) > 35; strokes++)

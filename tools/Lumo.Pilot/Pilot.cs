@@ -182,7 +182,8 @@ public sealed partial class Pilot : IDisposable
 
     static Setup Describe(Shell shell, string? data, int seed, (int, int)? size, string? site, string? settings, DateTime? date)
     {
-        var launch = new LaunchOptions { Shell = shell, DataFolder = data, Site = site is null ? null : new(site), SettingsFile = settings };
+        var launch =
+            new LaunchOptions { Shell = shell, DataFolder = data, Site = site is null ? null : new(site), SettingsFile = settings };
         var usual = new Setup { Launch = launch, Seed = seed };
         return usual with { Size = size ?? usual.Size, Date = date ?? usual.Date };
     }

@@ -55,7 +55,8 @@ public sealed class Ffmpeg : IDisposable
         {
             return Describe(JsonElement.Parse(report));
         }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception failure)
+            when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             throw new VideoException("the file holds no video");
         }
@@ -133,7 +134,8 @@ public sealed class Ffmpeg : IDisposable
         if (!(width > 0 && height > 0 && rate > 0 && seconds > 0)) throw new FormatException();
 
         double shrink = Math.Min(1, Math.Min(LargestWidth / width, LargestHeight / height));
-        return new((int)Math.Ceiling(width * shrink), (int)Math.Ceiling(height * shrink), Math.Min(rate, FastestRate), seconds, hasSound);
+        return new((int)Math.Ceiling(width * shrink), (int)Math.Ceiling(height * shrink), Math.Min(rate, FastestRate), seconds,
+            hasSound);
     }
 
     static bool IsOnPath(string program) =>

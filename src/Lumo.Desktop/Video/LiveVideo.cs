@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lumo.Desktop;
 
-/// <summary>A video played in real time. The sound leads: the clock stays with what the device has taken, and the pictures follow.</summary>
+/// <summary>
+/// A video played in real time. The sound leads: the clock stays with what the device has taken, and the pictures follow.
+/// </summary>
 public sealed class LiveVideo : IVideo
 {
     // The device takes sound in blocks, a little before it is heard. Within this margin the clock runs smoothly by itself.

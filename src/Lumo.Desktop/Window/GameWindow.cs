@@ -99,7 +99,8 @@ sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
                 display.DropSurface();
                 break;
             case SDL_EVENT_KEY_DOWN when happened.key is { key: SDL_Keycode.SDLK_F11 } && !happened.key.repeat:
-                SDL_SetWindowFullscreen(display.Window, !SDL_GetWindowFlags(display.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                bool isFull = SDL_GetWindowFlags(display.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+                SDL_SetWindowFullscreen(display.Window, !isFull);
                 break;
             default:
                 InputRelay.Pass(happened, SDL_GetWindowPixelDensity(display.Window));

@@ -4,7 +4,9 @@ using static SDL.SDL_Keycode;
 
 namespace Lumo.Desktop;
 
-/// <summary>Turns the mouse and the keyboard into the engine's input. The system reports the first finger of a touch as the mouse.</summary>
+/// <summary>
+/// Turns the mouse and the keyboard into the engine's input. The system reports the first finger of a touch as the mouse.
+/// </summary>
 static class InputRelay
 {
     // Under window managers that grab a click and replay it, a very short one arrives twice. No finger is this quick.

@@ -2,7 +2,9 @@ namespace Lumo.Engine;
 
 public readonly record struct VideoInfo(int Width, int Height, double FrameRate, double Seconds, bool HasSound);
 
-/// <summary>One opened video, supplied by the host. It has its own clock and its own sound; all calls come from the main thread.</summary>
+/// <summary>
+/// One opened video, supplied by the host. It has its own clock and its own sound; all calls come from the main thread.
+/// </summary>
 public interface IVideo : IDisposable
 {
     /// <summary>Null until the first picture can be shown.</summary>

@@ -52,7 +52,8 @@ sealed class CommandLine
     public string? TimedScript { get; private set; }
 
     /// <summary>Unless a shell was named, a scene is reached through the one that leads to it.</summary>
-    public Setup SetupFor(string scene) => hasShell ? Setup : Setup with { Launch = Setup.Launch with { Shell = Menus.ShellOf(scene) } };
+    public Setup SetupFor(string scene) =>
+        hasShell ? Setup : Setup with { Launch = Setup.Launch with { Shell = Menus.ShellOf(scene) } };
 
     void Take(string option, string value)
     {

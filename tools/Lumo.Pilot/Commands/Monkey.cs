@@ -125,7 +125,8 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
             if (Menus.IsMenu(pilot.SceneName) && !isCovered) return;
 
             var buttons = things.Where(thing => !pressed.Contains(thing.Item))
-                .OrderByDescending(thing => IsWayOut(thing.Point)).ThenByDescending(thing => thing.Item.Handles(UIEventType.PointerClick));
+                .OrderByDescending(thing => IsWayOut(thing.Point))
+                .ThenByDescending(thing => thing.Item.Handles(UIEventType.PointerClick));
             if (attempt % 2 == 1 && buttons.FirstOrDefault() is ({ } button, var point))
             {
                 pressed.Add(button);

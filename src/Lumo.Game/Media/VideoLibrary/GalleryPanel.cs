@@ -130,7 +130,8 @@ public sealed class GalleryPanel : UIPanel
     void FillGroupTile(ThumbnailHelper tile, GameData.VideoGroup group)
     {
         tile.SetContentType(ThumbnailTypes.Gallery, VideoPlayerManager_POC.ContentType);
-        tile.SetThumbnailDetails(group.GroupName, group.GroupThumbnail, null, () => StartTask(InstantiateVideoObjects(group, VideoListScrollable)));
+        tile.SetThumbnailDetails(group.GroupName, group.GroupThumbnail, null,
+            () => StartTask(InstantiateVideoObjects(group, VideoListScrollable)));
     }
 
     void BindTab(Toggle tab, Func<Steps> open) => tab.Changed = isOn =>

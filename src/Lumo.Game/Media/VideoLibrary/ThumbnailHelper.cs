@@ -69,7 +69,8 @@ public sealed class ThumbnailHelper : Component
         if (FrameR is null || FrameL is null) return;
         ThumbnailType = thumbType;
         ContentType = contentType;
-        if (Frames.FindLast(frame => frame.RelativeContentType == contentType) is { } match) FrameR.Sprite = FrameL.Sprite = match.FrameSprite;
+        if (Frames.FindLast(frame => frame.RelativeContentType == contentType) is { } match)
+            FrameR.Sprite = FrameL.Sprite = match.FrameSprite;
     }
 
     public void SetThumbnailDetails(string thumbnailName, string thumbnailUrl, Action? onInitAction, Action? onClickAction)
@@ -80,7 +81,8 @@ public sealed class ThumbnailHelper : Component
         clickButton.Clicked = () => Click(onClickAction);
     }
 
-    public void SetVideoDetails(bool isDownloaded, bool resetFavoriteButton = false, bool isFavorite = false, Action<bool>? onFavoriteToggle = null)
+    public void SetVideoDetails(bool isDownloaded, bool resetFavoriteButton = false, bool isFavorite = false,
+        Action<bool>? onFavoriteToggle = null)
     {
         _isDownloaded = isDownloaded;
         if (StatusGroup is null) return;

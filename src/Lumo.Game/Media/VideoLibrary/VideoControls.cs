@@ -34,7 +34,8 @@ public sealed class VideoControls : Component
     {
         controlsSeq?.Kill();
         var steps = Tweens.Sequence(this);
-        if (active) steps.Append(Group.TweenFade(1, FadeSeconds)).AppendCallback(() => Group.BlocksPointer = true).AppendInterval(_activeDuration);
+        if (active)
+            steps.Append(Group.TweenFade(1, FadeSeconds)).AppendCallback(() => Group.BlocksPointer = true).AppendInterval(_activeDuration);
         controlsSeq = steps.Append(Group.TweenFade(0, FadeSeconds)).AppendCallback(() => Group.BlocksPointer = false);
     }
 
@@ -62,7 +63,8 @@ public sealed class VideoControls : Component
         aspectRatioFitter.Enabled = !_fullscreen;
 
         zoom?.Kill();
-        var steps = Tweens.Sequence(this).Append(Object.TweenSizeDelta(Object.SizeDelta with { Y = _fullscreen ? maximizedYSize : minimizedYSize }, ZoomSeconds));
+        var barSize = Object.SizeDelta with { Y = _fullscreen ? maximizedYSize : minimizedYSize };
+        var steps = Tweens.Sequence(this).Append(Object.TweenSizeDelta(barSize, ZoomSeconds));
         zoom = _fullscreen ? Grow(steps) : Shrink(steps);
         ShowSwitch();
         OnVideoFullScreen?.Invoke(_fullscreen);
@@ -88,7 +90,8 @@ public sealed class VideoControls : Component
         var (size, place) = (VideoPlayer.Size, VideoPlayer.LocalPosition);
         VideoPlayer.AnchorMin = VideoPlayer.AnchorMax = Anchor.Center;
         (VideoPlayer.Size, VideoPlayer.LocalPosition) = (size, place);
-        return steps.Join(VideoPlayer.TweenSizeDelta(RootTransform.Size, ZoomSeconds)).Join(VideoPlayer.TweenAnchored(Vector2.Zero, ZoomSeconds));
+        return steps.Join(VideoPlayer.TweenSizeDelta(RootTransform.Size, ZoomSeconds))
+            .Join(VideoPlayer.TweenAnchored(Vector2.Zero, ZoomSeconds));
     }
 
     Sequence Shrink(Sequence steps) => steps

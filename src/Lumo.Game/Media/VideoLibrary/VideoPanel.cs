@@ -61,7 +61,8 @@ public sealed class VideoPanel : UIPanel
     public void RefreshDownloadCache()
     {
         _downloadedVideos =
-            [.. _relatedVideos.Where(video => FileManager.IsFileDownloaded(video.VideoUrl)).Select(video => new DownloadedVideos(video, _relatedVideos))];
+            [.. _relatedVideos.Where(video => FileManager.IsFileDownloaded(video.VideoUrl))
+                .Select(video => new DownloadedVideos(video, _relatedVideos))];
         OrganiseDownloadVideoCache(_currentVideoData);
     }
 
@@ -157,7 +158,8 @@ public sealed class VideoPanel : UIPanel
     {
         Mark(tile, video.VideoUrl == _currentVideoData.VideoUrl);
         tile.SetThumbnailDetails(video.VideoName, video.ThumbnailUrl, () => Manager.VideoItemInitialize(video, tile),
-            () => Manager.VideoItemOnClick(video, tile, _relatedVideos, null, () => MoveTo(video), autoplayOnDownload: false, sameWindow: true));
+            () => Manager.VideoItemOnClick(video, tile, _relatedVideos, null, () => MoveTo(video),
+                autoplayOnDownload: false, sameWindow: true));
     }
 
     void Step(int by)

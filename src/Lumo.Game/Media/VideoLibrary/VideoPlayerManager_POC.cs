@@ -3,7 +3,10 @@ namespace Lumo.Game.VideoLibrary;
 /// <summary>The two halves of the video catalogue.</summary>
 public enum VideoContentTypes { Shows, Rhymes }
 
-/// <summary>The heart of the library: it decides what a tap on a video does, and keeps the favourites. A video is known by its address.</summary>
+/// <summary>
+/// The heart of the library: it decides what a tap on a video does, and keeps the favourites. A video is known by its
+/// address.
+/// </summary>
 public sealed partial class VideoPlayerManager_POC : GenericSingleton<VideoPlayerManager_POC>
 {
     const float ToastSeconds = 4;
@@ -70,8 +73,8 @@ public sealed partial class VideoPlayerManager_POC : GenericSingleton<VideoPlaye
         extrActionOnPlay?.Invoke();
     }
 
-    public void PlayOfflineVideo(GameData.VideoData videoData, ThumbnailHelper? thumbnail, List<GameData.VideoData> containingVideoDatas,
-        bool sameWindow) => FileManager.Instance.GetVideo(paths =>
+    public void PlayOfflineVideo(GameData.VideoData videoData, ThumbnailHelper? thumbnail,
+        List<GameData.VideoData> containingVideoDatas, bool sameWindow) => FileManager.Instance.GetVideo(paths =>
         {
             thumbnail?.SetVideoDetails(isDownloaded: true);
             videoPlayer.Stop();

@@ -49,7 +49,8 @@ static class VideoScene
     static GalleryPanel Gallery(UIPanel grid, UIScrollable videos, Text gridTitle)
     {
         var groups = Controls.List("Groups", new RowLayout { Spacing = 30 }, horizontal: true).Sized(Screen.Width, 380).At(0, 22);
-        var tabs = new ToggleGroup { AllowsNone = true }.On("Tabs").At(Anchor.Center, 0, -222).Sized(900, 96).With(new RowLayout { Spacing = 24 });
+        var tabs = new ToggleGroup { AllowsNone = true }.On("Tabs").At(Anchor.Center, 0, -222).Sized(900, 96)
+            .With(new RowLayout { Spacing = 24 });
         var home = Buttons.Home();
         string half = $"{VideoPlayerManager_POC.ContentType}";
         var title = Label.Title("Title", half, 68).At(Anchor.Top, y: -78).Translated("Video" + half);
@@ -108,8 +109,10 @@ static class VideoScene
     {
         var player = new VideoPlayer();
         var projector = new VideoScreen(player).On("Projector").Stretched();
-        var spinner = new Image(Art.Ring) { FillMethod = FillMethod.Radial, FillAmount = 0.72f }.On("Spinner").Sized(52).With(new Spin(-300));
-        var buffering = Art.Circle.Shown("Buffering", 76).Tinted(Palette.Ink.WithAlpha(0.7f)).At(Anchor.TopRight, -60, -60).With(spinner).Hidden();
+        var spinner = new Image(Art.Ring) { FillMethod = FillMethod.Radial, FillAmount = 0.72f }.On("Spinner").Sized(52)
+            .With(new Spin(-300));
+        var buffering = Art.Circle.Shown("Buffering", 76).Tinted(Palette.Ink.WithAlpha(0.7f)).At(Anchor.TopRight, -60, -60)
+            .With(spinner).Hidden();
         var fitter = new AspectFitter { Mode = AspectMode.WidthControlsHeight, Ratio = 16f / 9 }.On("Screen");
         (fitter.Object.AnchorMin, fitter.Object.AnchorMax) = (new Vector2(0.2f, 0.645f), new Vector2(0.8f, 0.645f));
         var surface = new EventBindings();

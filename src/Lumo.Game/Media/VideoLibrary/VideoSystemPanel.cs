@@ -18,7 +18,8 @@ public sealed class VideoSystemPanel : UIPanel
         Loader.StartLoader();
         var catalogue = LocalDataManager.Instance.GetConfig<GameData.VideoCollection>(EConfigFileName.Video);
         VideoGroups = (VideoPlayerManager_POC.ContentType == VideoContentTypes.Shows ? catalogue?.Shows : catalogue?.Rhymes).Usable();
-        FileManager.Instance.GetImage(_ => Show(), this, _ => Show(), null, true, [.. VideoGroups.Select(group => group.GroupThumbnail)]);
+        string[] pictures = [.. VideoGroups.Select(group => group.GroupThumbnail)];
+        FileManager.Instance.GetImage(_ => Show(), this, _ => Show(), null, true, pictures);
 
         void Show()
         {

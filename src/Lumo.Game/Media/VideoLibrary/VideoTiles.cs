@@ -33,7 +33,8 @@ static class VideoTiles
         {
             TitleText = title,
             FilmstripState = marker,
-            FilmstripSprites = new(Plate.Of(Palette.Yellow, FilmSize.X, FilmSize.Y, 26), Plate.Of(Palette.Purple, FilmSize.X, FilmSize.Y, 26)),
+            FilmstripSprites =
+                new(Plate.Of(Palette.Yellow, FilmSize.X, FilmSize.Y, 26), Plate.Of(Palette.Purple, FilmSize.X, FilmSize.Y, 26)),
         };
         Buttons.Of("Tile", marker.With(Glass(new Vector2(232, 130)).At(0, 16), title)).With(tile);
         AddStatus(tile, marker.Object, new Vector2(-84, -16), heartAt: new Vector2(104, 66), iconSize: 54);
@@ -59,7 +60,8 @@ static class VideoTiles
         });
 
         // Each half reaches two points over the middle, or a seam would show.
-        Image Half(string name, int side) => new Image().On(name).Sized(size.X / 2 + 2 * scale, size.Y).At(side * (size.X / 4 - scale), 0);
+        Image Half(string name, int side) =>
+            new Image().On(name).Sized(size.X / 2 + 2 * scale, size.Y).At(side * (size.X / 4 - scale), 0);
     }
 
     // Popcorn stands in until the picture has arrived. Its foot is cut off: it bears the title, which the tile has already.
@@ -79,14 +81,16 @@ static class VideoTiles
     {
         var ring = new Image(Art.Ring) { Color = Palette.Green, FillMethod = FillMethod.Radial, FillOrigin = FillOrigin.Top };
         var percent = Label.Body("Percent", size: iconSize * 0.36f).Sized(iconSize * 0.8f);
-        Art.Circle.Shown("Ring", iconSize * 1.15f).Tinted(Palette.Cream).With(new Image(Art.Ring) { Color = Palette.Mist }, ring, percent);
+        Art.Circle.Shown("Ring", iconSize * 1.15f).Tinted(Palette.Cream)
+            .With(new Image(Art.Ring) { Color = Palette.Mist }, ring, percent);
 
         tile.LoaderImage = ring;
         tile.PlayPanel = Buttons.RoundFace(Art.Glyph("play"), Palette.Green, iconSize).Named("Play");
         tile.PlaySprites = new(Plate.Disc(Palette.Green, iconSize), Plate.Disc(Palette.Mist.Darker(), iconSize));
         tile.DownloadIcon = Buttons.RoundFace(Art.Glyph("download"), Palette.Blue, iconSize).Named("Download");
         tile.StatusGroup = face.Add(new CanvasGroup().On("Status").At(at.X, at.Y).With(tile.PlayPanel, tile.DownloadIcon, ring));
-        tile.FavToggle = face.Add(Controls.RoundToggle("Heart", "heart", "heart-outline", Palette.Red, size: 76).At(heartAt.X, heartAt.Y));
+        tile.FavToggle =
+            face.Add(Controls.RoundToggle("Heart", "heart", "heart-outline", Palette.Red, size: 76).At(heartAt.X, heartAt.Y));
 
         tile.Downloading = share => percent.Value = $"{share * 100:F0}";
         tile.OnDownloadStarts = () => Pop(ring.Object);
