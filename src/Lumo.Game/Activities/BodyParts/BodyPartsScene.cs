@@ -30,7 +30,7 @@ static class BodyPartsScene
         var up = Buttons.Round("Up", "up", Palette.Purple).At(Anchor.Right, 62, 180).With(new PopIn());
         var down = Buttons.Round("Down", "down", Palette.Purple).At(Anchor.Right, 62, -180).With(new PopIn());
         var panel = scene.World.Add(Panels.Sheet("Panel", 344, 520, Palette.Teal).At(335, -12).Hidden()
-            .With(list.Stretched(12, 12, 12, 20), bar, up, down));
+            .With(Art.Star.Shown("Star", 220).Tinted(Palette.Teal.Lighter(0.35f)), list.Stretched(12, 12, 12, 20), bar, up, down));
 
         var hand = scene.World.Add(HintHands.ForDragging());
         (hand.currentTransform, hand.targetTransform) = (buttons[0].Object, slots.Single(slot => slot.optionPrefab == buttons[0].Object).Object);

@@ -11,8 +11,8 @@ static class SoundBoardScene
 
     public static void Science(Scene scene) => Build(scene, "Science", Backdrop.Laboratory,
         [
-            new("Space", Palette.Purple, Backdrop.Space), new("Weather", Palette.Orange, Backdrop.Sky),
-            new("Plants", Palette.Pink, Backdrop.Meadow), new("Tools", Palette.Green, Backdrop.Laboratory),
+            new("Space", Palette.Purple, Backdrop.Space), new("Weather", Palette.Pink, Backdrop.Sky),
+            new("Plants", Palette.Blue, Backdrop.Meadow), new("Tools", Palette.Green, Backdrop.Laboratory),
         ],
         Resources.LoadTable("lists/science")
             .ConvertAll(row => new Item(row[0], row[1], Art.Picture(row[2]), Sounds.Voice($"sound-boards/{row[1].ToLowerInvariant()}"))));
@@ -20,7 +20,7 @@ static class SoundBoardScene
     public static void Animals(Scene scene) => Build(scene, "Animal Sounds", Backdrop.Savanna,
         [
             new("Farm", Palette.Teal, Backdrop.Farm), new("Wild", Palette.Green, Backdrop.Jungle),
-            new("Birds", Palette.Purple, Backdrop.Sky), new("Garden", Palette.Pink, Backdrop.Orchard),
+            new("Birds", Palette.Purple, Backdrop.Sky), new("Garden", Palette.Blue, Backdrop.Orchard),
         ],
         Resources.LoadTable("lists/animal-sounds").Zip(Vocabulary.List("animal-sounds"))
             .Select(pair => new Item(pair.First[1], pair.Second.Capitalised, pair.Second.Picture, pair.Second.Call)).ToList());
@@ -103,7 +103,7 @@ static class SoundBoardScene
             },
         };
         var face = Plate.Tile(Palette.Cream, CardWidth, CardHeight).Shown("Face", CardWidth, CardHeight).With(
-            Art.Circle.Shown("Halo", 176).Tinted(color.Lighter(0.72f)).At(0, 22),
+            Art.Circle.Shown("Halo", 176).Tinted(color.Lighter(0.6f)).At(0, 22),
             picture,
             Label.Banner("Name", item.Name, color, 240, 58, out _).At(Anchor.Bottom, y: 38),
             new PopIn(0.05f * index));

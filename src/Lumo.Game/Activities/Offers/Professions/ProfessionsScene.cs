@@ -16,8 +16,9 @@ static class ProfessionsScene
             new Job(row[0], Art.Picture(row[1]).Renamed(row[0]), row[2], Color.Parse(row[3]), Color.Parse(row[4]), row[5..]));
         var place = scene.Canvas.Add(new SceneObject("Place").At(-170, RowY));
         var window = scene.Canvas.Add(Window(out var person).At(290, RowY - 20));
+        var card = Plate.Tile(Palette.Teal.Lighter(0.45f), 190, 190);
         var people = Enumerable.Range(0, 3)
-            .Select(i => scene.Canvas.Add(OfferOption.OnPlate(new ProfessionOption(), i, Plate.Tile(Palette.Cream, 190, 190)).At(230 * (i - 1), -168)))
+            .Select(i => scene.Canvas.Add(OfferOption.OnPlate(new ProfessionOption(), i, card).At(230 * (i - 1), -168)))
             .ToArray();
         var next = scene.Canvas.Add(Buttons.Next());
 
@@ -41,11 +42,11 @@ static class ProfessionsScene
     static SceneObject Window(out Image person)
     {
         person = new Image().On("Person").Sized(196).Hidden();
-        var nobody = Art.Picture("bust-in-silhouette").Shown("Nobody", 170).Tinted(Palette.Mist)
+        var nobody = Art.Picture("bust-in-silhouette").Shown("Nobody", 170).Tinted(Palette.Cream)
             .With(Art.Glyph("question").Shown("Question", 64).Tinted(Palette.Purple).At(0, 20).With(new Idle { sway = 10, period = 1.6f }));
         nobody.Silhouette = true;
         person.With(new Hooks { Activated = () => nobody.Hidden(), Deactivated = () => nobody.Object.SetActive(true) });
-        var pane = Plate.Flat(26).Shown("Pane", 226, 226).Tinted(Palette.Cream).At(0, Plate.Lift(280)).With(nobody, person);
+        var pane = Plate.Flat(26).Shown("Pane", 226, 226).Tinted(Palette.Teal.Lighter(0.6f)).At(0, Plate.Lift(280)).With(nobody, person);
         return Plate.Tile(Palette.Yellow, 280, 280).Shown("Window", 280).With(pane, new PopIn(0.1f)).Object;
     }
 
