@@ -22,7 +22,8 @@ static class BodyPartsScene
         var body = scene.World.Add(new SceneObject("Child").Sized(Figure.Width, Figure.Height).At(-110, 8)
             .With(new AudioSource(Sounds.Voice("body/intro")), outline).With(slots).With(character));
 
-        var list = Controls.List("List", new GridLayout { CellSize = new(ButtonSize), Spacing = new(12), Columns = 2, Padding = new(10) }, false);
+        var grid = new GridLayout { CellSize = new(ButtonSize), Spacing = new(12), Columns = 2, Padding = new(10) };
+        var list = Controls.List("List", grid, horizontal: false);
         list.Content.With(buttons);
         var handle = Plate.Flat(8).Shown("Handle", 16, 90).Tinted(Palette.Purple);
         var bar = Plate.Flat(8).Shown("Bar", 16, 230).Tinted(Color.White).At(Anchor.Right, 62).With(handle).Object
@@ -33,7 +34,8 @@ static class BodyPartsScene
             .With(Art.Star.Shown("Star", 220).Tinted(Palette.Teal.Lighter(0.35f)), list.Stretched(12, 12, 12, 20), bar, up, down));
 
         var hand = scene.World.Add(HintHands.ForDragging());
-        (hand.currentTransform, hand.targetTransform) = (buttons[0].Object, slots.Single(slot => slot.optionPrefab == buttons[0].Object).Object);
+        hand.currentTransform = buttons[0].Object;
+        hand.targetTransform = slots.Single(slot => slot.optionPrefab == buttons[0].Object).Object;
 
         var children = Rng.Shuffled(Resources.LoadTable("lists/children"));
         var goes = 0;
@@ -84,7 +86,8 @@ static class BodyPartsScene
         var (image, voice) = (new Image { Color = Color.White.WithAlpha(0) }, new AudioSource(Sounds.Voice($"body/{part.Name}")));
         var glow = new Image { Silhouette = true }.On("Highlight").Stretched().Sorted(1).Hidden();
         glow.With(new Animator(
-            new AnimatorState("Glow", 0.8f, t => glow.Color = Color.Lerp(Palette.Yellow, Palette.Orange, float.SinPi(t))) { Loops = true }));
+            new AnimatorState("Glow", 0.8f, t => glow.Color = Color.Lerp(Palette.Yellow, Palette.Orange, float.SinPi(t)))
+            { Loops = true }));
         return new Objectrevils { image = image, voice = voice, highlight = glow.Object, optionPrefab = button }
             .On($"Slot {part.Name}").Tagged(part.Name).Sized(part.Area.Width, part.Area.Height).At(Anchor.Top, y: -part.Area.MidY)
             .With(image, voice, new BoxCollider(), glow);

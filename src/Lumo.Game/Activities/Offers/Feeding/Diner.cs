@@ -16,7 +16,10 @@ sealed class Diner(string[] row)
     public Vector2 Mouth => new(0, Height / 2 - mouthY - mouthWidth * 0.2f);
 
     public Sprite[] Frames => field ??=
-        [Frame("eye", "open"), Frame("eye-shut", "chew-left"), Frame("eye-shut", "chew-right"), Frame("eye", "lick"), Frame("eye", "smile")];
+    [
+        Frame("eye", "open"), Frame("eye-shut", "chew-left"), Frame("eye-shut", "chew-right"),
+        Frame("eye", "lick"), Frame("eye", "smile"),
+    ];
 
     public static List<Diner> All() => Resources.LoadTable("lists/feeding").ConvertAll(row => new Diner(row));
 

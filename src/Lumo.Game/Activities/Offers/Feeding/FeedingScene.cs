@@ -10,8 +10,9 @@ static class FeedingScene
         var diners = Diner.All();
         var seat = scene.Canvas.Add(new SceneObject("Seat").At(-340, -15));
         scene.Canvas.Add(Sprite.Named("art/feeding/cloth").Shown("Cloth", 720, 210).At(262, -215));
+        var plate = Plate.Disc(Palette.Cream, 196);
         var plates = Enumerable.Range(0, 3)
-            .Select(i => scene.Canvas.Add(OfferOption.OnPlate(new AnimalOptionButton(), i, Plate.Disc(Palette.Cream, 196)).At(52 + 210 * i, -162)))
+            .Select(i => scene.Canvas.Add(OfferOption.OnPlate(new AnimalOptionButton(), i, plate).At(52 + 210 * i, -162)))
             .ToArray();
         var next = scene.Canvas.Add(Buttons.Next().At(Anchor.Right, -72, 50));
 
