@@ -98,4 +98,34 @@ public class JigsawAndShadowTests
         app.LeaveTo("MainMenu");
         Assert.Equal(0, app.SavedProfile().coins);
     });
+
+    [Fact]
+    public void Leaving_shadow_match_before_its_first_round_takes_the_spinner_away() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Start(Shell.Wheel);
+        app.TapCabin("Shadow");
+        app.WaitUntil("the spinner turns", () => app.SceneName == "ShadowMatchActivity" && UILoader.Instance.isLoaderOn);
+        SceneLoader.Load("MainMenu");
+        app.Wait(1);
+        Assert.False(UILoader.Instance.isLoaderOn);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_comes_between_jigsaws_except_in_the_first_run(bool isFirstRun) => Fresh.Run(static isFirstRun =>
+    {
+        using var app = Pilot.Open("PuzzleActivity", settings: Pilot.Samples);
+        AppConstants.IS_FIRST_TIME = isFirstRun;
+        app.Wait(120);
+        app.Tap("Prints/Content/0");
+        app.Wait(0.5);
+        PlaceAll(app);
+        app.SeeWin();
+        app.Wait(1);
+        Assert.Equal(!isFirstRun, app.Shows("InterstitialAd"));
+
+        if (!isFirstRun) app.Tap("InterstitialAd/Ad/Close");
+        app.WaitUntil("the next picture is cut", () => PuzzleActivityManager.CurrentIndex == 1);
+    }, isFirstRun);
 }

@@ -109,7 +109,7 @@ public class JoinDotsTests
     });
 
     [Fact]
-    public void Free_pages_come_first_the_pages_wrap_and_a_release_can_start_a_page_afresh() => Fresh.Run(static () =>
+    public void Pages_wrap_free_ones_first_and_a_release_can_restart_one_with_sound_off() => Fresh.Run(static () =>
     {
         using var app = Pilot.Open("JoinDotsActivity");
         Show(app, Square("locked", isFree: false), Square("free", start: 4));
@@ -120,9 +120,12 @@ public class JoinDotsTests
         app.Step(5);
 
         Activity.RefreshOnMouseUp = true;
+        UserSettings.Instance.SetSoundsVal(false);
+        app.Sounds();
         app.Drag(At(0), At(1));
         app.Step(5);
         Assert.Equal(("free", Dot.State.Current), (Shown, Dots[0].CurrentState));
+        Assert.Empty(app.Sounds());
         Assert.Empty(app.FindAll<TexturedLine>());
     });
 }

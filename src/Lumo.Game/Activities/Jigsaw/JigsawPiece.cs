@@ -11,13 +11,11 @@ public sealed class JigsawPiece : Component
 
     PuzzleDragScript? drag;
 
-    protected override void OnFirstFrame()
-    {
-        drag = Get<PuzzleDragScript>();
-        if (drag is null) Enabled = false;
-        else Object.Scaled(looseScale).Sorted(1);
-    }
+    /// <summary>Makes a loose piece of what was a slot. It grows into view.</summary>
+    public void Loosen() => drag = Object.Scaled(0).Sorted(1).Add(new PuzzleDragScript());
 
-    protected override void OnFrame() =>
-        Object.Scale = new Vector2(Approach.By(Object.Scale.X, drag!.IsFree ? looseScale : 1, ScalePerSecond * Time.Delta));
+    protected override void OnFrame()
+    {
+        if (drag is not null) Object.Scaled(Approach.By(Object.Scale.X, drag.IsFree ? looseScale : 1, ScalePerSecond * Time.Delta));
+    }
 }

@@ -4,7 +4,7 @@ namespace Lumo.Game.Jigsaw;
 static class JigsawScene
 {
     const float BoardY = -42;
-    static readonly Vector2 Board = new(576, 432), Tile = new(300, 232);
+    static readonly Vector2 Board = new(576, 432), Tile = new(320, 247);
     static readonly PieceSet[] Sets = [new(Board, 2, 2), new(Board, 3, 2), new(Board, 3, 3)];
     static readonly Vector2[] PlacesOnTheRight = [new(408, 262), new(536, 142), new(420, 20), new(536, -98), new(420, -214)];
 
@@ -12,22 +12,24 @@ static class JigsawScene
     {
         scene.Add(Backdrop.Picnic());
 
-        var grid = new GridLayout { CellSize = Tile, Spacing = new Vector2(26), Rows = 2 };
+        // The fourth column is cut by the edge, which shows that there is more.
+        var grid = new GridLayout { CellSize = Tile, Spacing = new Vector2(44, 20), Rows = 2 };
         var prints = Controls.List("Prints", grid, horizontal: true).At(0, -20).Sized(Screen.Width, 2 * Tile.Y + 80);
         var gallery = scene.Canvas.Add(new UIPanel().AsPage("Gallery").With(
             prints, Label.Banner("Title", "Pick a picture!", Palette.Purple, 440, 88, out _).At(0, 296)));
 
         // The picture lies under the slots, and shows through them as a guide.
         var picture = new Image().On("Guide").Sized(Board.X, Board.Y).At(0, BoardY);
-        var preview = new Image().On("Preview").Sized(152, 114).At(0, Plate.Lift(140));
+        var preview = new Image().On("Preview").Sized(148, 111).At(0, 280)
+            .With(Plate.Of(Palette.Cream, 172, 140, 16).Shown("Lid", 172, 140).At(0, -Plate.Lift(140)).Sorted(-1));
         var board = new SceneObject("Slots").At(0, BoardY);
-        var places = new SceneObject("Places").With(PlacesOnTheRight.SelectMany(place => new[] { Marker(place.X, place.Y), Marker(-place.X, place.Y) }));
+        var places = new SceneObject("Places")
+            .With(PlacesOnTheRight.SelectMany(place => new[] { Marker(place.X, place.Y), Marker(-place.X, place.Y) }));
         // Pieces are kept inside it by their full size, though they are shown smaller.
         var loose = new SceneObject("Pieces").Stretched(-140);
         var table = scene.Canvas.Add(new UIPanel().AsPage("Table").With(
             Plate.Of(Color.Hex(0xe8b072), Board.X + 52, Board.Y + 60, 30).Shown("Tray", Board.X + 52, Board.Y + 60).At(0, BoardY - 4),
-            Plate.Of(Palette.Cream, 176, 144, 16).Shown("Lid", 176, 144).At(0, 282).With(preview),
-            picture, board, places, loose, new IdleHint { move = () => PuzzleDragScript.NextMove(loose, board) }));
+            preview, picture, board, places, loose, new IdleHint { move = () => PuzzleDragScript.NextMove(loose, board) }));
         table.CallBackOnPanelActivate = () => Sounds.Say("matching/jigsaw");
 
         scene.AddActivity(new PuzzleActivityManager
@@ -45,7 +47,12 @@ static class JigsawScene
             PreviewImage = preview,
             AudController = scene.Add(new AudioController
             {
-                audioClips = [Sounds.Effect("correct"), Sounds.Effect("wrong1").Renamed("incorrect"), Sounds.Effect("cheer").Renamed("OnActivityComplete")],
+                audioClips =
+                [
+                    Sounds.Effect("correct"),
+                    Sounds.Effect("wrong1").Renamed("incorrect"),
+                    Sounds.Effect("cheer").Renamed("OnActivityComplete"),
+                ],
             }),
         }, new() { Intro = "matching/gallery", ShowsCoins = false, LeadsHome = false }).With(new OpeningMenu());
     }

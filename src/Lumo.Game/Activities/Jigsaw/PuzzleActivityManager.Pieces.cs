@@ -32,13 +32,15 @@ public sealed partial class PuzzleActivityManager
 
         foreach (var (piece, place) in set.GetFirstLevelChildren().Zip(places))
         {
-            piece.With(new Mask { Shape = piece.Get<JigsawPiece>()!.face }, new CanvasGroup(), new PuzzleDragScript());
+            var shape = piece.Get<JigsawPiece>()!;
+            piece.With(new Mask { Shape = shape.face }, new CanvasGroup());
             piece.Get<Image>()!.Color = tint;
             PuzzleActivityContainer.AddChild(CopyOfPicture).Object.SetParent(piece);
 
             piece.SetParent(ScatteredObjectContainer);
             piece.Position = place;
             piece.PutChildInsideParent(ScatteredObjectContainer);
+            shape.Loosen();
         }
         set.Destroy();
     }

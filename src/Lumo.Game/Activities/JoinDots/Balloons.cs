@@ -59,7 +59,8 @@ public sealed class BulloonPopoer : Component
         if (!Input.WasPressed) return;
 
         // The dots have colliders too, but no bodies.
-        if (Physics.OverlapPointAll(camera.ScreenToWorld(Input.Position)).Find(shape => shape.Get<Body>() is not null) is not { } hit) return;
+        var touched = Physics.OverlapPointAll(camera.ScreenToWorld(Input.Position));
+        if (touched.Find(shape => shape.Get<Body>() is not null) is not { } hit) return;
         Effects.Burst(Effects.Stars, hit.Object);
         Sounds.Play("pop");
         hit.Object.Destroy();

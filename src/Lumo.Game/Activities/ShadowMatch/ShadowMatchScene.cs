@@ -14,7 +14,7 @@ static class ShadowMatchScene
         var game = scene.Add(new MatchItemController
         {
             MatchItems = Vocabulary.List("shadow-match").ConvertAll(Item),
-            MatchDropSpots = Row(shadows, ShadowRow, () => new Image { Silhouette = true, Color = Palette.Ink }.On("Shadow").With(new PuzzleDropScript())),
+            MatchDropSpots = Row(shadows, ShadowRow, Shadow),
             MatchImages = Row(pictures, PictureRow, () => new Image().On("Picture").With(new CanvasGroup(), new PuzzleDragScript())),
             ParentTransform = pictures,
             // Out of reach, since the next round's pictures wait there unseen.
@@ -40,6 +40,8 @@ static class ShadowMatchScene
             game.CallAfter(1, () => Sounds.Say("matching/shadows"));
         }
     }
+
+    static Image Shadow() => new Image { Silhouette = true, Color = Palette.Ink }.On("Shadow").With(new PuzzleDropScript());
 
     static List<Image> Row(SceneObject parent, float y, Func<Image> template) =>
         [.. Enumerable.Range(0, MatchItemController.ItemsInRound).Select(i => parent.Add(template().At((i - 1.5f) * Pitch, y)))];
