@@ -59,6 +59,8 @@ public static class Scenes
         ("Sparkle", SparkleDrawing.SparkleScene.Build),
 
         // Music
+        ("MusicActivity", LearningWheel.LearningScene.Build),
+        ("Rainbow", Rainbow.RainbowScene.Build),
 
         // Videos
         ("Video", VideoLibrary.VideoScene.Build),

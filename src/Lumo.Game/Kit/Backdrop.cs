@@ -14,6 +14,8 @@ public static class Backdrop
     public static SceneObject EmptyTown() => Place("empty-town", Clouds(top: 360), Bird().At(-520, 250));
     public static SceneObject Fairground() => Place("fairground", Clouds(top: 280));
     public static SceneObject Sky() => Place("sky", Sun(), Clouds());
+    public static SceneObject Park() => Place("park", Motes(Color.White));
+    public static SceneObject Valley() => Place("valley", Bird().At(-520, 270), Motes(Color.White));
     public static SceneObject Snow() => Place("snow", Floating(Art.Circle, (7, 15), speed: -45));
     public static SceneObject Orchard() => Place("orchard", Clouds(top: 320), Bird());
     public static SceneObject Savanna() => Place("savanna", Clouds(), Bird());
