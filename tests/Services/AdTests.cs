@@ -47,6 +47,30 @@ public class AdTests
     });
 
     [Fact]
+    public void The_banner_takes_no_room_from_the_game_and_a_closed_poster_keeps_no_back_press() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Start(settings: Pilot.Samples);
+        app.EnterHub();
+        app.Wait(6);
+        app.Tap("LocalPromoIcon");
+        app.Wait(1);
+        app.Tap("LocalPoster/Ad/Close");
+        app.Wait(0.5);
+        Assert.NotEqual("BannerAd", UIEvents.HitTest(new Vector2(640, 1))?.Root.Name);
+        Assert.Equal(640, Screen.ToWindow(Vector2.Zero).Y, tolerance: 1f);
+
+        app.Tap("BannerAd/Banner");
+        app.Back();
+        Assert.False(app.Shows("BannerAd/AdGate/Cover"));
+        app.Back();
+        app.PassHoldGate();
+        Assert.True(Stage.QuitRequested);
+
+        ZorvAdsHandler.HideBanner();
+        Assert.Equal(new Vector2(0, 720), Screen.ToWindow(Vector2.Zero));
+    });
+
+    [Fact]
     public void An_ads_link_needs_a_long_hold_and_back_closes_only_the_ad() => Fresh.Run(static () =>
     {
         using var app = ServicesRig.Start();

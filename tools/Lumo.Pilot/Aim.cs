@@ -25,8 +25,8 @@ static class Aim
     public static Vector2? Reach(this SceneObject item, int tries = int.MaxValue)
     {
         var bounds = item.Bounds();
-        if (!UIEvents.Enabled || !bounds.Overlaps(Screen.Rect)) return null;
-        if (Screen.Rect.Contains(bounds.Center) && IsReachedAt(item, bounds.Center)) return bounds.Center;
+        if (!UIEvents.Enabled || !bounds.Overlaps(Screen.WithMargins)) return null;
+        if (Screen.WithMargins.Contains(bounds.Center) && IsReachedAt(item, bounds.Center)) return bounds.Center;
 
         var seen = Rect.Spanning(Vector2.Max(bounds.Min, Vector2.Zero), Vector2.Min(bounds.Max, Screen.Size));
         foreach (var spot in Spots.Take(tries))

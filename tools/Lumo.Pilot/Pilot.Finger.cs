@@ -145,7 +145,7 @@ public sealed partial class Pilot
     {
         if (target.Matches() is not [var item, ..]) return "no such object is active";
         var middle = item.Bounds().Center;
-        if (!Screen.Rect.Contains(middle)) return $"it is off the screen, at {middle:F0}";
+        if (!Screen.WithMargins.Contains(middle)) return $"it is off the screen, at {middle:F0}";
         if (!UIEvents.Enabled) return "input is switched off";
         return UIEvents.HitTest(middle) is { } hit ? $"a press on it goes to \"{hit.Path}\"" : "nothing there takes the pointer";
     }

@@ -11,11 +11,17 @@ public static class Screen
     /// <summary>Screen points are the same size in every window, so this density is nominal.</summary>
     public const float Dpi = 150;
 
+    static Vector2 window = new(Width, MinHeight);
+    static float marginBelow, marginAbove;
+
     public static float Height { get; private set; } = MinHeight;
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2;
     public static Rect Rect => new(0, 0, Width, Height);
     public static float Aspect => Width / Height;
+
+    /// <summary>All that is drawn and can be pressed: the screen and its margins.</summary>
+    public static Rect WithMargins => new(0, -marginBelow, Width, marginBelow + Height + marginAbove);
 
     internal static Matrix3x2 WindowMatrix { get; private set; } = new(1, 0, 0, -1, 0, MinHeight);
 
@@ -23,13 +29,30 @@ public static class Screen
     {
         if (pixelWidth <= 0 || pixelHeight <= 0) return;
         Height = Math.Clamp(Width * pixelHeight / pixelWidth, MinHeight, MaxHeight);
-        var scale = MathF.Min(pixelWidth / Width, pixelHeight / Height);
-        var bars = Vector2.Round((new Vector2(pixelWidth, pixelHeight) - Size * scale) / 2);
-        WindowMatrix = new Matrix3x2(scale, 0, 0, -scale, bars.X, pixelHeight - bars.Y);
+        window = new Vector2(pixelWidth, pixelHeight);
+        FitToWindow();
+    }
+
+    /// <summary>
+    /// Makes room outside the screen by showing it smaller. Its size in points stays, so nothing is laid out anew.
+    /// The caller fills the margin with something opaque, since whatever overhangs the screen is drawn there too.
+    /// </summary>
+    public static void SetMargins(float below, float above)
+    {
+        (marginBelow, marginAbove) = (below, above);
+        FitToWindow();
     }
 
     public static Vector2 ToWindow(Vector2 point) => Vector2.Transform(point, WindowMatrix);
 
     public static Vector2 FromWindow(Vector2 pixel) =>
         (pixel - WindowMatrix.Translation) / new Vector2(WindowMatrix.M11, WindowMatrix.M22);
+
+    static void FitToWindow()
+    {
+        var size = WithMargins.Size;
+        var scale = MathF.Min(window.X / size.X, window.Y / size.Y);
+        var bars = Vector2.Round((window - size * scale) / 2);
+        WindowMatrix = new Matrix3x2(scale, 0, 0, -scale, bars.X, window.Y - bars.Y - marginBelow * scale);
+    }
 }

@@ -55,7 +55,7 @@ static class DrawList
             if (!area.Overlaps(Masks[i].State.Rect.Transformed(Masks[i].State.ToScreen))) return false;
         }
 
-        return area.Overlaps(Screen.Rect);
+        return area.Overlaps(Screen.WithMargins);
     }
 
     public static List<Graphic> Visible()
@@ -66,7 +66,7 @@ static class DrawList
 
     public static SceneObject? HitTest(Vector2 point)
     {
-        if (!Screen.Rect.Contains(point)) return null;
+        if (!Screen.WithMargins.Contains(point)) return null;
         Build();
         var entries = CollectionsMarshal.AsSpan(Entries);
         for (var i = entries.Length - 1; i >= 0; i--)

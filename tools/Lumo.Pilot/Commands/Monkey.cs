@@ -96,7 +96,7 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
             1 => [.. Stage.Visible().Select(graphic => graphic.Object.Bounds().Center)],
             _ => [.. Scene.Objects().Where(IsSlot).Select(slot => slot.Bounds().Center)],
         };
-        places.RemoveAll(place => !Screen.Rect.Contains(place));
+        places.RemoveAll(place => !Screen.WithMargins.Contains(place));
         return places.Count > 0 ? Pick(places) : Anywhere();
 
         static bool IsSlot(SceneObject item) => item.Handles(UIEventType.Drop) || item.Get<Collider>() is not null;

@@ -62,6 +62,7 @@ static class ParentsTray
             Buttons.Pill("Erase", "Erase videos", Palette.Red, popup.OnDeleteOnAllContent, 350, glyph: "trash").At(-165, -146),
             Buttons.Pill("Privacy", "Privacy", Palette.Blue, popup.Privacy, 300, glyph: "lock").At(190, -146),
             version,
+            NetworkStatusUI.Create().At(Anchor.BottomLeft, 120, 42),
             Buttons.Close(popup.Close)));
         return popup;
     }

@@ -11,6 +11,7 @@ static class MainMenuScene
         var home = scene.Canvas.Add(Buttons.Home(() => GameSceneChanger.Instance.Home())).With(new CanvasGroup());
         var settings = SettingsLayout.AddTo(scene.Canvas);
         scene.Add(new RateUsSession { RateUsContainer = settings.RateUsContainer, RateUsStars = settings.RateUsStars });
+        scene.Add(new DisableAds());
         scene.Add(new BaseEventTrigger { eStart = () => GameSceneChanger.Instance.SetNone() });
         scene.Add(new SceneLoadingEffect
         {

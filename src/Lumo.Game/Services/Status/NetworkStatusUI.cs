@@ -11,7 +11,7 @@ public sealed class NetworkStatusUI : Component
         var status = new SceneObject("NetworkStatus").Sized(170, 44).Add(new NetworkStatusUI());
         status.On = status.Object.Add(Art.Picture("globe-showing-europe-africa").Shown("On", 34).At(Anchor.Left, 22));
         status.Off = status.Object.Add(Art.Picture("no-entry").Shown("Off", 34).At(Anchor.Left, 22));
-        status.NetworkStatus = status.Object.Add(Label.Heading("Label", size: 26).Sized(120, 44).At(22, 0));
+        status.NetworkStatus = status.Object.Add(Label.Body("Label", size: 24).Sized(120, 44).At(22, 0));
         return status;
     }
 

@@ -16,7 +16,7 @@ static class HubHud
         var progress = Buttons.Picture("Progress", Art.Picture("bar-chart"), Palette.Blue);
         var rateUs = Guarded(Buttons.Round("RateUs", "heart", Palette.Red), new RateUsAnimatorButton());
         var options = Guarded(Buttons.Round("Options", "settings", Palette.Purple), new SettingsAnimatorButton());
-        var promos = scene.AddHouseAds(addBack: hub.AddBack).At(Anchor.BottomLeft, 130, 150);
+        var promos = scene.AddHouseAds(hub).At(Anchor.BottomLeft, 130, 150);
         var row = new RowLayout { Spacing = Step - Buttons.Size, Alignment = Anchor.Right }.On("Buttons")
             .Pivoted(Anchor.Right).At(Anchor.TopRight, -20, -Buttons.Margin).With(bell, rateUs, rewards, town, progress, options);
         var logSwitch = Art.Picture("lady-beetle").Shown("Log Switch", 36).At(Anchor.TopLeft, 486, -24).With(new GestureLogEnabled());
@@ -41,7 +41,7 @@ static class HubHud
             UpdateContentText = sheet.Add(Label.Body("Message").Sized(460, 220).At(110, 35)),
         });
         Entering(progress);
-        quit.Clicked = buttons.OnBackButtonClick;
+        quit.Clicked = buttons.OnExitButton;
         bell.Clicked = buttons.NotificationParental;
         rewards.Clicked = () => Open("Rewards");
         town.Clicked = () => Open(AppConstants.TOWNSCENE);

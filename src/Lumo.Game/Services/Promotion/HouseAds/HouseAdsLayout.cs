@@ -9,8 +9,8 @@ public static class HouseAdsLayout
     static int hubVisits;
 
     /// <summary>Gives the hub the posters, and returns a row of two round icons (200 by 92, or empty) for it to place.</summary>
-    /// <param name="addBack">Pushes an action on the hub's back stack.</param>
-    public static SceneObject AddHouseAds(this Scene scene, Action<Action>? addBack = null)
+    /// <param name="hub">Its back key closes the posters.</param>
+    public static SceneObject AddHouseAds(this Scene scene, MainAppInput? hub = null)
     {
         var icons = new SceneObject("HouseAdIcons").Sized(200, Buttons.Size);
         if (!AppSettings.HouseAds)
@@ -22,12 +22,14 @@ public static class HouseAdsLayout
             .ToList();
         var popup = layer.Add(StartPopup(promos));
         var panel = layer.Add(Panel(promos));
+        if (hub != null)
+            panel.panelObject.Add(new ClosesOnBack(hub, panel.OnClose));
         if (InternalAdUI.Instance is not { IsAlive: true })
             scene.Add(FullScreen(promos).Object.Root);
 
         // The call waits for the timed prompts' scheduler, which has the first say.
         layer.Add(new Hooks { FirstFrame = () => popup.CallAfter(0, () => ShowForVisit(++hubVisits, popup, panel)) });
-        return icons.With(RoundIcon(layer, promos).At(-54, 0), LocalIcon(layer, promos, addBack).At(54, 0));
+        return icons.With(RoundIcon(layer, promos).At(-54, 0), LocalIcon(layer, promos, hub).At(54, 0));
     }
 
     // Every second visit is left in peace.
@@ -125,7 +127,7 @@ public static class HouseAdsLayout
         return button;
     }
 
-    static Button LocalIcon(SceneObject layer, List<Promo> promos, Action<Action>? addBack)
+    static Button LocalIcon(SceneObject layer, List<Promo> promos, MainAppInput? hub)
     {
         var cover = layer.Add(Panels.Dim("LocalPoster").Hidden()).Object;
         var button = PromoViews.AppIcon("LocalPromoIcon", out var icon);
@@ -137,7 +139,7 @@ public static class HouseAdsLayout
             promoButton = poster,
             parental = layer.Add(PromoParental.Create()),
             promo = promos,
-            addBack = addBack,
+            hub = hub,
         });
         (button.Clicked, close.Clicked) = (local.ClickIcon, local.Hide);
         return button.With(new Hooks { FirstFrame = local.Initialize }, new Hooks { FirstFrame = local.Set });

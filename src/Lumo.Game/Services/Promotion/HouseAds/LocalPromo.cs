@@ -16,8 +16,8 @@ public sealed class LocalPromo : Component, ICrossPromotion
     public required PromoParental parental;
     public required List<Promo> promo;
 
-    /// <summary>Pushes an action on the hub's back stack. None in other scenes.</summary>
-    public Action<Action>? addBack;
+    /// <summary>Its back key closes the poster. None in other scenes.</summary>
+    public MainAppInput? hub;
 
     int currentPromo = -1;
     ShowPromo? sp;
@@ -54,7 +54,7 @@ public sealed class LocalPromo : Component, ICrossPromotion
         }
         sp = new ShowPromo(promoButton, promoPanel, promo[currentPromo], parental, Hide);
         ZorvAdsHandler.HideBanner();
-        addBack?.Invoke(Hide);
+        hub?.AddBack(Hide);
         return true;
     }
 
@@ -66,6 +66,7 @@ public sealed class LocalPromo : Component, ICrossPromotion
     {
         poster.SetActive(false);
         sp = null;
+        hub?.RemoveBack(Hide);
         ZorvAdsHandler.ShowBanner();
     }
 

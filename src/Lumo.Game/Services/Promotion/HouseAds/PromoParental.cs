@@ -9,7 +9,7 @@ public sealed class PromoParental : Component
     /// <summary>The share of the ring that fills in a second.</summary>
     public float speed = 1 / 3f;
 
-    Action? callback;
+    Action? callback, outerBack;
     bool pressed;
 
     public static PromoParental Create()
@@ -29,6 +29,8 @@ public sealed class PromoParental : Component
 
     protected override void OnActivate() => Hide();
 
+    protected override void OnDeactivate() => GiveBackKeyUp();
+
     protected override void OnFrame()
     {
         if (!pressed)
@@ -47,6 +49,8 @@ public sealed class PromoParental : Component
     {
         this.callback = callback;
         Release();
+        if (Input.BackOverride != Hide)
+            (outerBack, Input.BackOverride) = (Input.BackOverride, Hide);
         thing.SetActive(true);
     }
 
@@ -57,6 +61,14 @@ public sealed class PromoParental : Component
     public void Hide()
     {
         Release();
+        GiveBackKeyUp();
         thing.SetActive(false);
+    }
+
+    // An ad that opened meanwhile keeps the key.
+    void GiveBackKeyUp()
+    {
+        if (Input.BackOverride == Hide)
+            Input.BackOverride = outerBack;
     }
 }
