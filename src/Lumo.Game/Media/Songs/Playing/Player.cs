@@ -96,6 +96,9 @@ public sealed partial class Player : GestureReceiver, ITapListener, IDoubleTapLi
         _player.Stop();
         _player.EmptyPath();
         SetControlsActive(false);
+
+        // A wait left over from this song would hide the next one's controls early.
+        StopAllTasks();
         (slider.Value, _screen.Enabled, isSeeking) = (0, false, false);
     }
 
