@@ -114,4 +114,16 @@ public class VideoPlayerTests
         app.WaitUntil("the next is prepared", () => player.IsPrepared, seconds: 60);
         Assert.Equal("red", ColourShown(app));
     }, flaw);
+
+    [Fact]
+    public void The_first_pictures_stream_from_a_server_that_serves_no_ranges() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        using var server = new LoopbackSite();
+        string address = $"{server.Url}videos/old-macdonald.mp4";
+        var info = Ffmpeg.Probe(address, CancellationToken.None);
+        using var pictures = Ffmpeg.Pictures(address, info, from: 0, CancellationToken.None);
+        using var first = pictures.ReadPicture(info);
+        Assert.NotNull(first);
+    });
 }

@@ -64,14 +64,14 @@ public sealed class Ffmpeg : IDisposable
 
     public static Ffmpeg Pictures(string address, VideoInfo info, double from, CancellationToken cancel) => new("ffmpeg",
     [
-        "-threads", "2", "-ss", $"{from:F3}", .. Source(address), "-an", "-filter_threads", "1",
+        "-threads", "2", .. SourceFrom(address, from), "-an", "-filter_threads", "1",
         "-vf", $"fps={info.FrameRate}:start_time=0,scale={info.Width}:{info.Height}",
         "-threads", "1", "-pix_fmt", "bgra", "-f", "rawvideo", "-",
     ], cancel);
 
     public static Ffmpeg Sound(string address, double from, float speed, CancellationToken cancel) => new("ffmpeg",
     [
-        "-ss", $"{from:F3}", .. Source(address), "-vn", "-af", Tempo(speed),
+        .. SourceFrom(address, from), "-vn", "-af", Tempo(speed),
         "-ac", "2", "-ar", $"{Mixer.SampleRate}", "-f", "f32le", "-",
     ], cancel);
 
@@ -105,6 +105,13 @@ public sealed class Ffmpeg : IDisposable
     {
         process.WaitForExit();
         if (process.ExitCode != 0) throw new VideoException($"the video cannot be read. {complaints.Result}".Trim());
+    }
+
+    // Sampling the streams reads past the first pictures, and a server that serves no ranges cannot go back to them.
+    static string[] SourceFrom(string address, double seconds)
+    {
+        string[] source = ["-ss", $"{seconds:F3}", .. Source(address)];
+        return Path.IsPathFullyQualified(address) ? source : ["-nofind_stream_info", .. source];
     }
 
     // The address comes from a catalogue. Playlists and other protocols could make ffmpeg read files that nobody meant it to.
