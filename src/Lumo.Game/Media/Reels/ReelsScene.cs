@@ -24,7 +24,8 @@ static class ReelsScene
         scene.Canvas.With(
             Mascot.Create(190).At(-SideX, -60),
             Art.Picture("popcorn").Shown("Popcorn", 110).At(-SideX, -220).Rotated(8).With(new Idle { bob = new Vector2(0, 6) }),
-            strip.With(feed, new GameInput(), new Hooks { FirstFrame = Open, Frame = () => music.Enabled = !feed.reelObjects.Exists(IsPlaying) }));
+            strip.With(feed, new GameInput(),
+                new Hooks { FirstFrame = Open, Frame = () => music.Enabled = !feed.reelObjects.Exists(IsPlaying) }));
 
         void Open()
         {

@@ -40,7 +40,8 @@ public sealed class ReelsVideoPlayer : Component
             yield break;
         }
 
-        videos.AddRange(list.rhymes.OfType<Rhyme>().Select(song => new VideoData(song.fileNameToSave, song.videoDownloadURL, song.thumbnailSpriteURL)));
+        videos.AddRange(list.rhymes.OfType<Rhyme>()
+            .Select(song => new VideoData(song.fileNameToSave, song.videoDownloadURL, song.thumbnailSpriteURL)));
         foreach (var video in videos)
         {
             var reel = scrollRect.Content.Add(videoTemplate(video));

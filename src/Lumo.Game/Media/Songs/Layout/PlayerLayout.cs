@@ -20,7 +20,8 @@ sealed class PlayerLayout
             upNextCard = card.Object,
             upNextImage = nextPicture,
             fullScreenPlayerBG = new Image(Sprite.White) { Color = Palette.Ink, Enabled = false }.On("Bars").Stretched(),
-            navigationButtons = new SceneObject("NavigationButtons").Stretched().At(0, -8).With(Back.At(Buttons.Margin, 8 - Buttons.Margin)).Hidden(),
+            navigationButtons = new SceneObject("NavigationButtons").Stretched().At(0, -8).Hidden()
+                .With(Back.At(Buttons.Margin, 8 - Buttons.Margin)),
             panelParent = new SceneObject("Panels").Stretched(),
         };
         card.Clicked = Playlist.OnUpNextButtonClicked;

@@ -27,7 +27,14 @@ static class SongTile
 
         var hint = HintHands.OnCanvas(new Vector2(0, -10), Vector2.Zero);
         hint.helperTransform.SortingOrder = null;
-        var song = new VideoButton { thumbnail = picture, download_btn = download, freeStickerObj = sticker.Object, slider = ring, helper = hint.Object };
+        var song = new VideoButton
+        {
+            thumbnail = picture,
+            download_btn = download,
+            freeStickerObj = sticker.Object,
+            slider = ring,
+            helper = hint.Object,
+        };
         song.AdjustVideoButton(ButtonType.Big);
 
         var item = new ThumbnailRemote { thumbnailImage = picture, caption = caption, videoButton = song };

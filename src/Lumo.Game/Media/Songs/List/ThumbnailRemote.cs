@@ -17,7 +17,8 @@ public sealed class ThumbnailRemote : Component
 
     public void SetData(string thumbnailUrl, string videoUrl, string fileName, bool isLocalFetch)
     {
-        FileManager.Instance.GetImage(Show, this, reason => Log.Info($"Error{reason}"), onProgress: null, needDataOnComplete: true, thumbnailUrl);
+        FileManager.Instance.GetImage(Show, this, reason => Log.Info($"Error{reason}"),
+            onProgress: null, needDataOnComplete: true, thumbnailUrl);
         downloadVideoUrl = videoUrl;
         this.fileName = Object.Name = caption.Value = fileName;
         Object.SetActive(true);
