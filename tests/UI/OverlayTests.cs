@@ -131,6 +131,21 @@ public class OverlayTests
         }, waits, stars, closer);
 
     [Fact]
+    public void The_finish_overlay_obeys_a_sound_switch_that_was_flipped_while_it_was_put_away() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        FinishUI.Instance.ShowFinishStars(null, waitForInput: false, 3);
+        app.Wait(3);
+        Assert.NotEmpty(app.Sounds());
+        app.Load("Menu", _ => { });
+        LocalDataManager.Instance.SaveData.AudioLayerToggle[AudioController.EAudioLayer.Sound] = false;
+        ConfigManager.OnAudioCacheSuccess?.Invoke();
+        FinishUI.Instance.ShowFinishStars(null, waitForInput: false, 3);
+        app.Wait(3);
+        Assert.Empty(app.Sounds());
+    });
+
+    [Fact]
     public void A_scene_load_ends_the_finish_overlay_without_its_callback() => Fresh.Run(static () =>
     {
         using var app = Pilot.Bare();

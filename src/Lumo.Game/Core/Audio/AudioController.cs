@@ -16,6 +16,8 @@ public sealed partial class AudioController : Component
     public Action? OnControllerInit;
     public AudioSource? backgroundAudio;
 
+    bool isOutOfDate;
+
     public Dictionary<string, AudioSource> AudioEvents { get; } = [];
     public bool IsInitialized { get; private set; }
     public AudioSource GetAudioSource => field ??= SourceOn(Object);
@@ -23,7 +25,7 @@ public sealed partial class AudioController : Component
     /// <summary>Builds the sources and listeners anew, for the current language and the saved layer switches.</summary>
     public void InitializeAudioEffects()
     {
-        IsInitialized = false;
+        IsInitialized = isOutOfDate = false;
         foreach (var source in AudioEvents.Values) source.Stop();
         AudioEvents.Clear();
         this.DestroyChildren();
@@ -57,14 +59,28 @@ public sealed partial class AudioController : Component
 
     internal static AudioSource SourceOn(SceneObject item) => item.Get<AudioSource>() ?? item.Add(new AudioSource());
 
-    protected override void OnCreate() => InitializeAudioEffects();
+    protected override void OnCreate()
+    {
+        InitializeAudioEffects();
+        ConfigManager.OnAudioCacheSuccess += FollowSettings;
+    }
 
-    protected override void OnActivate() => ConfigManager.OnAudioCacheSuccess += InitializeAudioEffects;
+    protected override void OnActivate()
+    {
+        if (isOutOfDate) InitializeAudioEffects();
+    }
 
-    protected override void OnDeactivate() => ConfigManager.OnAudioCacheSuccess -= InitializeAudioEffects;
+    protected override void OnRemove() => ConfigManager.OnAudioCacheSuccess -= FollowSettings;
 
     static void SetUp(AudioSource source, AudioComponent entry) =>
         (source.Loop, source.PlaysOnActivate) = (entry.NeedSource && entry.DoLoop, entry.PlayOnAwake);
+
+    // An overlay that is switched off while the parent changes the language or the sound catches up when it is next shown.
+    void FollowSettings()
+    {
+        if (IsRunning) InitializeAudioEffects();
+        else isOutOfDate = true;
+    }
 
     void AddTagged(AudioComponent entry)
     {
