@@ -96,11 +96,12 @@ public class PanelTests
         using var app = Pilot.Bare();
         var zoom = Scene.Active.Canvas.Add(new PinchZoom().On("Picture").Stretched().With(new Image(), new UIDraggable()));
         app.Step();
-        zoom.DoZoom(100);
+        app.Wheel(Screen.Center, 1);
         app.Drag(new Vector2(300, 300), new Vector2(900, 300));
         Assert.Equal(new Rect(0, -100, 1480, 920), zoom.Object.ScreenRect);
         zoom.DoZoom(-101);
-        zoom.DoZoom(-100);
+        Assert.Equal(1480, zoom.Object.Size.X);
+        app.Wheel(Screen.Center, -3);
         Assert.Equal(Screen.Rect, zoom.Object.ScreenRect);
     });
 

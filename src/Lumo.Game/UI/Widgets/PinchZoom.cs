@@ -1,6 +1,6 @@
 namespace Lumo.Game;
 
-/// <summary>Grows its rectangle as two fingers spread, and never shrinks it below its first size.</summary>
+/// <summary>Grows its rectangle as two fingers spread or the mouse wheel turns, and never shrinks it below its first size.</summary>
 public sealed class PinchZoom : Component
 {
     Vector2 originalSize;
@@ -29,6 +29,11 @@ public sealed class PinchZoom : Component
 
     protected override void OnFirstFrame() => originalSize = Object.Size;
 
-    // A mouse is a single finger, so on the desktop this never zooms.
-    protected override void OnFrame() => DoZoom(HandlePinch((Input.Position, Input.Delta)));
+    // A mouse is a single finger, so its wheel stands in for the pinch. Whole notches must not stop short of the first size.
+    protected override void OnFrame()
+    {
+        var surplus = Object.Size - originalSize;
+        var amount = HandlePinch((Input.Position, Input.Delta)) + HandleScroll();
+        if (amount != 0) DoZoom(MathF.Max(amount, -MathF.Min(surplus.X, surplus.Y) / 2));
+    }
 }
