@@ -70,11 +70,14 @@ public static class Controls
     }
 
     /// <summary>A clipped list that scrolls one way and grows with what is added to its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView List(string name, LayoutGroup layout, bool horizontal)
+    /// <param name="swooshes">Whether the end of a drag is heard.</param>
+    public static ScrollView List(string name, LayoutGroup layout, bool horizontal, bool swooshes = false)
     {
         var content = layout.On("Content").Pivoted(horizontal ? Anchor.Left : Anchor.Top).Object;
         (content.AnchorMin, content.AnchorMax) = horizontal ? (Anchor.BottomLeft, Anchor.TopLeft) : (Anchor.TopLeft, Anchor.TopRight);
         content.Add(new SizeFitter { FitsWidth = horizontal, FitsHeight = !horizontal });
-        return new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal }.On(name).With(new Image(), new Mask(), content);
+        var list = swooshes ? new ScrollBarParent { Content = content } : new ScrollView { Content = content };
+        (list.Horizontal, list.Vertical) = (horizontal, !horizontal);
+        return list.On(name).With(new Image(), new Mask(), content);
     }
 }

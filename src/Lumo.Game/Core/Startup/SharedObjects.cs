@@ -19,6 +19,7 @@ public static class SharedObjects
         _ = Master.Instance;
         SceneObject.Spawn(new SceneObject("Shared").With(
             new KeepAcrossScenes(),
+            new AdaptingEventSystemDragThreshold(),
             new UserSettings().On(nameof(UserSettings)),
             new OtherAudioSources().On(nameof(OtherAudioSources)),
             new Talker().On(nameof(Talker)),

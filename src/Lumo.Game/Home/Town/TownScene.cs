@@ -66,7 +66,8 @@ static class TownScene
     // The list has no mask, which would hide a prop that glides back to it: it runs under the header instead.
     static ScrollView Shop(SceneObject world)
     {
-        var list = Controls.List("Props", new ColumnLayout { Spacing = 14, Padding = new Padding(0, 26, 0, 40) }, horizontal: false);
+        var column = new ColumnLayout { Spacing = 14, Padding = new Padding(0, 26, 0, 40) };
+        var list = Controls.List("Props", column, horizontal: false, swooshes: true);
         list.Get<Mask>()!.Enabled = false;
         list.Content.Add(Mascot.Create(170));
 
