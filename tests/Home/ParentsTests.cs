@@ -43,6 +43,20 @@ public class ParentsTests
         });
 
     [Fact]
+    public void Help_leaves_the_app_only_by_its_link_and_back_returns_to_the_tray() => Fresh.Run(static () =>
+    {
+        using var app = OpenTray();
+        app.Tap("Help");
+        app.Wait(1);
+        Assert.Empty(app.Links());
+        app.Tap("More Help");
+        Assert.Equal([AppSettings.FaqUrl], app.Links());
+        app.Back();
+        app.Wait(0.5);
+        Assert.Equal((false, true), (app.Shows("FAQ"), app.CanTap("Help")));
+    });
+
+    [Fact]
     public void The_profile_is_saved_only_with_a_name_and_an_age_that_fits() => Fresh.Run(static () =>
     {
         using var app = OpenTray();

@@ -59,7 +59,7 @@ public class PopupTests
         var (popup, closes) = (FAQPanel.Instance!, 0);
         popup.Open(() => closes++);
         app.Wait(0.4);
-        Assert.False(app.Shows("Questions"));
+        Assert.False(app.Shows("More Help"));
         app.Wait(0.6);
         Assert.Equal(0.6f, popup.m_background.Alpha, 0.01f);
 
@@ -67,12 +67,44 @@ public class PopupTests
         Assert.Equal(1, closes);
         popup.Open();
         app.Wait(1);
-        Assert.True(app.Shows("Questions"));
+        Assert.True(app.Shows("More Help"));
 
         popup.Close();
         app.Wait(0.35);
         Assert.Equal(3200, popup.Object.AnchoredPosition.X);
         Assert.False(app.Shows("FAQ"));
+    });
+
+    [Theory]
+    [InlineData("Present")]
+    [InlineData("Close")]
+    public void The_gift_tells_its_opener_once_that_it_was_closed(string button) => Fresh.Run(static button =>
+    {
+        using var app = Hub();
+        var calls = 0;
+        GiftPopUp.Instance!.OpenAndGetInput(() => calls++);
+        app.Wait(1);
+        var point = app.Find(button).ScreenPosition;
+        app.Tap(point);
+        app.Tap(point);
+        app.Wait(0.4);
+        Assert.Equal((1, false), (calls, app.Shows("GiftPopUp")));
+    }, button);
+
+    [Fact]
+    public void A_store_button_opens_its_app_and_hides_when_there_is_none() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare(scene =>
+        {
+            foreach (var (name, id, x) in new[] { ("Listed", "org.example.toy", -200), ("Unlisted", "", 200) })
+            {
+                var link = new GoToMarketUrl { promoId = new PromoID(id) };
+                scene.Canvas.Add(Buttons.Pill(name, name, Palette.Blue, link.OnClickHandle).At(x, 0).With(link));
+            }
+        });
+        app.Tap("Listed");
+        Assert.Contains("id=org.example.toy", Assert.Single(app.Links()));
+        Assert.False(app.Shows("Unlisted"));
     });
 
     [Fact]
@@ -118,7 +150,7 @@ public class PopupTests
             Assert.False(app.Shows("HoldGate"));
             Assert.Empty(reports);
         }
-        if (way == "button") app.Tap("Close");
+        if (way == "button") app.Tap("HoldGate/Body/Sheet/Close");
         else Assert.True(Creator.CloseCurrentPopUp());
         app.Wait(1);
 
@@ -198,9 +230,7 @@ public class PopupTests
 
     static void Layout(Scene scene)
     {
-        var frame = new PopupFrame("FAQ");
-        frame.Body.Add(Panels.Sheet("Questions", 600, 400));
-        scene.Canvas.Add(frame.Root).Add(new FAQPanel { m_background = frame.Backdrop, animator = frame.Animator });
+        scene.Canvas.With(SmallPopups.Faq(), SmallPopups.Gift());
         scene.Add(Dialogs.Creator());
         scene.Add(HoldGate.Create());
         scene.Add(QueuedToast.Create());

@@ -10,15 +10,15 @@ static class ParentsTray
         var profileButton = Buttons.Pill("Profile", "Profile", Palette.Teal, width: RowWidth, glyph: "person");
         profileButton.Icon().Sized(56);
         var profile = ProfilePopup.Build(hub, profileButton.Icon());
-        var settings = Settings();
+        var (settings, faq, panels) = (Settings(), SmallPopups.Faq(), scene.Add(new PanelManager()));
         profileButton.Clicked = profile.ShowProfile;
 
         var sheet = Panels.Sheet("Sheet", Width, Height).Pivoted(Anchor.TopLeft).With(
             new ColumnLayout { Spacing = 10 },
-            Buttons.Pill("Settings", "Settings", Palette.Purple, () => settings.Open(), RowWidth, glyph: "settings"),
+            Buttons.Pill("Settings", "Settings", Palette.Purple, () => panels.ShowPanel(settings.Object), RowWidth, glyph: "settings"),
             profileButton,
-            Buttons.Pill("Love", "Love Us", Palette.Pink, () => LovePanel.Instance?.Open(), RowWidth, glyph: "heart"),
-            Buttons.Pill("Help", "Help", Palette.Blue, () => Links.Open(AppSettings.FaqUrl), RowWidth, glyph: "question"),
+            Buttons.Pill("Love", "Love Us", Palette.Pink, () => panels.ShowPanel(LovePanel.Instance?.Object), RowWidth, glyph: "heart"),
+            Buttons.Pill("Help", "Help", Palette.Blue, () => panels.ShowPanel(faq.Object), RowWidth, glyph: "question"),
             MoreApps(scene));
 
         var dim = Panels.Dim();
@@ -32,7 +32,7 @@ static class ParentsTray
         dim.With(new Button { Clicked = tray.HidePanel });
 
         // Under the row of buttons, so that the cog can close it again.
-        scene.Canvas.With(tray.On("Tray").Stretched().Sorted(Order.Hud - 1).With(animator, dim, sheet), settings, profile);
+        scene.Canvas.With(tray.On("Tray").Stretched().Sorted(Order.Hud - 1).With(animator, dim, sheet), settings, faq, profile);
 
         void Slide(float shown)
         {

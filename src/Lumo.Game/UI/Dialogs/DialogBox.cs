@@ -57,7 +57,7 @@ public sealed class DialogBox : MessageBox
 
     public void SetUpTemplate(DialogBoxTemplate template)
     {
-        headlineText.Value = template.title;
+        headlineText.Value = (template.titleTag is { } tag ? LocalizedText.GetLocalizedText(tag) : null) ?? template.title;
         if (template.image is { } picture) FitImage(picture);
         else imageObj.SetActive(false);
     }

@@ -16,12 +16,12 @@ public static class Dialogs
             infoBoxBlueprint = Info,
             dialogBoxTemplates =
             [
-                new(DialogBoxType.Info, "Good to Know", Art.Picture("light-bulb")),
-                new(DialogBoxType.Gift, "A Surprise!", Art.Picture("wrapped-gift")),
-                new(DialogBoxType.Settings, "Settings", Art.Picture("gear")),
-                new(DialogBoxType.ParentalControls, "For Grown-ups", Art.Picture("locked-with-key")),
-                new(DialogBoxType.Feedback, "Tell Us", Art.Picture("love-letter")),
-                new(DialogBoxType.Thanks, "Thank You!", Art.Picture("sparkling-heart")),
+                new(DialogBoxType.Info, "Good to Know", Art.Picture("light-bulb"), "DialogInfo"),
+                new(DialogBoxType.Gift, "A Surprise!", Art.Picture("wrapped-gift"), "DialogGift"),
+                new(DialogBoxType.Settings, "Settings", Art.Picture("gear"), "DialogSettings"),
+                new(DialogBoxType.ParentalControls, "For Grown-ups", Art.Picture("locked-with-key"), "ForGrownUps"),
+                new(DialogBoxType.Feedback, "Tell Us", Art.Picture("love-letter"), "DialogFeedback"),
+                new(DialogBoxType.Thanks, "Thank You!", Art.Picture("sparkling-heart"), "DialogThanks"),
             ],
         });
     }

@@ -10,7 +10,7 @@ public sealed class ButtonAnimatorHandler : SlidePopup
 
     Action<bool>? isCompleted;
 
-    public static ButtonAnimatorHandler? Instance { get; private set; }
+    public static ButtonAnimatorHandler? Instance { get => field is { IsAlive: true } ? field : null; private set; }
 
     /// <param name="isCompleted">Gets true when the hold was completed and false when the gate was dismissed.</param>
     public void OpenButtonHandler(Action<bool>? isCompleted)

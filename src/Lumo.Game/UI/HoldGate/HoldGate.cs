@@ -18,11 +18,13 @@ public static class HoldGate
             buttonAnim = hold,
             fillingImg = fill,
         });
-        frame.Body.Add(Panels.Titled("Sheet", "For Grown-ups", Palette.Purple, 780, 420, out _).With(
+        frame.Body.Add(Panels.Titled("Sheet", "For Grown-ups", Palette.Purple, 780, 420, out var title).With(
             Mascot.Create(160).At(-160, 44),
-            Label.Body("Instruction", $"Press and hold the button for {HoldSeconds} seconds.", 36).Sized(370, 140).At(-160, -106),
+            Label.Body("Instruction", $"Press and hold the button for {HoldSeconds} seconds.", 36)
+                .Translated("HoldGateHint").Sized(370, 140).At(-160, -106),
             hold,
             Buttons.Close(gate.Close)));
+        title.Translated("ForGrownUps");
         return Canvas.Overlay("Gate", Order.Popup + 20).With(frame.Root);
     }
 

@@ -2,7 +2,7 @@ namespace Lumo.Game;
 
 /// <summary>
 /// The objects of a slide popup. Fill <see cref="Body"/>, which spans the screen, and put the popup on <see cref="Root"/>:
-/// <c>frame.Root.Add(new FAQPanel { m_background = frame.Backdrop, animator = frame.Animator })</c>.
+/// <c>frame.Root.Add(new SlidePopup { m_background = frame.Backdrop, animator = frame.Animator })</c>.
 /// </summary>
 public sealed class PopupFrame
 {
