@@ -30,7 +30,13 @@ public static class StartScenes
         start.With(new Hooks { Activated = SplashLoader.Instance.StartLoader, FirstFrame = start.Initialize });
 
         var page = new Image().On("Page").Sized(720, 405).At(0, 4);
-        var pages = Panels.Sheet("Pages", 756, 449).At(110, -5).With(page, new PopIn());
+
+        // The slideshow's first turn shows nothing, so a picture waits under its pages.
+        var pages = Panels.Sheet("Pages", 756, 449).At(110, -5).With(
+            Art.Rays.Shown("Rays", 390).Tinted(Palette.Yellow).At(0, 4).With(new Spin(14)),
+            Art.Picture("ferris-wheel").Shown("Welcome", 280).At(0, 4),
+            page,
+            new PopIn());
         scene.Canvas.With(Label.Title("Title", "Lumo World", 76).At(110, 285), pages, Mascot.Create(300).At(-430, -10));
         scene.Add(new Tutorial { tutorialGO = pages, fgImage = page, bgImages = Resources.LoadAll<Sprite>("art/splash") });
     }
