@@ -43,9 +43,10 @@ static class HubHud
         Entering(progress);
         quit.Clicked = buttons.OnExitButton;
         bell.Clicked = buttons.NotificationParental;
-        rewards.Clicked = () => Open("Rewards");
-        town.Clicked = () => Open(AppConstants.TOWNSCENE);
-        progress.Clicked = () => Open(AppConstants.PROFILESCENE);
+        rewards.Clicked = () => Leave(() => buttons.ChangeScene("Rewards"));
+        town.Clicked = () => Leave(() => buttons.ChangeScene(AppConstants.TOWNSCENE));
+        var report = progress.Object.Add(new NSMainScene.ChangeScene { sceneName = AppConstants.PROFILESCENE });
+        progress.Clicked = () => Leave(report.LoadScene);
         updatePanel.Add(new ClosesOnBack(hub, buttons.CloseNotificationPanelButton));
         sheet.With(
             Art.Picture("rocket").Shown("Picture", 180).At(-250, 35).With(new Idle { sway = 4 }),
@@ -53,11 +54,11 @@ static class HubHud
                 .At(Anchor.Bottom, y: 80),
             Buttons.Close(buttons.CloseNotificationPanelButton));
 
-        void Open(string sceneName)
+        void Leave(Action changeScene)
         {
             OtherAudioSources.Instance.PlayButtonClick();
             hub.SaveScrollPos();
-            buttons.ChangeScene(sceneName);
+            changeScene();
         }
     }
 
