@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -12,7 +13,7 @@ public static class Json
 {
     static readonly JsonSerializerOptions Options = new()
     {
-        TypeInfoResolver = JsonTypes.Default,
+        TypeInfoResolver = JsonTypes.Default.WithAddedModifier(DropNullEntries),
         IncludeFields = true,
         RespectNullableAnnotations = true,
         AllowTrailingCommas = true,
@@ -41,6 +42,16 @@ public static class Json
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, TypeOf<T>());
 
     static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
+
+    // The reader checks fields against null but not the entries of a list, and no screen expects a hole in a catalogue.
+    static void DropNullEntries(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable || type.Type.IsArray) return;
+        type.OnDeserialized = read =>
+        {
+            while (read is IList list && list.Contains(null)) list.Remove(null);
+        };
+    }
 
     /// <summary>Points travel with lower-case keys: {"x": 1, "y": 2}.</summary>
     sealed class PointConverter : JsonConverter<Vector2>

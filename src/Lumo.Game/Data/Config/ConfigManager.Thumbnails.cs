@@ -32,7 +32,7 @@ public sealed partial class ConfigManager
     public static List<string> GetAllSortedVideoThumbnails(List<GameData.VideoGroup>? inVideoGroups) =>
     [
         .. FirstGroups(inVideoGroups)
-            .SelectMany(group => group.VideosList.OfType<GameData.VideoData>()
+            .SelectMany(group => group.VideosList
                 .OrderByDescending(video => video.isFree)
                 .ThenByDescending(video => UploadTime(video.UploadDate))
                 .Take(MAXTHUMBNAILDOWNLOADVIDEOS))
@@ -50,7 +50,7 @@ public sealed partial class ConfigManager
     ];
 
     static IEnumerable<GameData.VideoGroup> FirstGroups(List<GameData.VideoGroup>? groups) =>
-        (groups ?? []).OfType<GameData.VideoGroup>().Take(MAXTHUMBNAILDOWNLOADVIDEOS);
+        (groups ?? []).Take(MAXTHUMBNAILDOWNLOADVIDEOS);
 
     /// <summary>A date that is no number counts as the oldest.</summary>
     static double UploadTime(string? date) => double.TryParse(date, CultureInfo.InvariantCulture, out double seconds) ? seconds : 0;

@@ -16,13 +16,8 @@ static class VideoLists
     public static bool IsNew(this GameData.VideoData video) =>
         double.Parse(DateTimeExtensions.GetCurrentUnixTime()) - UploadSeconds(video) < SecondsWhileNew;
 
-    /// <summary>A new list of the groups, without the entries that the catalogue left empty.</summary>
-    public static List<GameData.VideoGroup> Usable(this List<GameData.VideoGroup>? groups)
-    {
-        List<GameData.VideoGroup> usable = [.. (groups ?? []).OfType<GameData.VideoGroup>()];
-        foreach (var group in usable) group.VideosList.RemoveAll(video => video is null);
-        return usable;
-    }
+    /// <summary>A list of the groups that the screen may add to, also when the catalogue has none.</summary>
+    public static List<GameData.VideoGroup> Usable(this List<GameData.VideoGroup>? groups) => [.. groups ?? []];
 
     static double UploadSeconds(GameData.VideoData video) =>
         double.TryParse(video.UploadDate, out double seconds) && double.IsFinite(seconds) ? seconds : double.NegativeInfinity;

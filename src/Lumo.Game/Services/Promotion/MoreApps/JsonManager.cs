@@ -55,7 +55,7 @@ public sealed partial class JsonManager : Component
         yield return Wait.For(request);
         if (request.Succeeded)
             Log.Info("JSON downloaded and saved successfully! :" + request.Text);
-        if (Json.TryRead<AllAppsData>(request.Text) is { } data && !data.AppsData.Contains(null!))
+        if (Json.TryRead<AllAppsData>(request.Text) is { } data)
         {
             onData(data, request.Text);
             yield break;
