@@ -146,6 +146,29 @@ public class WheelTests
     });
 
     [Fact]
+    public void The_switches_of_the_park_hold_in_its_games_but_not_in_those_of_the_hub() => Fresh.Run(static () =>
+    {
+        using var app = InSettings();
+        app.Tap("Music");
+        app.Tap("Switches/Row/Sounds");
+        app.Sounds();
+        app.Tap("SettingsPanel/Sheet/Close");
+        app.Wait(6);
+        app.TapCabin("Puzzle");
+        app.WaitForScene("PuzzleActivity");
+        app.Wait(2);
+        Assert.Empty(app.Sounds());
+
+        app.LeaveTo("MainMenu");
+        app.Tap("Home");
+        app.EnterHub();
+        app.TapBubble("PuzzleActivity");
+        app.WaitForScene("PuzzleActivity");
+        app.Wait(2);
+        Assert.Empty(new[] { "sfx/tick", "music/play", "voice/matching/gallery" }.Except(app.Sounds()));
+    });
+
+    [Fact]
     public void Erasing_removes_the_videos_and_keeps_the_catalogues() => Fresh.Run(static () =>
     {
         using var app = InSettings();
