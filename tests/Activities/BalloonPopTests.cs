@@ -29,11 +29,12 @@ public class BalloonPopTests
     }
 
     [Theory]
-    [InlineData("Colours", "color", 10, true)]
-    [InlineData("Capitals", "alphabet", 26, true)]
+    [InlineData("Colours", "color", 10, false)]
+    [InlineData("Capitals", "alphabet", 26, false)]
     [InlineData("Small letters", "smallalphabet", 26, false)]
     [InlineData("Numbers", "number", 10, false)]
-    [InlineData("Shapes", "shape", 8, true)]
+    [InlineData("Shapes", "shape", 8, false)]
+    [InlineData("Fruit", "fruit", 8, false)]
     [InlineData("Fruit", "fruit", 8, true)]
     public void Five_pops_of_every_item_win_a_reward_and_return_to_the_menu(string category, string logged, int items, bool soundOn) =>
         Fresh.Run(static (category, logged, items, soundOn) =>

@@ -37,8 +37,9 @@ public class MathsTests
 
     [Theory]
     [InlineData("Adding", "add", true)]
+    [InlineData("Adding", "add", false)]
     [InlineData("Taking away", "sub", false)]
-    [InlineData("Comparing", "compare", true)]
+    [InlineData("Comparing", "compare", false)]
     [InlineData("Counting", "math_count", false)]
     public void Five_right_answers_pay_once_each_and_bring_a_reward(string game, string logged, bool soundOn) => Fresh.Run(
         static (game, logged, soundOn) =>
@@ -97,6 +98,7 @@ public class MathsTests
         app.Tap("Back");
         Choose(app, "Taking away");
         var answer = Answer(app, "Taking away");
+        Assert.Single(app.FindAll<CountablePicture>().DistinctBy(picture => picture.Get<Image>()!.Sprite));
         while (Pictures(app, "Right") is [.., var last])
         {
             app.Tap(last);

@@ -64,7 +64,11 @@ public sealed class BalloonManager : Component
         if (isRight)
         {
             Celebrate(balloon);
-            if (!IsWon && IsTimeForNewAnswer()) CompleteTarget();
+            if (!IsWon && IsTimeForNewAnswer())
+            {
+                SetCompletedOption();
+                ShowWinIfCompleted();
+            }
         }
         else
         {
@@ -154,12 +158,15 @@ public sealed class BalloonManager : Component
         Talker.Instance.PlayOnCorrectAnswer();
     }
 
-    void CompleteTarget()
+    void SetCompletedOption()
     {
         Sounds.Play("sparkle");
         foreach (var option in optionAreaItems.Where(option => option.IsThisCorrectOption(currentAnswer))) option.SetCompleted();
         currentSelectedAnswers.Remove(currentAnswer);
+    }
 
+    void ShowWinIfCompleted()
+    {
         // With no item left the target stays, and takes its bow.
         SetCurrentAnswer();
         if (IsWon) ShowWin();

@@ -42,8 +42,12 @@ public sealed class MathManager : Manager
         minusSign.SetActive(currentOperator == MathOperator.SUB);
         (IsComparing ? comparePanel : mathPanel).SetActive(true);
 
-        lhsQuestions = FillRow(IsComparing ? lhsCompItemManager : lhsMathsItemManager, problem.lhsCount, QuestionType.LHS);
-        rhsQuestions = FillRow(IsComparing ? rhsCompItemManager : rhsMathsItemManager, problem.rhsCount, QuestionType.RHS);
+
+        // Honey pots cannot be taken away from melons.
+        var left = mathAssets.GetRandomAsset();
+        var right = currentOperator == MathOperator.SUB ? left : mathAssets.GetRandomAsset();
+        lhsQuestions = FillRow(IsComparing ? lhsCompItemManager : lhsMathsItemManager, problem.lhsCount, left, QuestionType.LHS);
+        rhsQuestions = FillRow(IsComparing ? rhsCompItemManager : rhsMathsItemManager, problem.rhsCount, right, QuestionType.RHS);
         options = [.. (IsComparing ? optionObject_compare : optionObject).GetAllInChildren<Option>(includeInactive: true)];
         foreach (var (option, value) in options.Zip(problem.DrawnNumbers)) option.Offer(value, currentTransform, this);
         AskQuestion();
@@ -112,9 +116,9 @@ public sealed class MathManager : Manager
         base.OnComplete();
     }
 
-    MathQuestion[] FillRow(ItemManager tray, int count, QuestionType row)
+    MathQuestion[] FillRow(ItemManager tray, int count, Sprite? sprite, QuestionType row)
     {
-        var (pictures, sprite) = (tray.GetItems(count), mathAssets.GetRandomAsset());
+        var pictures = tray.GetItems(count);
         foreach (var picture in pictures)
         {
             picture.SetManager(this);
