@@ -17,6 +17,7 @@ static class JigsawScene
         var prints = Controls.List("Prints", grid, horizontal: true).At(0, -20).Sized(Screen.Width, 2 * Tile.Y + 80);
         var gallery = scene.Canvas.Add(new UIPanel().AsPage("Gallery").With(
             prints, Label.Banner("Title", "Pick a picture!", Palette.Purple, 440, 88, out _).At(0, 296)));
+        gallery.With(new Hooks { FirstFrame = () => gallery.StartTask(GlideFromEnd(prints)) });
 
         // The picture lies under the slots, and shows through them as a guide.
         var picture = new Image().On("Guide").Sized(Board.X, Board.Y).At(0, BoardY);
@@ -55,6 +56,13 @@ static class JigsawScene
                 ],
             }),
         }, new() { Intro = "matching/gallery", ShowsCoins = false, LeadsHome = false }).With(new OpeningMenu());
+    }
+
+    static Steps GlideFromEnd(ScrollView prints)
+    {
+        while (prints.Content.Size.X <= prints.Object.Size.X) yield return Wait.Frame;
+        prints.HorizontalPosition = 1;
+        prints.With(new newscrollfunctionality { scroll = prints });
     }
 
     static List<Sprite> Pictures() =>
