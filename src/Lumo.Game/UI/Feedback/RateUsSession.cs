@@ -9,8 +9,8 @@ public sealed class RateUsSession : Component
     public required List<SceneObject> RateUsStars;
 
     /// <summary>A parent who says no is asked for feedback.</summary>
-    public static void Ask(Action onYes) =>
-        UIPopupBox.Instance.SetDataYesNo("Enjoying Wendlo app ?", onYes, () => FeedbackSystem.Instance.Initialize());
+    public static void Ask(Action onYes) => UIPopupBox.Instance.SetDataYesNo(
+        LocalizedText.GetLocalizedText("RateEnjoying") ?? "Enjoying Wendlo app ?", onYes, () => FeedbackSystem.Instance.Initialize());
 
     /// <summary>Shows a rating panel and makes its stars wiggle in turn.</summary>
     public static void ShowStars(UIPanel panel, List<SceneObject> stars)
