@@ -52,6 +52,7 @@ static class InputRelay
         SDLK_RIGHT => Key.Right,
         SDLK_UP => Key.Up,
         SDLK_DOWN => Key.Down,
+        SDLK_D => Key.D,
         _ => null,
     };
 }

@@ -1,7 +1,7 @@
 namespace Lumo.Engine;
 
 /// <summary>Escape is the back key.</summary>
-public enum Key { Escape, Enter, Backspace, Left, Right, Up, Down }
+public enum Key { Escape, Enter, Backspace, Left, Right, Up, Down, D }
 
 /// <summary>One finger and a few keys. The host queues what happened; the game reads the state of the current frame.</summary>
 public static class Input

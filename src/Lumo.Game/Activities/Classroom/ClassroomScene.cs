@@ -18,12 +18,14 @@ static class ClassroomScene
             Mascot.Create(200).At(-540, -180).With(new PopIn(0.3f)));
         var thumbnails = Array.ConvertAll(Subjects, _ => new Image().On("Thumbnail").Stretched(10));
 
+        string[] pictures = ["menu-alphabet", "menu-numbers", "menu-colours"];
+        scene.Add(new AssetCollection { assets = Array.ConvertAll(pictures, MenuPicture) }.On("Asset Collection"));
         var classroom = scene.AddActivity(new ActivityClassroom
         {
             mainMenu = menu,
             panelsContainer = row,
             thumbnailImages = thumbnails,
-            thumbnailImageNames = ["menu-alphabet", "menu-numbers", "menu-colours"],
+            thumbnailImageNames = pictures,
         }, new()
         {
             Assets = new ClassroomAssets
@@ -44,4 +46,6 @@ static class ClassroomScene
             card.Clicked = () => classroom.ActivateItem(board.Object);
         }
     }
+
+    static Asset MenuPicture(string name) => new() { Name = name, path = name, sprite = Sprite.Named($"art/classroom/{name}") };
 }

@@ -18,6 +18,7 @@ public sealed class GameMemory : Game
 
     readonly List<MemoryTile> tiles = [];
     MemoryTile? firstOpenTile;
+    Vector2 boardSize;
     int currentLevel, solvedCount;
 
     /// <summary>The largest divisor up to the square root, which makes the squarest grid.</summary>
@@ -37,8 +38,8 @@ public sealed class GameMemory : Game
 
         var rows = GetDivisor(count);
         Deal(count, count / rows, rows);
-        board.Scaled(1);
-        _2D_World.UpdateSize(maze_size, board, new Vector2(count / rows, rows) * SEPARATION);
+        boardSize = new Vector2(count / rows, rows) * SEPARATION;
+        FitBoard();
         (solvedCount, firstOpenTile) = (0, null);
     }
 
@@ -85,6 +86,18 @@ public sealed class GameMemory : Game
     {
         score = Master.Instance.profileManager.memory;
         ZorvAdsHandler.ShowBanner();
+    }
+
+    // An aid for trying out window shapes.
+    protected override void OnFrame()
+    {
+        if (Input.WasKeyPressed(Key.D)) FitBoard();
+    }
+
+    void FitBoard()
+    {
+        board.Scaled(1);
+        _2D_World.UpdateSize(maze_size, board, boardSize);
     }
 
     void Deal(int count, int columns, int rows)

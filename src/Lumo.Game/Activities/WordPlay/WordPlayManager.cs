@@ -15,6 +15,7 @@ public sealed class WordPlayManager : Game
     /// <summary>One for each letter of the longest word.</summary>
     public required Color[] colors;
     public required Image mainImage;
+    public required AlphabetAudioCollection sounds;
     public required SceneObject parentPanel;
     public required ParticleSystem dragEffect;
 

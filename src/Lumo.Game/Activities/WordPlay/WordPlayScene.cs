@@ -22,6 +22,7 @@ static class WordPlayScene
             assets = assets,
             next = next.Object,
             mainImage = picture,
+            sounds = scene.Add(new AlphabetAudioCollection { sounds = Talker.Instance.alphabets }),
             parentPanel = scene.World.Add(new SceneObject("Letters")),
             rowHeight = -1.1f,
             slotTemplate = Slot,

@@ -2,6 +2,9 @@ namespace Lumo.Game.WordPlay;
 
 public static class WordplayConstants
 {
+    public const string alphabetSoundAssets = "/alphabetsounds";
+    public const float targetDistance = 1;
+
     /// <summary>Shuffles in place.</summary>
     public static T[] ShuffledArray<T>(T[] objectType)
     {

@@ -25,6 +25,7 @@ public sealed class SettingsPopup : SlidePopup
     {
         base.OnCreate();
         Instance = this;
+        backgroundColor = Color.Hex(0x0a0a0a).WithAlpha(0.6f);
     }
 
     protected override void OnFirstFrame() => versionText.Value = $"V : {Device.Version}";
