@@ -1,16 +1,18 @@
+using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Lumo.Tests;
 
 /// <summary>
-/// Runs a scenario against its own copy of our assemblies, so that it starts with clean statics, as a new process would.
+/// Runs a scenario in a process of its own, so that it starts with clean statics.
 /// The scenario is a static lambda or a static method. Its arguments are plain: numbers, texts, enums, arrays of the first two.
 /// </summary>
 public static class Fresh
 {
-    const int RunsPerCollection = 8;
-    static int runs;
+    // Not zero, so that a process that something ends early cannot pass.
+    const int Passed = 42;
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public static void Run(Action scenario) => Invoke(scenario);
 
@@ -38,40 +40,35 @@ public static class Fresh
         }
     }
 
+    /// <summary>The other side of <see cref="Invoke"/>: a method's metadata token, then its arguments as JSON.</summary>
+    static int Main(string[] args)
+    {
+        var method = typeof(Fresh).Module.ResolveMethod(int.Parse(args[0]))!;
+        var owner = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!);
+        var values = method.GetParameters().Zip(args[1..], (parameter, json) => JsonSerializer.Deserialize(json, parameter.ParameterType));
+        try
+        {
+            (method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, [.. values], null) as Task)?.GetAwaiter().GetResult();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+
+        return Passed;
+    }
+
     static void Invoke(Delegate scenario, params object?[] arguments)
     {
         if (scenario.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
             throw new ArgumentException("A scenario cannot capture variables: make it static and pass them as arguments.");
 
-        var context = new OwnCopy();
-        var testRunner = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(null);
-        try
-        {
-            var module = context.LoadFromAssemblyName(scenario.Method.Module.Assembly.GetName()).ManifestModule;
-            var method = module.ResolveMethod(scenario.Method.MetadataToken)!;
-            var owner = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!);
-            var values = method.GetParameters().Zip(arguments, Translate).ToArray();
-            var result = method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, values, null);
-            (result as Task)?.GetAwaiter().GetResult();
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(testRunner);
-            context.Unload();
-            // The collector cannot see the pictures that an unloaded copy holds in native memory, so it would wait too long.
-            if (Interlocked.Increment(ref runs) % RunsPerCollection == 0) GC.Collect();
-        }
-    }
-
-    static object? Translate(ParameterInfo parameter, object? value) =>
-        value is Enum ? Enum.ToObject(Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType, value) : value;
-
-    sealed class OwnCopy() : AssemblyLoadContext(isCollectible: true)
-    {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("lumo", StringComparison.OrdinalIgnoreCase)
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-                : null;
+        string[] words = [typeof(Fresh).Assembly.Location, $"{scenario.Method.MetadataToken}", .. arguments.Select(a => JsonSerializer.Serialize(a))];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardError = true })!;
+        var complaint = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience)) process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        if (process.ExitCode != Passed) Assert.Fail($"The scenario ended with code {process.ExitCode}.\n{complaint.Result}");
     }
 }

@@ -33,6 +33,7 @@ public abstract unsafe class Display : IDisposable
     public static Display Open(int width, int height, bool allowUnseen = false)
     {
         Footprint.KeepSmall();
+        XErrors.Tolerate();
         SDL_SetAppMetadata(Title, null, "lumo-world");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux() && SDL_getenv("DISPLAY") is null && SDL_getenv("WAYLAND_DISPLAY") is null)

@@ -50,8 +50,14 @@ static class SparkleScene
         return new SceneObject("Firework").With(
             Particles("Flash", burst with
             {
-                Sprite = Art.Glow, Colors = [ring[0].Lighter(0.5f)], Burst = 1, Speed = 0,
-                Size = 160, EndSize = 2.4f, Lifetime = 0.45f, FadeOut = 0.9f,
+                Sprite = Art.Glow,
+                Colors = [ring[0].Lighter(0.5f)],
+                Burst = 1,
+                Speed = 0,
+                Size = 160,
+                EndSize = 2.4f,
+                Lifetime = 0.45f,
+                FadeOut = 0.9f,
             }),
             Particles("Sparks", burst with { Colors = sparks, Burst = 90, Speed = (60, 700), Size = (16, 36) }),
             Particles("Ring", burst with { Sprite = shape, Colors = ring, Burst = 44, Speed = (780, 860), Size = (36, 52), EndSize = 0.6f }));
