@@ -5,6 +5,9 @@ public static class QuibInternet
 {
     public static Action<bool>? onStatusChanged;
 
+    /// <summary>What the last probe found.</summary>
+    public static bool currentInternetConnection;
+
     static bool lastUnchangedStatus;
 
     /// <summary>Every read probes again and may block for up to a second: ask once per decision, never per frame.</summary>
@@ -23,5 +26,5 @@ public static class QuibInternet
         }
     }
 
-    public static bool CheckInternet() => Web.Probe(RemoteSettingsService.INTERNET_CHECK_URL);
+    public static bool CheckInternet() => currentInternetConnection = Web.Probe(RemoteSettingsService.INTERNET_CHECK_URL);
 }
