@@ -40,6 +40,9 @@ public static class Fresh
         }
     }
 
+    /// <summary>Starts a scenario and leaves it running, for a test that ends it by force.</summary>
+    public static Process Start<A>(Action<A> scenario, A a) => Launch(scenario, a);
+
     /// <summary>The other side of <see cref="Invoke"/>: a method's metadata token, then its arguments as JSON.</summary>
     static int Main(string[] args)
     {
@@ -61,14 +64,19 @@ public static class Fresh
 
     static void Invoke(Delegate scenario, params object?[] arguments)
     {
-        if (scenario.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
-            throw new ArgumentException("A scenario cannot capture variables: make it static and pass them as arguments.");
-
-        string[] words = [typeof(Fresh).Assembly.Location, $"{scenario.Method.MetadataToken}", .. arguments.Select(a => JsonSerializer.Serialize(a))];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardError = true })!;
+        using var process = Launch(scenario, arguments);
         var complaint = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Patience)) process.Kill(entireProcessTree: true);
         process.WaitForExit();
         if (process.ExitCode != Passed) Assert.Fail($"The scenario ended with code {process.ExitCode}.\n{complaint.Result}");
+    }
+
+    static Process Launch(Delegate scenario, params object?[] arguments)
+    {
+        if (scenario.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
+            throw new ArgumentException("A scenario cannot capture variables: make it static and pass them as arguments.");
+
+        string[] words = [typeof(Fresh).Assembly.Location, $"{scenario.Method.MetadataToken}", .. arguments.Select(a => JsonSerializer.Serialize(a))];
+        return Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardError = true })!;
     }
 }

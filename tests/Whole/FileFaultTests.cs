@@ -1,0 +1,40 @@
+using static Lumo.Tests.NextStart;
+
+namespace Lumo.Tests;
+
+/// <summary>A visit on which one file operation fails: a read, a write or the replacing of a file.</summary>
+public class FileFaultTests
+{
+    // A visit makes about 500 operations, and each failure takes two starts.
+    static IEnumerable<int> OperationsToFail() => IsThorough
+        ? Enumerable.Range(1, int.MaxValue - 1)
+        : Enumerable.Range(1, 16).Concat(Enumerable.Range(1, int.MaxValue / 16).Select(step => 16 + step * 9));
+
+    [Fact]
+    public void A_visit_survives_the_failure_of_any_one_file_operation()
+    {
+        // In batches side by side, until a batch reaches past the visit's last operation.
+        foreach (var batch in OperationsToFail().Chunk(SideBySide))
+        {
+            bool[] pastTheEnd = [.. batch.AsParallel().WithDegreeOfParallelism(SideBySide).Select(operation =>
+                InFolder($"With operation {operation} failing", data =>
+                {
+                    Fresh.Run(static (data, operation) => VisitFailing(data, operation), data, operation);
+                    bool unfailed = File.Exists(Unfailed(data));
+                    File.Delete(Unfailed(data));
+                    StartAgainAndCheck(data);
+                    return unfailed;
+                }))];
+            if (pastTheEnd.Contains(true)) break;
+        }
+    }
+
+    static string Unfailed(string data) => data + ".unfailed";
+
+    static void VisitFailing(string data, int operation)
+    {
+        FileFaults.FailOperation(operation);
+        Errand.Run(data);
+        if (FileFaults.IsPending) File.WriteAllText(Unfailed(data), "");
+    }
+}
