@@ -123,6 +123,7 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
             var things = Aim.Touchables().ToList();
             bool isCovered = things.Count == 0 && UIEvents.HitTest(Screen.Center) is not null;
             if (Menus.IsMenu(pilot.SceneName) && !isCovered) return;
+            if (IsOfferingRetry) return;
 
             var buttons = things.Where(thing => !pressed.Contains(thing.Item))
                 .OrderByDescending(thing => IsWayOut(thing.Point))
@@ -154,6 +155,9 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
         _ = Stage.QuitRequested ? Quits++ : Backgrounds++;
         Stage.QuitRequested = Stage.BackgroundRequested = false;
     }
+
+    // Offline on a first start, the splash can only offer to try again: that is a wait for the network, not a dead end.
+    bool IsOfferingRetry => Menus.IsStartUp(pilot.SceneName) && pilot.Shows("UIPopupBox/Box/OK");
 
     static bool IsWayOut(Vector2 point) => point.X < 170 && point.Y > Screen.Height - 150;
 
