@@ -34,6 +34,28 @@ public class StartupTests
             Assert.Equal((3, 4), (Sessions, Notifications.Scheduled.Count));
         });
 
+    [Fact]
+    public void Voice_overs_that_fail_to_arrive_hold_the_start_until_a_retry_brings_them() => Fresh.Runs(
+        static data =>
+        {
+            using var app = Pilot.Start(Shell.Wheel, data);
+            app.WaitForScene("MainMenu");
+            LocalDataManager.Instance.SaveData.CurrentLanguage = "Spanish";
+            LocalDataManager.Instance.Save();
+        },
+        static data =>
+        {
+            using var app = Pilot.Start(Shell.Wheel, data, offline: true);
+            app.WaitUntil("a retry is offered", () => app.ShowsText("Oops!, There seems to be an issue...."));
+            app.Wait(10);
+            Assert.Equal("Splash", app.SceneName);
+
+            app.Online();
+            app.Tap("OK");
+            app.WaitForScene("MainMenu");
+            Assert.NotEmpty(AudioController.AudioClips);
+        });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
