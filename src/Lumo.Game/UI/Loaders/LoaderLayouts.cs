@@ -13,7 +13,8 @@ static class LoaderLayouts
     {
         var wheel = Wheel(68).At(Anchor.Bottom, -96, 52);
         var caption = Label.Heading("Caption", size: 38).Sized(300, 56).At(Anchor.Bottom, 102, 52);
-        var version = Label.Heading("Version", size: 22).Sized(300, 34).At(Anchor.BottomRight, -174, 30).Hidden();
+        // Clear of the ice-cream cart that the fairground keeps in the bottom right corner.
+        var version = Label.Heading("Version", size: 22).Sized(300, 34).At(Anchor.BottomRight, -430, 30).Hidden();
         (caption.Alignment, version.Alignment) = (Anchor.Left, Anchor.Right);
         return new SplashLoader { Loader = wheel, LoaderText = caption, VersionText = version }.AsOverlay().With(wheel, caption, version);
     }
