@@ -6,7 +6,7 @@ namespace Lumo.Piloting;
 /// <summary>Times one scene through the window's own drawing. A frame is the step, the drawing and the wait for its pixels.</summary>
 sealed class Bench(Pilot pilot, CommandLine command)
 {
-    const double SettleSeconds = 3, FrameMilliseconds = Pilot.FrameSeconds * 1000;
+    const double SettleSeconds = 3, StartUpSeconds = 30, FrameMilliseconds = Pilot.FrameSeconds * 1000;
 
     // Nothing under an opaque loading cover is drawn, so a scene's pictures are only made once that begins to lift.
     const int FramesUnderCover = 2;
@@ -26,22 +26,26 @@ sealed class Bench(Pilot pilot, CommandLine command)
 
         var (load, sinceTap, sinceLaunch) = TimeLoad(scene, display);
 
+        // A start-up scene is never at rest: it is timed from its first frame after the cover until it moves on, content
+        // update and all. One that has moved on already has no frames of its own to time.
+        bool movesOn = Menus.IsStartUp(scene) && command.Prelude is null && command.TimedScript is null;
         var script = new Script(pilot, Console.Error);
         if (command.Prelude is { } prelude) script.Play(prelude);
-        else pilot.Wait(SettleSeconds);
+        else if (!movesOn) pilot.Wait(SettleSeconds);
 
         frameTimes.Clear();
         frameStart = Stopwatch.GetTimestamp();
         long allocated = Allocated;
         if (command.TimedScript is { } timed) script.Play(timed);
-        else pilot.Wait(command.Seconds);
+        else if (!movesOn) pilot.Wait(command.Seconds);
+        else if (pilot.SceneName == scene && pilot.TryWaitUntil(() => pilot.SceneName != scene, StartUpSeconds)) frameTimes.RemoveAt(frameTimes.Count - 1);
         allocated = Allocated - allocated;
-        if (frameTimes.Count == 0) throw new LaunchException("No frame ran, so there is nothing to time.");
+        if (frameTimes.Count == 0 && !movesOn) throw new LaunchException("No frame ran, so there is nothing to time.");
 
         frameTimes.Sort();
-        return $$"""{"scene":"{{scene}}","load_ms":{{load:F0}},"frame_ms_median":{{Percentile(0.5):F2}},"frame_ms_p99":{{Percentile(0.99):F2}},"""
+        return $$"""{"scene":"{{scene}}","load_ms":{{load:F0}},"frame_ms_median":{{Percentile(0.5)}},"frame_ms_p99":{{Percentile(0.99)}},"""
             + $$"""
-                "alloc_bytes_per_frame":{{allocated / frameTimes.Count}},"rss_mb":{{Environment.WorkingSet >> 20}},
+                "alloc_bytes_per_frame":{{(frameTimes.Count > 0 ? allocated / frameTimes.Count : "null")}},"rss_mb":{{Environment.WorkingSet >> 20}},
                 """
             + $$"""
                 "tap_to_drawn_ms":{{sinceTap:F0}},"launch_to_drawn_ms":{{sinceLaunch:F0}}}
@@ -86,5 +90,6 @@ sealed class Bench(Pilot pilot, CommandLine command)
         allocatedBetween += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    double Percentile(double share) => frameTimes[(int)Math.Ceiling(share * frameTimes.Count) - 1];
+    string Percentile(double share) =>
+        frameTimes.Count > 0 ? $"{frameTimes[(int)Math.Ceiling(share * frameTimes.Count) - 1]:F2}" : "null";
 }
