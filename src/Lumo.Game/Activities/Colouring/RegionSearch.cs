@@ -3,17 +3,19 @@ using static Lumo.Game.Colouring.Texture2dUtilities;
 
 namespace Lumo.Game.Colouring;
 
-/// <summary>One search for the area round a tapped pixel, marked in <paramref name="region"/>.</summary>
-sealed class RegionSearch(Color32[] colors, bool[] outline, bool[,] region)
+/// <summary>One search for the area round a tapped pixel.</summary>
+/// <param name="region">Cleared, and marked row by row as the search goes, like the pixels: a row is then one stretch of memory.</param>
+sealed class RegionSearch(Color32[] colors, bool[] outline, bool[] region, int width, int height)
 {
-    readonly int width = region.GetLength(0), height = region.GetLength(1);
     readonly Queue<PointsRegion> waiting = [];
+    readonly List<PointsRegion> filled = [];
     Color32 seed;
 
-    public void Run(int seedX, int seedY)
+    /// <summary>The runs of the area, none of them overlapping.</summary>
+    public List<PointsRegion> Run(int seedX, int seedY)
     {
         seed = colors[seedX + seedY * width];
-        if (!isPixelSeed(seedX, seedY)) return;
+        if (!isPixelSeed(seedX, seedY)) return filled;
 
         var first = new PointsRegion(1, seedX, seedX, seedY);
         waiting.Enqueue(first);
@@ -32,9 +34,12 @@ sealed class RegionSearch(Color32[] colors, bool[] outline, bool[,] region)
             scanRightPixelsForBound(ref run);
             if (run.xRight > pastRight) scanUpBelowPixelsRegionBackward(run, pastRight, run.xRight);
 
-            for (int x = run.xLeft; x <= run.xRight; x++) region[x, run.y] = true;
+            region.AsSpan(run.xLeft + run.y * width, run.xRight - run.xLeft + 1).Fill(true);
+            filled.Add(run);
             scanUpBelowPixelsRegionForward(run, run.xLeft, run.xRight);
         }
+
+        return filled;
     }
 
     /// <summary>Off the outline, and either unpainted or painted exactly like the tapped pixel.</summary>
@@ -45,7 +50,7 @@ sealed class RegionSearch(Color32[] colors, bool[] outline, bool[,] region)
         return !outline[i] && (colors[i].A != 255 || Unsafe.BitCast<Color32, int>(colors[i]) == Unsafe.BitCast<Color32, int>(seed));
     }
 
-    bool isPointsRegionVisited(PointsRegion run) => region[run.xLeft, run.y];
+    bool isPointsRegionVisited(PointsRegion run) => region[run.xLeft + run.y * width];
 
     void scanLeftPixelsForBound(ref PointsRegion run)
     {
@@ -66,10 +71,11 @@ sealed class RegionSearch(Color32[] colors, bool[] outline, bool[,] region)
     void ScanRow(int y, int direction, int from, int to)
     {
         if (y < 0 || y >= height) return;
+        int row = y * width;
         for (int x = from; x <= to; x++)
         {
             int start = x;
-            while (x <= to && !region[x, y] && isPixelSeed(x, y)) x++;
+            while (x <= to && !region[row + x] && isPixelSeed(x, y)) x++;
             if (x > start) waiting.Enqueue(new PointsRegion(direction, start, x - 1, y));
         }
     }

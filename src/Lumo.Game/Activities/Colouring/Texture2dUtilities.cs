@@ -17,6 +17,9 @@ public static class Texture2dUtilities
 
     static bool[,] resultBoolRegion = new bool[0, 0];
 
+    /// <summary>The search's own marks, row by row; reused like the region.</summary>
+    static bool[] searched = [];
+
     /// <param name="originalColors">The pixels of <paramref name="source"/>.</param>
     public static void DoFloodFill(Texture source, Color32[] originalColors, Vector2 position, bool[] outLineLayer, Color32 colorToApply)
     {
@@ -27,16 +30,12 @@ public static class Texture2dUtilities
             return;
         }
 
-        var region = floodFillLineGetRegion(position, originalColors, outLineLayer, width, height);
+        // Painted run by run: a whole page is then filled well within a frame.
         var paint = colorToApply with { A = 255 };
-        for (int y = 0; y < height; y++)
-        {
-            var row = originalColors.AsSpan(y * width, width);
-            for (int x = 0; x < row.Length; x++)
-                if (region[x, y]) row[x] = paint;
-        }
+        foreach (var run in Search(position, originalColors, outLineLayer, width, height))
+            originalColors.AsSpan(run.xLeft + run.y * width, run.xRight - run.xLeft + 1).Fill(paint);
 
-        originalColors.CopyTo(source.Pixels, 0);
+        if (originalColors != source.Pixels) originalColors.CopyTo(source.Pixels, 0);
         source.Apply();
     }
 
@@ -46,8 +45,16 @@ public static class Texture2dUtilities
         if (resultBoolRegion.GetLength(0) == width && resultBoolRegion.GetLength(1) == height) Array.Clear(resultBoolRegion);
         else resultBoolRegion = new bool[width, height];
 
-        new RegionSearch(colors, persistentLayer, resultBoolRegion).Run((int)point.X, (int)point.Y);
+        foreach (var run in Search(point, colors, persistentLayer, width, height))
+            for (int x = run.xLeft; x <= run.xRight; x++) resultBoolRegion[x, run.y] = true;
         return resultBoolRegion;
+    }
+
+    static List<PointsRegion> Search(Vector2 point, Color32[] colors, bool[] outline, int width, int height)
+    {
+        if (searched.Length == width * height) Array.Clear(searched);
+        else searched = new bool[width * height];
+        return new RegionSearch(colors, outline, searched, width, height).Run((int)point.X, (int)point.Y);
     }
 
     /// <summary>Compares green, blue and alpha only.</summary>
