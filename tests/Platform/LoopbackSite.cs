@@ -30,6 +30,9 @@ public sealed class LoopbackSite : IDisposable
 
     public ConcurrentDictionary<string, SiteFault> Faults { get; } = new();
 
+    /// <summary>Files served harmed, by name.</summary>
+    public ConcurrentDictionary<string, Harm> Harmed { get; } = new();
+
     /// <summary>Texts served in place of the site's files, or in addition to them.</summary>
     public ConcurrentDictionary<string, string> Texts { get; } = new();
 
@@ -62,6 +65,7 @@ public sealed class LoopbackSite : IDisposable
             return;
         }
         byte[]? found = fault == SiteFault.Malformed ? "{\"ver\": [oops"u8.ToArray() : Read(path);
+        if (found is not null && Harmed.TryGetValue(Path.GetFileName(path), out var harm)) found = harm.Apply(found);
         int status = fault == SiteFault.ServerError ? 500 : fault == SiteFault.NotFound || found is null ? 404 : 200;
         byte[] body = status == 200 ? found! : [];
 

@@ -5,8 +5,6 @@ namespace Lumo.Tests;
 /// <summary>A file that a visit left, damaged on the disk before the next start.</summary>
 public class DamageTests
 {
-    public enum Harm { Cut, Flipped, Empty, WrongKind }
-
     [Theory]
     [InlineData(Harm.Cut)]
     [InlineData(Harm.Flipped)]
@@ -22,7 +20,7 @@ public class DamageTests
         {
             CopyFolder(visited, data);
             string path = Path.Combine(data, name);
-            File.WriteAllBytes(path, Harmed(File.ReadAllBytes(path), harm));
+            File.WriteAllBytes(path, harm.Apply(File.ReadAllBytes(path)));
             Fresh.Run(static data => StartAgain(data), data);
             return 0;
         }));
@@ -32,15 +30,4 @@ public class DamageTests
     // Cached pictures are alike, but each cached catalogue is read by a screen of its own.
     static string Kind(string name) =>
         Path.GetDirectoryName(name) is "Save/Data" ? name : Path.GetDirectoryName(name) + Path.GetExtension(name);
-
-    static byte[] Harmed(byte[] whole, Harm harm) => harm switch
-    {
-        Harm.Cut => whole[..(whole.Length / 2)],
-        Harm.Flipped => [.. whole.Select((value, at) => at % 7 == 3 ? (byte)~value : value)],
-        Harm.Empty => [],
-        _ => whole.Length > 0 && whole[0] is (byte)'{' or (byte)'[' ? RecordStart : """{"coins":[1,2],"name":7}"""u8.ToArray(),
-    };
-
-    // The header of a serialised record and nothing after it.
-    static readonly byte[] RecordStart = [0, 1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0, 11];
 }

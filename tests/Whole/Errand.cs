@@ -6,9 +6,10 @@ namespace Lumo.Tests;
 static class Errand
 {
     /// <summary>Plays the visit through. Where a save fails the app may refuse a step, so nothing here asks for a result.</summary>
-    public static void Run(string data)
+    /// <param name="site">A web server in place of the built-in site.</param>
+    public static void Run(string data, string? site = null)
     {
-        using var app = Pilot.Open("GameWordplay", data: data);
+        using var app = Pilot.Open("GameWordplay", data: data, site: site);
         Spell(app);
         app.TryWaitUntil(() => app.Shows("WinPopup"), 30);
         app.TryWaitUntil(() => !app.Shows("WinPopup"), 15);
@@ -30,23 +31,42 @@ static class Errand
         }
         app.Wait(0.5);
 
-        // A start-up step that could not be saved offers to try again, and that is as far as the wheel goes until then.
-        try
-        {
-            app.GoTo("Video");
-        }
-        catch (PilotException) when (app.SceneName == "Splash" && app.ShowsText("Oops!"))
-        {
-            app.Tap(app.FindText("OK"));
-            app.GoTo("Video");
-        }
-
+        if (!TryGoToWheel(app, "Video")) return;
         TapIfShown(app, "Groups/Content/0");
         app.Wait(1);
         TapIfShown(app, "Videos/Content/0");
         app.TryWaitUntil(() => app.Shows("Videos/Content/0/Face/Status/Play"), 20);
         app.Quit();
     }
+
+    /// <summary>
+    /// Opens a scene of the ferris wheel. Until the start-up has its content it can only offer to try again, which is
+    /// tried once: false if it still cannot go on.
+    /// </summary>
+    public static bool TryGoToWheel(Pilot app, string scene)
+    {
+        try
+        {
+            app.GoTo(scene);
+            return true;
+        }
+        catch (PilotException) when (IsOfferingRetry(app))
+        {
+            app.Tap(app.FindText("OK"));
+        }
+
+        try
+        {
+            app.GoTo(scene);
+            return true;
+        }
+        catch (PilotException) when (IsOfferingRetry(app))
+        {
+            return false;
+        }
+    }
+
+    static bool IsOfferingRetry(Pilot app) => app.SceneName == "Splash" && app.Shows("UIPopupBox/Box/OK");
 
     static void TapIfShown(Pilot app, string target)
     {

@@ -49,11 +49,12 @@ static class NextStart
     }
 
     /// <summary>Starts on what a visit left, and opens the screens whose files it wrote.</summary>
-    public static void StartAgain(string data)
+    public static void StartAgain(string data, string? site = null)
     {
-        using var app = Pilot.Start(data: data);
+        using var app = Pilot.Start(data: data, site: site);
         app.WaitForScene("MainScene");
-        foreach (string scene in new[] { "GameWordplay", "Town", "ColoringActivity", "Video" }) app.GoTo(scene);
+        foreach (string scene in new[] { "GameWordplay", "Town", "ColoringActivity" }) app.GoTo(scene);
+        Errand.TryGoToWheel(app, "Video");
         app.Quit();
     }
 
