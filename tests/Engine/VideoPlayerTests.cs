@@ -42,6 +42,22 @@ public class VideoPlayerTests
         };
     }
 
+    /// <summary>The ffmpeg processes that this test's process has started and not yet seen end.</summary>
+    static int RunningDecoders() => Directory.GetDirectories("/proc").Where(folder => int.TryParse(Path.GetFileName(folder), out _)).Count(folder =>
+    {
+        try
+        {
+            // The name is in brackets and may hold blanks; the parent's id is the second field after it.
+            string stat = File.ReadAllText(Path.Combine(folder, "stat"));
+            string[] after = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            return stat.Contains("(ffmpeg)") && int.Parse(after[1]) == Environment.ProcessId;
+        }
+        catch (IOException)
+        {
+            return false; // It has just ended.
+        }
+    });
+
     // Without the live decoder this is the pilot's own. The live one runs on other threads, so each frame gives them a moment.
     static Pilot Start(bool live)
     {
@@ -108,6 +124,7 @@ public class VideoPlayerTests
         app.WaitUntil("it gives up", () => !player.IsPlaying, seconds: 60);
         app.Wait(0.2);
         Assert.Equal(["failed"], events.Where(name => name is "failed" or "ended"));
+        app.WaitUntil("its decoders have ended", () => RunningDecoders() == 0);
 
         player.Url = good;
         player.Prepare();
