@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lumo.Game.VideoLibrary;
 
 namespace Lumo.Tests;
@@ -99,7 +100,12 @@ public class WheelTests
     public void A_language_changes_texts_and_voices_and_is_kept_with_the_switches() => Fresh.Runs(
         static data =>
         {
-            using var app = InSettings(data);
+            // A catalogue that names English as well must not list it twice.
+            using var server = new LoopbackSite();
+            var catalogue = JsonNode.Parse(File.ReadAllText(Site.Find("catalogues/Localization.json", overlay: "")!))!;
+            catalogue["Languages"]!.AsArray().Add("English");
+            server.Texts["Localization.json"] = catalogue.ToJsonString();
+            using var app = InSettings(data, server.Url.ToString());
             app.Tap("Stream");
             app.Tap("Autoplay");
             Assert.True(app.ShowsText("Streaming Enabled"));
@@ -213,9 +219,9 @@ public class WheelTests
             }
         }, interval, isRated, expectedVisit);
 
-    static Pilot InSettings(string? data = null)
+    static Pilot InSettings(string? data = null, string? site = null)
     {
-        var app = Pilot.Open("MainMenu", data: data);
+        var app = Pilot.Open("MainMenu", data: data, site: site);
         app.Tap("Options");
         app.PassDigitGate();
         app.Tap("Settings");
