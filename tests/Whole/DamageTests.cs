@@ -6,10 +6,7 @@ namespace Lumo.Tests;
 public class DamageTests
 {
     [Theory]
-    [InlineData(Harm.Cut)]
-    [InlineData(Harm.Flipped)]
-    [InlineData(Harm.Empty)]
-    [InlineData(Harm.WrongKind)]
+    [MemberData(nameof(Harms.Every), MemberType = typeof(Harms))]
     public void Any_stored_file_damaged_gives_way_to_a_start_that_works(Harm harm) => InFolder("The visit", visited =>
     {
         Fresh.Run(static data => Errand.Run(data), visited);

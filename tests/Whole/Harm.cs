@@ -3,8 +3,10 @@ namespace Lumo.Tests;
 /// <summary>What can happen to a file: it is cut short, has bytes flipped, is emptied, or holds another kind of file.</summary>
 public enum Harm { Cut, Flipped, Empty, WrongKind }
 
-static class Harms
+public static class Harms
 {
+    public static TheoryData<Harm> Every => [.. Enum.GetValues<Harm>()];
+
     public static byte[] Apply(this Harm harm, byte[] whole) => harm switch
     {
         Harm.Cut => whole[..(whole.Length / 2)],

@@ -6,10 +6,7 @@ namespace Lumo.Tests;
 public class SiteDamageTests
 {
     [Theory]
-    [InlineData(Harm.Cut)]
-    [InlineData(Harm.Flipped)]
-    [InlineData(Harm.Empty)]
-    [InlineData(Harm.WrongKind)]
+    [MemberData(nameof(Harms.Every), MemberType = typeof(Harms))]
     public void Any_site_file_damaged_gives_a_default_or_a_notice_and_nothing_stops(Harm harm)
     {
         string[] asked = InFolder("A visit", data =>
