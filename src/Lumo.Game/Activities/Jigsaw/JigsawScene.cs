@@ -6,7 +6,9 @@ static class JigsawScene
     const float BoardY = -42;
     static readonly Vector2 Board = new(576, 432), Tile = new(320, 247);
     static readonly PieceSet[] Sets = [new(Board, 2, 2), new(Board, 3, 2), new(Board, 3, 3)];
-    static readonly Vector2[] PlacesOnTheRight = [new(408, 262), new(536, 142), new(420, 20), new(536, -98), new(420, -214)];
+    // Two staggered columns beside the tray, and the outer one clear of the back button. Loose pieces of any set are small
+    // enough that a piece clears its neighbour in the other column either across or up and down.
+    static readonly Vector2[] PlacesOnTheRight = [new(410, 250), new(545, 130), new(410, 10), new(545, -110), new(410, -230)];
 
     public static void Build(Scene scene)
     {

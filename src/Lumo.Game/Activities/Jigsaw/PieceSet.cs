@@ -3,7 +3,7 @@ namespace Lumo.Game.Jigsaw;
 /// <summary>A board cut into a grid of pieces, with a round tab on one side of every inner edge and its socket on the other.</summary>
 sealed class PieceSet
 {
-    const float TabShare = 0.25f, RimWidth = 6, LooseArea = 150 * 118;
+    const float TabShare = 0.25f, RimWidth = 6, LooseArea = 125 * 96;
     const int StepsPerCurve = 10;
 
     // Half a tab as cubic curves from its foot to its tip, in tab heights: x along the edge from its middle, y outwards.
