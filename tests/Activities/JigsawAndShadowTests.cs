@@ -62,6 +62,11 @@ public class JigsawAndShadowTests
             app.Wait(0.5);
             var pieces = Loose(app);
             solved.Add(pieces.Count);
+
+            // Each loose piece lies on the screen by itself, where the child can see and take it.
+            var shapes = pieces.ConvertAll(piece => piece.Get<Collider>()!.Bounds.Grown(-1));
+            Assert.All(shapes, shape => Assert.True(Screen.Rect.Contains(shape.Min) && Screen.Rect.Contains(shape.Max)));
+            Assert.All(shapes, shape => Assert.Single(shapes, other => other.Overlaps(shape)));
             PlaceAll(app);
             app.Wait(0.3);
             Assert.All(pieces, piece => Rig.Near(app.Find("Guide").ScreenRect.Min, piece.Object.Children[0].ScreenRect.Min));
