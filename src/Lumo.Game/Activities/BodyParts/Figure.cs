@@ -21,9 +21,11 @@ sealed class Figure
     static readonly string[] Drawn = ["#d99a6c", "#b5744a", "#4a2c20", "#ff6b6b"];
 
     readonly OrderedDictionary<BodyPart, Sprite> layers = [];
+    readonly Lazy<SKPath> silhouette;
 
     public Figure(List<BodyPart> parts, string[] child)
     {
+        silhouette = new(Silhouette);
         foreach (var part in parts)
         {
             var file = Resources.FindFile($"art/body/{(part.Name == "hair" ? child[0] : part.Name)}", ".svg")!;
@@ -67,18 +69,37 @@ sealed class Figure
         foreach (var layer in layers.Values) layer.Draw(canvas, SKRect.Create(Width, Height));
     }
 
+    // The edge is the outline of all the shapes, thickened: a filter that thickens the picture itself costs fifty times more.
     void DrawOutline(SKCanvas canvas)
     {
-        using var ink = SKColorFilter.CreateBlendMode(Palette.Ink, SKBlendMode.SrcIn);
-        using var whitened = SKColorFilter.CreateBlendMode(Color.White.WithAlpha(0.87f), SKBlendMode.SrcATop);
-        using var grown = SKImageFilter.CreateDilate(Rim / 2, Rim / 2);
-        using var edge = new SKPaint { ColorFilter = ink, ImageFilter = grown };
-        using var ghost = new SKPaint { ColorFilter = whitened };
-        foreach (var paint in new[] { edge, ghost })
+        using var edge = new SKPaint
         {
-            canvas.SaveLayer(paint);
-            DrawWhole(canvas);
-            canvas.Restore();
+            IsAntialias = true,
+            Color = Palette.Ink,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = 1.6f * Rim,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawPath(silhouette.Value, edge);
+
+        using var whitened = SKColorFilter.CreateBlendMode(Color.White.WithAlpha(0.87f), SKBlendMode.SrcATop);
+        using var ghost = new SKPaint { ColorFilter = whitened };
+        canvas.SaveLayer(ghost);
+        DrawWhole(canvas);
+        canvas.Restore();
+    }
+
+    SKPath Silhouette()
+    {
+        var all = new SKPath();
+        foreach (var (shape, matrix) in layers.Values.SelectMany(layer => layer.Drawing?.AllShapes() ?? []))
+        {
+            using var outline = shape.Outline();
+            outline.Transform(matrix);
+            if (all.Op(outline, SKPathOp.Union) is not { } joined) continue;
+            all.Dispose();
+            all = joined;
         }
+        return all;
     }
 }
