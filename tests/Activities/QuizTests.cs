@@ -1,5 +1,6 @@
 using Lumo.Game.Blocks;
 using Lumo.Game.Memory;
+using Lumo.Game.NSReward;
 using Lumo.Game.PictureQuiz;
 using Lumo.Game.Trivia;
 using Lumo.Game.WordPlay;
@@ -182,4 +183,19 @@ public class QuizTests
         var (draw, twelve) = (new GroupDraw(), Enumerable.Range(0, 12).ToList());
         Assert.Equal([0, 1, 0, 1, 0], Enumerable.Range(0, 5).Select(_ => draw.From(twelve) / 5));
     }, list);
+
+    [Theory]
+    [InlineData("GameWordplay")]
+    [InlineData("GameTrivia")]
+    [InlineData("GamePuzzle")]
+    [InlineData("GameMemory")]
+    [InlineData("GameBlocks")]
+    [InlineData("Math")]
+    [InlineData("BalloonPopping")]
+    public void A_scene_that_rewards_finds_every_gift_picture_with_its_own_provider(string scene) => Fresh.Run(static scene =>
+    {
+        using var app = Pilot.Open(scene);
+        var provider = app.Find<GameReward>().Get<IAsset>()!;
+        Assert.All(Constants_Rewards.ReadGifts(), gift => Assert.NotNull(provider.GetAsset<Sprite>(gift.fileName!)));
+    }, scene);
 }

@@ -3,8 +3,10 @@ namespace Lumo.Game;
 /// <summary>Finds an activity's pictures and clips by name, and tells the game when it may start.</summary>
 public class GameAssets : Component, IAsset
 {
-    /// <summary>The resource folders to search, in order.</summary>
-    public List<string> assetBundleNames = ["pictures", "voice/words"];
+    public const string RewardPictures = "game/sprite";
+
+    /// <summary>The resource folders to search, in order. The last holds the gifts, which a reward looks up here.</summary>
+    public List<string> assetBundleNames = ["pictures", "voice/words", RewardPictures];
 
     public event Action? loaded;
 
@@ -18,7 +20,7 @@ public class GameAssets : Component, IAsset
 
     public void PublishEvent() => loaded?.Invoke();
 
-    /// <summary>An extension on the name is ignored.</summary>
+    /// <summary>An extension on the name is ignored. Nothing is kept here: the engine lets go of what nobody uses.</summary>
     public virtual T? GetAsset<T>(string name) where T : class
     {
         try

@@ -12,7 +12,7 @@ static class MathScene
         var menu = scene.Canvas.Add(new CanvasGroup().On("Menu").Stretched());
         var back = scene.Canvas.Add(Buttons.Back().Sorted(Order.Hud).With(new PopIn()).Hidden());
         var helper = new GuideHelper { helperHand = scene.Canvas.Add(GuideHand.Tapping().Hidden()) };
-        var assets = new MathAssets { allAssets = AssetBundleAssetList.Of("maths"), assetBundleNames = ["pictures", "voice/numbers"] };
+        var assets = new MathAssets { allAssets = AssetBundleAssetList.Of("maths"), assetBundleNames = ["pictures", "voice/numbers", GameAssets.RewardPictures] };
 
         var (plus, minus, sumSlot, sumOptions) = (Sign("plus", -150), Sign("minus", -150), Slot(476), Options());
         var (left, right) = (Tray<MathQuestion>("Left", Palette.Blue, -390, 360), Tray<MathQuestion>("Right", Palette.Pink, 90, 360));
