@@ -74,8 +74,10 @@ public class WordPlayTests
         foreach (var word in new[] { "penguin", "crocodile" }.Select(Vocabulary.Get))
         {
             app.Find<WordPlayAssets>().allAssets.allDataProperties = [new(word.Capitalised, word.Id, word.PictureName)];
+            app.WaitUntil("Next may be tapped", () => app.Find<Button>("Next").Interactable);
             app.Tap("Next");
             app.Wait(0.6);
+            Assert.Equal(word.Text.ToUpperInvariant(), WordShown(app));
             var letters = app.FindAll<ShadowObject>().Select(slot => slot.Object).Concat(app.FindAll<ColoredObject>().Select(tile => tile.Object));
             Assert.All(letters.Select(letter => letter.ScreenRect), area => Assert.True(area is { Width: >= 76, Left: >= 0, Bottom: >= 90 }
                 && area.Right <= Screen.Width && !controls.Exists(area.Overlaps), $"{word.Text}: {area}"));

@@ -4,6 +4,7 @@ namespace Lumo.Game.WordPlay;
 public sealed class WordPlayManager : Game
 {
     const int MAX_CHARS = 9;
+    const float Padding = 0.2f, EdgeMargin = 16;
 
     public required WordPlayAssets assets;
     public required Func<ShadowObject> slotTemplate;
@@ -98,10 +99,15 @@ public sealed class WordPlayManager : Game
 
     void LayOut(string word)
     {
+        parentPanel.Scaled(1);
         var slotSize = slotTemplate().Object.Size.X * parentPanel.WorldScale.X;
+
+        // A long word shrinks to pass between the buttons at the screen's edges, which on a square screen lie closer.
+        var fit = MathF.Min(1, RoomWidth() / (word.Length * slotSize + (word.Length - 1) * Padding));
+        parentPanel.Scaled(fit);
         WordplayConstants.ShuffledArray(colors);
         List<SceneObject> tiles = [];
-        foreach (var (letter, x) in word.Replace(" ", "").Zip(GetEqudistantPos(0.2f, word, slotSize)))
+        foreach (var (letter, x) in word.Replace(" ", "").Zip(GetEqudistantPos(fit * Padding, word, fit * slotSize)))
         {
             var (slot, tile) = (slotTemplate(), tileTemplate());
             slot.Init($"{letter}", parentPanel);
@@ -118,6 +124,13 @@ public sealed class WordPlayManager : Game
             var other = Rng.Pick(tiles);
             (tile.LocalPosition, other.LocalPosition) = (other.LocalPosition, tile.LocalPosition);
         }
+    }
+
+    /// <summary>In world units: the width of a row centred on the screen that stays clear of the Next button.</summary>
+    float RoomWidth()
+    {
+        var (middle, edge) = (Screen.Width / 2f, next.ScreenRect.Left - EdgeMargin);
+        return 2 * (parentPanel.ScreenToWorld(new Vector2(edge, 0)).X - parentPanel.ScreenToWorld(new Vector2(middle, 0)).X);
     }
 
     bool MoveOn()
