@@ -129,7 +129,8 @@ public sealed class WordPlayManager : Game
     /// <summary>In world units: the width of a row centred on the screen that stays clear of the Next button.</summary>
     float RoomWidth()
     {
-        var (middle, edge) = (Screen.Width / 2f, next.ScreenRect.Left - EdgeMargin);
+        // From the button's middle and its size, as it may be popping in or squashed under a finger.
+        var (middle, edge) = (Screen.Width / 2f, next.ScreenRect.Center.X - next.Size.X / 2 - EdgeMargin);
         return 2 * (parentPanel.ScreenToWorld(new Vector2(edge, 0)).X - parentPanel.ScreenToWorld(new Vector2(middle, 0)).X);
     }
 
