@@ -22,4 +22,16 @@ static class Playing
         app.Back();
         app.WaitForScene(menu);
     }
+
+    /// <summary>
+    /// Each is big enough for a finger, on the screen, above where a banner may lie and clear of the buttons at the edges,
+    /// which are taken at their full size even while they pop in.
+    /// </summary>
+    public static void AssertWithinReach(this Pilot app, IEnumerable<SceneObject> targets)
+    {
+        var buttons = new[] { "Next", "Coins", "Navigation" }.Select(name => app.Find(name)).Select(button =>
+            Rect.Around(button.ScreenRect.Center, button.Size)).ToList();
+        Assert.All(targets, target => Assert.True(target.ScreenRect is { Width: >= 76, Left: >= 0, Bottom: >= 90 } area
+            && area.Right <= Screen.Width && area.Top <= Screen.Height && !buttons.Exists(area.Overlaps), $"{target.Name}: {target.ScreenRect}"));
+    }
 }

@@ -134,13 +134,11 @@ public class QuizTests
     public void Every_memory_board_fits_and_a_tile_left_open_does_not_spoil_the_next(int width, int height) => Fresh.Run(static (width, height) =>
     {
         using var app = Pilot.Open("GameMemory", size: (width, height));
-        var controls = new[] { "Next", "Coins", "Navigation" }.Select(name => app.Find(name).ScreenRect).ToList();
         for (var round = 1; round < 19; round++)
         {
             var tiles = app.FindAll<MemoryTile>();
             Assert.Equal(round + 2 + round % 2, tiles.Count);
-            Assert.All(tiles.Select(tile => tile.Object.ScreenRect), area =>
-                Assert.True(area is { Width: >= 76, Bottom: >= 90 } && area.Top < Screen.Height && !controls.Exists(area.Overlaps), $"{area}"));
+            app.AssertWithinReach(tiles.Select(tile => tile.Object));
             Turn(app, tiles[0]);
             app.Wait(1);
             app.Tap("Next");

@@ -70,7 +70,6 @@ public class WordPlayTests
     public void The_longest_words_fit_with_tiles_large_enough_to_hold(int width, int height) => Fresh.Run(static (width, height) =>
     {
         using var app = Pilot.Open("GameWordplay", size: (width, height));
-        var controls = new[] { "Next", "Coins", "Navigation" }.Select(name => app.Find(name).ScreenRect).ToList();
         foreach (var word in new[] { "penguin", "crocodile" }.Select(Vocabulary.Get))
         {
             app.Find<WordPlayAssets>().allAssets.allDataProperties = [new(word.Capitalised, word.Id, word.PictureName)];
@@ -78,9 +77,7 @@ public class WordPlayTests
             app.Tap("Next");
             app.Wait(0.6);
             Assert.Equal(word.Text.ToUpperInvariant(), WordShown(app));
-            var letters = app.FindAll<ShadowObject>().Select(slot => slot.Object).Concat(app.FindAll<ColoredObject>().Select(tile => tile.Object));
-            Assert.All(letters.Select(letter => letter.ScreenRect), area => Assert.True(area is { Width: >= 76, Left: >= 0, Bottom: >= 90 }
-                && area.Right <= Screen.Width && !controls.Exists(area.Overlaps), $"{word.Text}: {area}"));
+            app.AssertWithinReach(app.FindAll<ShadowObject>().Select(slot => slot.Object).Concat(app.FindAll<ColoredObject>().Select(tile => tile.Object)));
         }
     }, width, height);
 }
