@@ -113,6 +113,20 @@ public class QuizTests
     });
 
     [Fact]
+    public void Leaving_keeps_the_play_time_of_trivia_but_not_of_a_game_that_saves_at_its_wins() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GameTrivia");
+        app.Wait(5);
+        app.LeaveTo();
+        Assert.InRange(app.SavedRecords().trivia.GetThisWeekTime(), 5, 7);
+
+        app.GoTo("GameMemory");
+        app.Wait(5);
+        app.LeaveTo();
+        Assert.Equal(0, app.SavedRecords().memory.GetThisWeekTime());
+    });
+
+    [Fact]
     public void A_piece_cannot_be_taken_in_flight_and_fits_only_its_own_place() => Fresh.Run(static () =>
     {
         using var app = Pilot.Open("GamePuzzle");
