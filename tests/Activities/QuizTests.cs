@@ -210,4 +210,22 @@ public class QuizTests
         var provider = app.Find<GameReward>().Get<IAsset>()!;
         Assert.All(Constants_Rewards.ReadGifts(), gift => Assert.NotNull(provider.GetAsset<Sprite>(gift.fileName!)));
     }, scene);
+
+    [Fact]
+    public void A_counter_stays_reached_until_reset_and_a_check_answers_once_past_its_maximum()
+    {
+        var pace = new Counter(2);
+        List<bool> reached = [];
+        for (var i = 0; i < 3; i++)
+        {
+            pace.IncrementCounter();
+            reached.Add(pace.IsCounterReached());
+        }
+
+        pace.ResetCounter();
+        Assert.Equal([false, true, true, false], [.. reached, pace.IsCounterReached()]);
+
+        var check = new Counter(2);
+        Assert.Equal([false, false, true, false, false, true], Enumerable.Range(0, 6).Select(_ => check.CheckCounter()));
+    }
 }
