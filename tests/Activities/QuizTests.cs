@@ -228,4 +228,73 @@ public class QuizTests
         var check = new Counter(2);
         Assert.Equal([false, false, true, false, false, true], Enumerable.Range(0, 6).Select(_ => check.CheckCounter()));
     }
+
+    sealed class Popup : Component, IWin
+    {
+        public void ShowPopup(Action? a) => a?.Invoke();
+
+        public Steps HidePopup(Action? callback)
+        {
+            yield break;
+        }
+    }
+
+    /// <summary>Has none to give, as when every sticker and gift is won.</summary>
+    sealed class NoReward : Component, IReward
+    {
+        public readonly List<string> calls = [];
+
+        public bool Save() => true;
+
+        public bool Load()
+        {
+            calls.Add("load");
+            return false;
+        }
+
+        public bool Reward(Action? callback)
+        {
+            calls.Add("reward");
+            return false;
+        }
+
+        public void AcceptReward() { }
+
+        public void HideReward() { }
+    }
+
+    sealed class Unloaded : Component, IAsset
+    {
+        public event Action? loaded { add { } remove { } }
+
+        public void Load() { }
+
+        public T? GetAsset<T>(string name) where T : class => null;
+    }
+
+    sealed class Rounds : Lumo.Game.Game
+    {
+        public int count;
+
+        public override void NewGame()
+        {
+            count++;
+            base.NewGame();
+        }
+    }
+
+    [Fact]
+    public void With_no_reward_to_give_every_fifth_win_goes_straight_on_and_the_count_starts_again() => Fresh.Run(static () =>
+    {
+        var (reward, game) = (new NoReward(), new Rounds { next = new SceneObject("Next").With(new Button()) });
+        using var app = Pilot.Bare(scene => scene.Add(new SceneObject("Activity")).With(new Popup(), reward, new Unloaded(), game));
+        for (var win = 1; win <= 10; win++)
+        {
+            game.Complete();
+            reward.calls.Add($"{win}");
+        }
+
+        Assert.Equal(10, game.count);
+        Assert.Equal(["1", "2", "3", "load", "4", "reward", "5", "6", "7", "8", "load", "9", "reward", "10"], reward.calls);
+    });
 }
