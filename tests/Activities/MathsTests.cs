@@ -156,4 +156,26 @@ public class MathsTests
                 Assert.True(place.Width >= 76 && room.Contains(place.Min) && room.Contains(place.Max)));
         }
     }, width, height);
+
+    sealed class Questions : Manager;
+
+    [Fact]
+    public void With_no_reward_to_give_every_win_after_the_fourth_asks_for_one_again() => Fresh.Run(static () =>
+    {
+        var (reward, game) = (new NoReward(), new Questions());
+        using var app = Pilot.Bare(scene =>
+        {
+            var confetti = scene.Add(Celebrations.Confetti());
+            scene.Add(new SceneObject("Activity")).With(WinPopup.Create(scene, confetti), reward, game);
+        });
+
+        for (var win = 1; win <= 6; win++)
+        {
+            game.OnComplete();
+            app.SeeWin();
+            reward.calls.Add($"{win}");
+        }
+
+        Assert.Equal(["load", "1", "2", "3", "load", "4", "reward", "5", "reward", "6"], reward.calls);
+    });
 }

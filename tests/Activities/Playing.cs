@@ -35,3 +35,27 @@ static class Playing
             && area.Right <= Screen.Width && area.Top <= Screen.Height && !buttons.Exists(area.Overlaps), $"{target.Name}: {target.ScreenRect}"));
     }
 }
+
+/// <summary>Has none to give, as when every sticker and gift is won.</summary>
+sealed class NoReward : Component, IReward
+{
+    public readonly List<string> calls = [];
+
+    public bool Save() => true;
+
+    public bool Load()
+    {
+        calls.Add("load");
+        return false;
+    }
+
+    public bool Reward(Action? callback)
+    {
+        calls.Add("reward");
+        return false;
+    }
+
+    public void AcceptReward() { }
+
+    public void HideReward() { }
+}

@@ -239,30 +239,6 @@ public class QuizTests
         }
     }
 
-    /// <summary>Has none to give, as when every sticker and gift is won.</summary>
-    sealed class NoReward : Component, IReward
-    {
-        public readonly List<string> calls = [];
-
-        public bool Save() => true;
-
-        public bool Load()
-        {
-            calls.Add("load");
-            return false;
-        }
-
-        public bool Reward(Action? callback)
-        {
-            calls.Add("reward");
-            return false;
-        }
-
-        public void AcceptReward() { }
-
-        public void HideReward() { }
-    }
-
     sealed class Unloaded : Component, IAsset
     {
         public event Action? loaded { add { } remove { } }
