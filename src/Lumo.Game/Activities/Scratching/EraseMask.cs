@@ -44,11 +44,12 @@ public sealed class EraseMask(int width, int height)
     }
 
     /// <summary>Takes what is erased out of whatever the canvas holds in that area.</summary>
+    /// <remarks>Unfiltered: the brush's soft edge already hides the cells, and filtering tripled the cost of a stroke.</remarks>
     public void CutFrom(SKCanvas canvas, SKRect area)
     {
         using var pin = new PinnedGCHandle<byte[]>(cells);
         var info = new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var image = SKImage.FromPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(cells, 0), width);
-        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear), cutOut);
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Nearest), cutOut);
     }
 }
