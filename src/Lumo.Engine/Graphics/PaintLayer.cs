@@ -82,19 +82,31 @@ public sealed class PaintLayer : Graphic
         public void Draw(SKCanvas target, SKPaint paint)
         {
             target.Concat(in fromPixels);
+            Refresh();
             for (var i = 0; i < tiles.Length; i++)
             {
                 // The rim gives the filter the neighbour's pixels to blend with.
                 var (shown, copied) = (Part(i, rim: 0), Part(i, rim: 1));
-                if (!tiles[i].IsCurrent)
-                {
-                    tiles[i].Image?.Dispose();
-                    tiles[i] = (Copy(copied), true);
-                }
                 if (tiles[i].Image is not { } image) continue;
                 var source = SKRect.Create(shown.Left - copied.Left, shown.Top - copied.Top, shown.Width, shown.Height);
                 target.DrawImage(image, source, shown, Brush.Sampling, paint);
             }
+        }
+
+        // A whole sheet, when first painted, has many tiles to copy: they are copied side by side.
+        void Refresh()
+        {
+            var stale = 0;
+            foreach (var tile in tiles) stale += tile.IsCurrent ? 0 : 1;
+            if (stale > 4) Parallel.For(0, tiles.Length, Refresh);
+            else for (var i = 0; i < tiles.Length; i++) Refresh(i);
+        }
+
+        void Refresh(int i)
+        {
+            if (tiles[i].IsCurrent) return;
+            tiles[i].Image?.Dispose();
+            tiles[i] = (Copy(Part(i, rim: 1)), true);
         }
 
         public void Dispose()
