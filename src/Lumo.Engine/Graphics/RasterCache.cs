@@ -19,6 +19,9 @@ static class RasterCache
     const float LongestSide = 4096, ShortestUsefulSide = 48;
     const long BudgetAt720p = 20 << 20;
 
+    // Below this many pixels a drawing is not worth splitting.
+    const float BandPixels = 256 * 1024;
+
     static readonly List<Raster> all = [], unpainted = [];
     static long frame, bytes;
     static GRContext? gpu;
@@ -139,8 +142,16 @@ static class RasterCache
         var whole = sprite.Size + new Vector2(2 * sprite.Bleed);
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(whole * scale));
         using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+
+        // A backdrop alone would keep one core busy while the others wait, so a large drawing is drawn in bands side by side.
+        var bands = sprite.Drawing is null ? 1 : Math.Clamp((int)(pixels.X * pixels.Y / BandPixels), 1, Environment.ProcessorCount);
+        if (bands == 1) Draw(0, 1);
+        else Parallel.For(0, bands, band => Draw(band, bands));
+
+        void Draw(int band, int of)
         {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, MathF.Floor(pixels.Y * band / of), pixels.X, MathF.Floor(pixels.Y * (band + 1) / of)));
             canvas.Clear();
             canvas.Scale(pixels.X / whole.X, pixels.Y / whole.Y);
             sprite.Draw(canvas, SKRect.Create(sprite.Bleed, sprite.Bleed, sprite.Size.X, sprite.Size.Y));
