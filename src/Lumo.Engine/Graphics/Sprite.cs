@@ -51,6 +51,28 @@ public sealed class Sprite
     })
     { Texture = texture };
 
+    /// <summary>
+    /// A PNG or JPG whose size is read at once and whose pixels are decoded on another core, so that a screen that opens with
+    /// many of them does not decode them one after another. Null where the file is no picture; one that breaks off further in
+    /// is logged and shows nothing.
+    /// </summary>
+    public static Sprite? Decoding(string name, byte[] file)
+    {
+        if (Texture.ReadSize(file) is not { } size) return null;
+        var decoded = Task.Run(() => Texture.DecodeQuietly(file));
+        return new(name, size, canvas =>
+        {
+            if (decoded.Result is not { } texture)
+            {
+                MainThread.Post(() => Log.Error($"The picture {name} could not be decoded."));
+                return;
+            }
+
+            using var image = texture.Snapshot();
+            canvas.DrawImage(image, 0, 0, Smooth);
+        });
+    }
+
     public static Sprite FromSvg(string name, string svg) => FromSvg(name, svg, () => svg);
 
     /// <summary>The same picture under another name, for code that tells pictures apart by name.</summary>

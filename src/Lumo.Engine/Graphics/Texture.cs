@@ -22,16 +22,29 @@ public sealed class Texture(int width, int height)
     /// <summary>Reads a PNG or JPG; a damaged one is logged and gives null.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
-        {
-            var texture = new Texture(size.Width, size.Height);
-            if (texture.Pinned(pixels => codec.GetPixels(texture.Info, pixels)) == SKCodecResult.Success) return texture;
-        }
-
+        if (DecodeQuietly(file) is { } texture) return texture;
         Log.Error("A picture could not be decoded.");
         return null;
+    }
+
+    /// <summary>The size that a PNG or JPG states, without decoding it; null where it is no picture.</summary>
+    internal static Vector2? ReadSize(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec is { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size }
+            ? new Vector2(size.Width, size.Height)
+            : null;
+    }
+
+    /// <summary>As <see cref="Decode"/>, but safe on any thread: it logs nothing.</summary>
+    internal static Texture? DecodeQuietly(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size }) return null;
+        var texture = new Texture(size.Width, size.Height);
+        return texture.Pinned(pixels => codec.GetPixels(texture.Info, pixels)) == SKCodecResult.Success ? texture : null;
     }
 
     public void Apply() => Version++;

@@ -48,14 +48,9 @@ public sealed partial class FileManager
             ? Utilities.LoadJsonData(CacheId(url), DataSaveType, FolderOf(GetFileType(url)), "." + GetFileFormat(url))
             : null;
 
-    /// <inheritdoc cref="LoadTextFromCache"/>
-    public static Sprite? LoadImageFromCache(string url)
-    {
-        if (!IsFileDownloaded(url) || Texture.Decode(Files.ReadBytes(GetFilePath(url)!)) is not { } texture) return null;
-
-        texture.Name = GetFileName(url);
-        return Sprite.From(texture);
-    }
+    /// <summary>Null when the address is not cached or its file is no picture. The pixels are decoded on another core.</summary>
+    public static Sprite? LoadImageFromCache(string url) =>
+        IsFileDownloaded(url) ? Sprite.Decoding(GetFileName(url), Files.ReadBytes(GetFilePath(url)!)) : null;
 
     public static Steps LoadAudioFromCache(string path, Action<AudioClip> onLoad, Action<EFailureReason>? onFail = null)
     {
