@@ -62,7 +62,8 @@ public class SongsTests
         app.Wait(1);
         var songs = app.FindAll<VideoButton>();
         Assert.Equal((count, stickers), (songs.Count, songs.Count(song => song.freeStickerObj.IsActive)));
-        Assert.All(songs, song => Assert.NotNull(song.GetThumbnail()!.Texture));
+        // A picture from the cache, not a drawing that stands in for one.
+        Assert.All(songs, song => Assert.True(song.GetThumbnail() is { Drawing: null, Size.X: > 1 }));
 
         var name = songs[^1].name;
         Download(app, name);
