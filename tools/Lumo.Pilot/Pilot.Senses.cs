@@ -61,6 +61,17 @@ public sealed partial class Pilot
     /// <summary>The lines logged since the last call.</summary>
     public List<string> Logged() => Drain(logLines);
 
+    /// <summary>Leaves the scene for an empty one and fails if anything of the old one can still be heard a second later.</summary>
+    public void LeaveInSilence()
+    {
+        string left = SceneName;
+        Load("Silence", _ => { });
+        Wait(1);
+        List<string> heard = [.. Mixer.Sounding.Select(clip => clip.Path)];
+        if (Mixer.StreamCount > 0) heard.Add($"{Mixer.StreamCount} stream(s), such as a video's");
+        if (heard.Count > 0) throw Failure($"After \"{left}\" was left, this could still be heard: {string.Join(", ", heard)}");
+    }
+
     /// <summary>Lets time pass and returns what the speakers would play meanwhile: left and right samples in turn.</summary>
     public float[] Listen(double seconds)
     {

@@ -27,6 +27,15 @@ public static class Mixer
     public static IEnumerable<AudioClip> Sounding =>
         [.. Playbacks.Where(p => p is { IsOver: false, IsPaused: false, Source: { Mute: false, Volume: > 0 } }).Select(p => p.Clip)];
 
+    /// <summary>How many streams, such as videos' sound, are mixed in now.</summary>
+    public static int StreamCount
+    {
+        get
+        {
+            lock (Gate) return streams.Count;
+        }
+    }
+
     public static void Add(ISampleStream stream)
     {
         lock (Gate) streams.Add(stream);

@@ -14,6 +14,9 @@ public static class SceneLoader
     static readonly OrderedDictionary<string, Action<Scene>> layouts = [];
     static readonly Queue<SceneLoad> requests = [];
 
+    /// <summary>Raised while the running scene is still whole, just before it is taken down for the next.</summary>
+    public static event Action? Leaving;
+
     /// <summary>Raised after the new scene's creation and activation hooks and before its first frame.</summary>
     public static event Action<Scene>? Loaded;
 
@@ -41,6 +44,7 @@ public static class SceneLoader
     internal static void Step()
     {
         if (!requests.TryDequeue(out var load)) return;
+        Log.Guard(Leaving);
         Scene.Replace(load.Name, layouts[load.Name]);
         load.IsDone = true;
         Log.Guard(Loaded, Scene.Active);

@@ -42,6 +42,22 @@ public class SoundPlayerTests
         Assert.Empty(Sounding.Concat(app.Sounds()));
     });
 
+    [Fact]
+    public void The_narrator_and_the_effects_outlive_a_scene_but_fall_silent_when_it_is_left() => Fresh.Run(static () =>
+    {
+        using var app = Start();
+        Talker.Instance.PlayAudio(Sounds.Voice("rewards/win-some"));
+        OtherAudioSources.Instance.PlayCheer();
+        app.Step();
+        Assert.Equal(["cheer", "win-some"], Sounding);
+
+        app.Load("Next", scene => Talker.Instance.PlayAudio(Sounds.Voice("numbers/1")));
+        Assert.Equal(["1"], Sounding);
+        app.Load("Quiet", _ => { });
+        Assert.Empty(Sounding);
+        Assert.True(Talker.Instance.IsAlive && OtherAudioSources.Instance.IsAlive);
+    });
+
     [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 1.5)]

@@ -26,6 +26,7 @@ sealed class SceneCommands(CommandLine command)
         {
             pilot.Launch();
             monkey.Play(command.Minutes, command.Prelude is null ? [] : Script.Read(command.Prelude));
+            pilot.LeaveInSilence();
             pilot.Quit();
         }
         catch (PilotException failure)

@@ -64,5 +64,13 @@ public sealed class OtherAudioSources : Component
         }
         instance = this;
         otherAudioSources.AddRange(Object.Components.OfType<AudioSource>());
+
+        // One made on demand is kept across scenes, but its sounds end with the scene that played them.
+        SceneLoader.Leaving += Stop;
+    }
+
+    protected override void OnRemove()
+    {
+        if (instance == this) SceneLoader.Leaving -= Stop;
     }
 }

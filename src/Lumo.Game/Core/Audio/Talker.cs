@@ -57,6 +57,14 @@ public sealed partial class Talker : Component
         }
         _instance = this;
         Object.MakePersistent();
+
+        // The narrator outlives scenes, but what he says belongs to the one he says it in.
+        SceneLoader.Leaving += Stop;
+    }
+
+    protected override void OnRemove()
+    {
+        if (_instance == this) SceneLoader.Leaving -= Stop;
     }
 
     void Speak(Steps routine)
