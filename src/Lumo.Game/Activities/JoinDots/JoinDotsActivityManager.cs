@@ -84,6 +84,7 @@ public sealed class JoinDotsActivityManager : Game
 
     public override void Next() => AfterInterstitial(() =>
     {
+        OtherAudioSources.Instance.PlayButtonClick();
         base.Next();
         ZorvAdsHandler.ShowBanner();
     });
