@@ -48,6 +48,15 @@ public static class Resources
         return (T)make();
     }
 
+    /// <summary>Forgets the pictures and clips that nothing uses any more, so that the table of loaded assets does not grow.</summary>
+    public static void UnloadUnused()
+    {
+        lock (gate)
+        {
+            foreach (var (key, _) in loaded.Where(entry => entry.Value is { IsAlive: false }).ToList()) loaded.Remove(key);
+        }
+    }
+
     /// <summary>Every picture or clip of a folder, by name.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class => [.. List(folder).Select(Load<T>).OfType<T>()];
 

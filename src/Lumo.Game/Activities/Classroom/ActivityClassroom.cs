@@ -49,6 +49,7 @@ public sealed class ActivityClassroom : Component, IActivity
         currentlyActive = null;
         Talker.Instance.Stop();
         GameSceneChanger.Instance.SetHome();
+        Resources.UnloadUnused();
     }
 
     public void OnInteractWithItem() => CallAfter(AdDelay, ShowAd);

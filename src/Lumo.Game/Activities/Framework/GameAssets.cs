@@ -5,10 +5,16 @@ public class GameAssets : Component, IAsset
 {
     public const string RewardPictures = "game/sprite";
 
+    /// <summary>Lookups between two clean-ups.</summary>
+    public const int CLEAN_AFTER = 10;
+
     /// <summary>The resource folders to search, in order. The last holds the gifts, which a reward looks up here.</summary>
     public List<string> assetBundleNames = ["pictures", "voice/words", RewardPictures];
 
     public event Action? loaded;
+
+    // Full at the start, so that the first lookup of a scene clears what the last scene left.
+    int _cleaner_counter = CLEAN_AFTER;
 
     public virtual void Load() => StartTask(LoadAssets());
 
@@ -20,7 +26,7 @@ public class GameAssets : Component, IAsset
 
     public void PublishEvent() => loaded?.Invoke();
 
-    /// <summary>An extension on the name is ignored. Nothing is kept here: the engine lets go of what nobody uses.</summary>
+    /// <summary>An extension on the name is ignored. Nothing is kept here, and now and then the engine forgets what nobody uses.</summary>
     public virtual T? GetAsset<T>(string name) where T : class
     {
         try
@@ -28,6 +34,12 @@ public class GameAssets : Component, IAsset
             Log.Info($"name ---> {name}");
             var key = name.Split('.')[0];
             var found = assetBundleNames.Select(folder => Resources.Load<T>($"{folder}/{key}")).FirstOrDefault(asset => asset is not null);
+            if (++_cleaner_counter > CLEAN_AFTER)
+            {
+                _cleaner_counter = 0;
+                Clean();
+            }
+
             if (found is null) Log.Info("Asset not found");
             return found;
         }
@@ -37,6 +49,8 @@ public class GameAssets : Component, IAsset
             return null;
         }
     }
+
+    public void Clean() => Resources.UnloadUnused();
 
     protected override void OnFirstFrame() => Load();
 }

@@ -68,6 +68,7 @@ public sealed partial class MainAppInput : UserInput
     {
         AnalyticsManager.LogEvent("internet_check_main_scene", "selected",
             QuibInternet.Status ? "internet_available" : "internet_disconnected");
+        Resources.UnloadUnused();
         if (LocalStorage.HasTouredMainScene()) ActiveScroll.HorizontalPosition = AppConstants.MainScenePos;
         CallAfter(1, () => hasTouredMainScene = false);
     }
