@@ -30,6 +30,7 @@ public sealed class GameMemory : Game
 
     public override void NewGame()
     {
+        Log.Info("New game----------");
         base.NewGame();
         currentLevel++;
         var count = currentLevel + 2 + currentLevel % 2;

@@ -6,7 +6,11 @@ public sealed class RandomSpriteChanger : Component
     public required Image spriteBG;
     public required Sprite[] Sprites;
 
-    public void ScratchCardSurfaceBG(int x) => spriteBG.Sprite = Sprites[x];
+    public void ScratchCardSurfaceBG(int x)
+    {
+        Log.Info("its calling-------------------");
+        spriteBG.Sprite = Sprites[x];
+    }
 }
 
 /// <summary>Gives a tile's front a picture and a pair of colours.</summary>

@@ -82,11 +82,21 @@ public sealed class GameTrivia : Game
     }
 
     /// <summary>The question stays open behind the ad.</summary>
-    public override void ShowAd() => AfterInterstitial(() =>
+    public override void ShowAd()
     {
-        ResumeGame();
-        ZorvAdsHandler.ShowBanner();
-    });
+        try
+        {
+            AfterInterstitial(() =>
+            {
+                ResumeGame();
+                ZorvAdsHandler.ShowBanner();
+            });
+        }
+        catch (Exception error)
+        {
+            LogToGUI.Log($"Error::Game::ShowAd{error.Message}");
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -104,8 +114,10 @@ public sealed class GameTrivia : Game
     {
         while (true)
         {
+            Log.Info("start");
             Talker.Instance.PlayAudio([findAudioClip, wanted.audioClip]);
             yield return Wait.Seconds(DELAY_BETWEEN_QUESTION);
+            Log.Info("end");
         }
     }
 }

@@ -7,6 +7,8 @@ public sealed class RewardGift() : RewardPresentation<SGift>("reward_gift", Cons
 
     public static bool isRewardGiftOpen { get; private set; }
 
+    protected override string FailurePrefix => "Error::RewardGift::Load::";
+
     protected override bool Prepare()
     {
         if (PickLocked() is not { } chosen) return false;

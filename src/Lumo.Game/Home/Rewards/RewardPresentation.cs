@@ -36,7 +36,7 @@ public abstract class RewardPresentation<T>(string kind, string file, Func<List<
         }
         catch (FileNotFoundException error)
         {
-            LogToGUI.Log($"Error::{GetType().Name}::{error.Message}");
+            LogToGUI.Log($"{FailurePrefix}{error.Message}");
         }
         return _ready;
     }
@@ -75,6 +75,9 @@ public abstract class RewardPresentation<T>(string kind, string file, Func<List<
         AnalyticsManager.LogEvent(kind, "selected", $"{kind}_completed");
         _complete = true;
     }
+
+    /// <summary>Begins the line that reports a failed <see cref="Load"/>.</summary>
+    protected virtual string FailurePrefix => $"Error::{GetType().Name}::";
 
     protected override void OnFirstFrame() => Object.SetActive(false);
 

@@ -47,7 +47,11 @@ public sealed class LocalizationUI : UIPanel
     void FetchVoiceOvers(string backup)
     {
         UILoader.Instance.StartLoader();
-        ConfigManager.Instance.FetchLocalizedAudio(() => UILoader.Instance.StopLoader(), () =>
+        ConfigManager.Instance.FetchLocalizedAudio(() =>
+        {
+            UILoader.Instance.StopLoader();
+            if (IsAlive) InitLanguages();
+        }, () =>
         {
             UILoader.Instance.StopLoader();
             Switch(backup);
