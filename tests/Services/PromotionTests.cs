@@ -79,9 +79,17 @@ public class PromotionTests
     public void Each_house_ad_opens_a_store_page_and_closes() => Fresh.Run(static () =>
     {
         using var app = ServicesRig.Start();
-        void Follow(string ad, bool closesItself = false)
+        void Follow(string ad, bool closesItself = false, bool isGated = false)
         {
             app.Tap(ad + "/Ad/Poster");
+            if (isGated)
+            {
+                app.Tap("AdGate/Cover/Sheet/Hold");
+                Assert.Empty(app.Links());
+                app.Press("AdGate/Cover/Sheet/Hold");
+                app.Wait(3.2);
+                app.Release();
+            }
             Assert.Contains("details?id=org.example.lumo.", app.Links().Last());
             if (!closesItself)
                 app.Tap(ad + "/Ad/Close");
@@ -98,6 +106,6 @@ public class PromotionTests
         app.VisitHub();
         Follow("HouseAdPanel/Cover");
         app.Tap("LocalPromoIcon");
-        Follow("LocalPoster", closesItself: true);
+        Follow("LocalPoster", closesItself: true, isGated: true);
     });
 }
