@@ -18,7 +18,7 @@ public sealed class RollerCoasterCabin : UIPanel
         }
     }
 
-    public int Topic => int.Parse(Object.Name);
+    public int Topic => Object.Name.ToInt();
 
     /// <param name="topic">Wraps round the topics in both directions.</param>
     public void ShowTopic(int topic)

@@ -38,7 +38,7 @@ public sealed class GameTrivia : Game
 
         var offers = Array.ConvertAll(sps, _ => ((TriviaAssets)asset).GetRandomObject());
         foreach (var (card, offer) in sps.Zip(offers)) card.Init(this, offer.sprite, offer.objectName);
-        _correctSR = Rng.Pick(offers);
+        _correctSR = Zorv.Utilities.List<TriviaData>.GetRandomElement(offers);
         heading.Value = "Find " + _correctSR.objectName;
 
         // Only the question: the task that unlocks Next must run on.

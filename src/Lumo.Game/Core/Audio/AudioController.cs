@@ -93,7 +93,7 @@ public sealed partial class AudioController : Component
 
         // Starting by itself must not be a way round the sound switch.
         source.PlaysOnActivate &= UserSettings.SoundsOn;
-        AudioEvents[tag] = source;
+        AudioEvents.SafeAdd(tag, source);
         if (entry.PlayOnAwake) TriggerAudio(tag);
     }
 

@@ -55,7 +55,7 @@ public sealed partial class FerrisWheelController : GenericSingleton<FerrisWheel
         // Only a scene load brings the menu back, so it stays unless one is sure to come.
         if (SceneLoader.Exists(scene.GetDescription())) Menu.DeactivatePanel();
         Say(VoiceTag(key));
-        VideoPlayerManager_POC.ContentType = Enum.TryParse(key, out VideoContentTypes type) ? type : VideoContentTypes.Rhymes;
+        VideoPlayerManager_POC.ContentType = key.ToEnum(VideoContentTypes.Rhymes);
         UISceneLoader.Instance.LoadScene(scene.GetDescription());
     }
 

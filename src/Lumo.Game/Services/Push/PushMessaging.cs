@@ -55,9 +55,9 @@ public class PushMessaging : Component
         Describe(message);
         foreach (var (key, value) in message.Data)
         {
-            if (key == "promo")
+            if (key == AppConstants.PROMOKEYWORD)
                 Links.Open(value);
-            else if (key == "update" && int.TryParse(value, out int version) && version != AppConstants.BUNDLEVERSION)
+            else if (key == AppConstants.UPDATEAPPKEYWORD && int.TryParse(value, out int version) && version != AppConstants.BUNDLEVERSION)
                 StartTask(OfferUpdate());
         }
     }
