@@ -118,4 +118,27 @@ public class SoundPlayerTests
         app.Tap("Bell");
         Assert.Equal(["sfx/bell"], app.Sounds());
     });
+
+    [Fact]
+    public void The_hub_music_goes_on_where_it_paused_and_starts_over_when_the_hub_opens_again() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainScene");
+        var music = BackGroundMusic.Instance!.bgMusicSource;
+        app.Wait(3);
+        app.GoTo("Town");
+        app.Wait(2);
+        var paused = music.Position;
+        Assert.False(music.IsPlaying);
+        Assert.True(paused > 3);
+
+        app.LeaveTo();
+        Assert.InRange(music.Position, paused, paused + 1);
+        GameSceneChanger.Instance.ChangeScene(AppConstants.MAIN_SCENE);
+        app.WaitUntil("the music starts over", () => music.Position < 1, seconds: 2);
+
+        UserSettings.Instance.SetBGMusicVal(false);
+        GameSceneChanger.Instance.ChangeScene(AppConstants.MAIN_SCENE);
+        app.Wait(2);
+        Assert.False(music.IsPlaying);
+    });
 }
