@@ -27,11 +27,15 @@ public class StartupTests
             Assert.True(Log.Verbose);
             Assert.Equal((2, 2, 2), (Sessions, LocalStorage.GetSessionCount(), Notifications.Scheduled.Count));
             Assert.Equal(7, StoredSettings.GetInt(AppConstants.PLAY_ACTIVITY_COUNT));
+
+            app.TapBubble("Splash");
+            app.WaitForScene("MainMenu");
+            Assert.Equal((2, 4), (Sessions, Notifications.Scheduled.Count));
         },
         static data =>
         {
             using var app = Pilot.Open("MainMenu", data: data);
-            Assert.Equal((3, 4), (Sessions, Notifications.Scheduled.Count));
+            Assert.Equal((3, 6), (Sessions, Notifications.Scheduled.Count));
         });
 
     [Fact]

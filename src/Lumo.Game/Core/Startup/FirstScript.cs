@@ -3,6 +3,8 @@ namespace Lumo.Game;
 /// <summary>Counts a session that begins with the hub.</summary>
 public sealed class FirstScript : Component
 {
+    static bool isSessionCounted;
+
     /// <summary>The settings of the whole process and the first-run marks. A second call would find this run not to be the first.</summary>
     internal static void SetUpRun()
     {
@@ -18,5 +20,13 @@ public sealed class FirstScript : Component
         }
     }
 
-    protected override void OnActivate() => LocalDataManager.Instance.SaveData.IncrementCurrentSession();
+    /// <summary>Once a run, whichever shell it starts in: the hub leads into the theme park through the splash.</summary>
+    internal static void CountSession()
+    {
+        if (isSessionCounted) return;
+        isSessionCounted = true;
+        LocalDataManager.Instance.SaveData.IncrementCurrentSession();
+    }
+
+    protected override void OnActivate() => CountSession();
 }

@@ -16,7 +16,7 @@ public sealed class TheAllMotherOfInit : Component
 
     protected override void OnActivate()
     {
-        LocalDataManager.Instance.SaveData.IncrementCurrentSession();
+        FirstScript.CountSession();
         Tutorial.OnPageChange += () => currentScreensShown++;
         ConfigManager.OnConfigLoaded += FetchVoiceOvers;
         ScheduleReminder(days: 1);
