@@ -17,6 +17,9 @@ sealed class Figure
     public const float Width = 400, Height = 640;
     const float IconSize = 150, Rim = 5;
 
+    /// <summary>How near to cream the colours of a part still to be placed are.</summary>
+    const float Wash = 0.6f;
+
     // The colours that the drawings use for skin, its shade, hair and the shirt.
     static readonly string[] Drawn = ["#d99a6c", "#b5744a", "#4a2c20", "#ff6b6b"];
 
@@ -39,7 +42,7 @@ sealed class Figure
 
     public Sprite Whole { get; }
 
-    /// <summary>White with an ink edge, and the ghost of each part.</summary>
+    /// <summary>An ink edge round the child drawn in pale washes: where each part goes, before it has its colours.</summary>
     public Sprite Outline { get; }
 
     public Sprite InPlace(BodyPart part) => layers[part].Cropped(part.Name, part.Area);
@@ -70,9 +73,11 @@ sealed class Figure
     }
 
     // The edge is the outline of all the shapes, thickened: a filter that thickens the picture itself costs fifty times more.
+    // Inside it the child is a drawing waiting for its colours: each shape in a pale wash of its own colour with a pencil
+    // line round it, and the lines of the face as they are, so the figure smiles back before it is whole.
     void DrawOutline(SKCanvas canvas)
     {
-        using var edge = new SKPaint
+        using var paint = new SKPaint
         {
             IsAntialias = true,
             Color = Palette.Ink,
@@ -80,13 +85,34 @@ sealed class Figure
             StrokeWidth = 1.6f * Rim,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        canvas.DrawPath(silhouette.Value, edge);
+        canvas.DrawPath(silhouette.Value, paint);
 
-        using var whitened = SKColorFilter.CreateBlendMode(Color.White.WithAlpha(0.87f), SKBlendMode.SrcATop);
-        using var ghost = new SKPaint { ColorFilter = whitened };
-        canvas.SaveLayer(ghost);
-        DrawWhole(canvas);
-        canvas.Restore();
+        using var pencil = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Palette.Ink.WithAlpha(0.45f),
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 2.5f,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        paint.Style = SKPaintStyle.Fill;
+        foreach (var (shape, matrix) in layers.Values.SelectMany(layer => layer.Drawing?.AllShapes() ?? []))
+        {
+            using var area = shape.Outline();
+            area.Transform(matrix);
+            var isLine = shape.IsStroke && shape.Color.R + shape.Color.G + shape.Color.B < 1.2f;
+            paint.Color = isLine ? shape.Color : Washed(shape.Color);
+            canvas.DrawPath(area, paint);
+            if (!isLine && shape.Color.A > 0.6f) canvas.DrawPath(area, pencil);
+        }
+    }
+
+    // Brightened before it is paled, so that dark hair turns a light tint of its own and not grey.
+    static Color Washed(Color color)
+    {
+        var brightest = MathF.Max(0.05f, MathF.Max(color.R, MathF.Max(color.G, color.B)));
+        var bright = new Color(color.R / brightest, color.G / brightest, color.B / brightest, color.A);
+        return Color.Lerp(bright, Palette.Cream.WithAlpha(color.A), Wash);
     }
 
     SKPath Silhouette()
