@@ -39,7 +39,7 @@ public sealed class TownObjectUI : Component, IPointerDown
             return;
         }
 
-        targetInTown.outline.Sprite = sprite;
+        targetInTown.outline.Sprite = sprite is null ? null : Town.matOutline(sprite);
         priceText.SetText(price);
         Town.coinUpdate += ShowAvailability;
         ShowAvailability();

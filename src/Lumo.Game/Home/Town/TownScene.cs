@@ -21,6 +21,7 @@ static class TownScene
             coinsText = coins.Count,
             homeButton = home.Object.Add(new Animator(new AnimatorState("Rest"), press).OnTrigger("Pressed")),
             matGray = Gray,
+            matOutline = Outline,
             panelParent = scene.Canvas,
             scroller = list,
             speed = 0.45f,
@@ -52,7 +53,7 @@ static class TownScene
         var glow = new SceneObject("Glow").Hidden().With(
             Art.Rays.Shown("Rays", PropSize * 1.9f).Tinted(Palette.Yellow).With(new Spin(30)),
             Art.Glow.Shown("Light", PropSize * 1.6f).Tinted(Palette.Cream));
-        var outline = new Image { Silhouette = true, Color = Palette.Ink.WithAlpha(0.22f) }.On("Outline").Sized(PropSize);
+        var outline = new Image().On("Outline").Sized(PropSize).With(new Idle { pulse = 0.025f, period = 3.5f });
         var place = new TownObjectTarget { glow = glow, outline = outline, radius = 0.8f }
             .On(row[0]).At(row[1].ToInt(), row[2].ToInt()).Scaled(row[3].ToInt() / PropSize).With(glow, outline);
         return row[4] switch
@@ -92,6 +93,41 @@ static class TownScene
         price.Weight = FontWeight.Bold;
         return new TownObjectUI { image = picture, shadow = shadow.Object, priceText = price }.On("Prop").Sized(172, 180)
             .With(new Image(Plate.Tile(Palette.Cream, 172, 180)), picture, shadow, Art.Coin.Shown("Coin", 40).At(-26, -54), price);
+    }
+
+    // A white line round the prop's shape and a faint wash inside it: the town shows through where it will stand.
+    static Sprite Outline(Sprite picture)
+    {
+        var (size, line) = (picture.Size, MathF.Max(picture.Size.X, picture.Size.Y) * 0.035f);
+        return Sprite.Painted($"{picture.Name}-outline", size.X, size.Y, canvas =>
+        {
+            var area = SKRect.Create(size.X, size.Y);
+            using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+            using (var rim = new SKPaint { ColorFilter = white })
+            {
+                canvas.SaveLayer(rim);
+                for (var angle = 0; angle < 360; angle += 30)
+                {
+                    var (x, y) = (line * MathF.Cos(angle * MathF.PI / 180), line * MathF.Sin(angle * MathF.PI / 180));
+                    picture.Draw(canvas, SKRect.Create(x, y, size.X, size.Y));
+                }
+                canvas.Restore();
+            }
+
+            // Cut out before the wash goes in, so that the wash is as faint over the line's inner half as elsewhere.
+            using (var cut = new SKPaint { BlendMode = SKBlendMode.DstOut })
+            {
+                canvas.SaveLayer(cut);
+                picture.Draw(canvas, area);
+                canvas.Restore();
+            }
+
+            using var faint = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(64), SKBlendMode.SrcIn);
+            using var wash = new SKPaint { ColorFilter = faint };
+            canvas.SaveLayer(wash);
+            picture.Draw(canvas, area);
+            canvas.Restore();
+        }, bleed: line);
     }
 
     static Sprite Gray(Sprite picture) => Sprite.Painted($"{picture.Name}-gray", picture.Size.X, picture.Size.Y, canvas =>

@@ -12,6 +12,9 @@ public sealed class TownUI : Component
 
     /// <summary>Gives the look of a prop that costs too much.</summary>
     public required Func<Sprite, Sprite> matGray;
+
+    /// <summary>Gives the look of an empty place.</summary>
+    public required Func<Sprite, Sprite> matOutline;
     public required SceneObject panelParent;
     public required ScrollView scroller;
     public float speed = 5;
