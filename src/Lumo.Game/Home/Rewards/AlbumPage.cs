@@ -5,6 +5,9 @@ static class AlbumPage
 {
     const float RingPitch = 72;
 
+    // A shade darker than the spot: plain to see, and still nothing like a won picture.
+    static readonly Color Shade = Color.Hex(0xefd5a5);
+
     public static SceneObject Create(string name, float width, float height, Color cover)
     {
         var page = Panels.Sheet(name, width, height, cover)
@@ -17,6 +20,18 @@ static class AlbumPage
         return page;
     }
 
-    /// <summary>An empty place that waits for a reward.</summary>
-    public static Image Spot(float size) => Sprite.Named("art/rewards/spot").Shown("Spot", size);
+    /// <summary>An empty place that waits for the reward being won.</summary>
+    public static Image Spot(float size) => Spot(size, null).With(Art.Star.Shown("Star", size * 0.42f).Tinted(Shade));
+
+    /// <summary>A place in the album, with the shadow of what it will show when there is one still to win.</summary>
+    /// <param name="reward">The reward's file, named by its kind and its picture: "sticker-lion".</param>
+    public static Image Spot(float size, string? reward)
+    {
+        var spot = Sprite.Named("art/rewards/spot").Shown("Spot", size);
+        if (reward?.Split('-', 2) is [_, var picture])
+        {
+            spot.With(new Image(Art.Picture(picture)) { Silhouette = true, Color = Shade }.On("Shadow").Sized(size * 0.54f));
+        }
+        return spot;
+    }
 }

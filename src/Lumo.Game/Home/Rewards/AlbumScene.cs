@@ -8,8 +8,8 @@ static class AlbumScene
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.Playroom());
-        var gifts = scene.Canvas.Add(Page("Gifts", Palette.Pink, places: 20, columns: 7, cell: 138, out var addGift));
-        var stickers = scene.Canvas.Add(Page("Stickers", Palette.Teal, places: 48, columns: 10, cell: 98, out var addSticker));
+        var gifts = scene.Canvas.Add(Page("Gifts", Palette.Pink, Constants_Rewards.ReadGifts(), places: 20, columns: 7, cell: 138, out var addGift));
+        var stickers = scene.Canvas.Add(Page("Stickers", Palette.Teal, Constants_Rewards.ReadStickers(), places: 48, columns: 10, cell: 98, out var addSticker));
         scene.Canvas.Add(Mascot.Create(160).At(530, -262).With(new PopIn(0.3f)));
 
         var album = scene.Add(new GameManager
@@ -39,10 +39,12 @@ static class AlbumScene
         });
     }
 
-    static SceneObject Page(string name, Color cover, int places, int columns, float cell, out Func<Image> addEntry)
+    /// <param name="rewards">The won ones fill the first places, so the places after them show what is still to be won.</param>
+    static SceneObject Page(string name, Color cover, IEnumerable<SReward> rewards, int places, int columns, float cell, out Func<Image> addEntry)
     {
         var (spots, entries) = (Grid("Spots"), Grid("Entries"));
-        spots.With(Enumerable.Range(0, places).Select(_ => AlbumPage.Spot(cell)));
+        var (won, toWin) = (rewards.Count(reward => reward.isUnlocked), rewards.Where(reward => !reward.isUnlocked).ToList());
+        spots.With(Enumerable.Range(0, places).Select(i => AlbumPage.Spot(cell, i < won ? null : toWin.ElementAtOrDefault(i - won)?.fileName)));
         addEntry = () =>
         {
             var picture = new Image().On("Entry").Stretched()
