@@ -7,7 +7,7 @@ static class BalloonScene
 
     public static void Build(Scene scene)
     {
-        scene.Add(Backdrop.Sky());
+        scene.Add(Backdrop.Sky().With(FarBalloons()));
         scene.Add(Bursts.Manager(screenPoints: true));
         var menu = scene.Add(new MenuAreaManager
         {
@@ -53,6 +53,24 @@ static class BalloonScene
         }, new() { Intro = "balloons/menu", Music = "bouncy", ShowsCoins = false, LeadsHome = false });
         menu.gameArea.Add(new IdleHint { move = game.NextMove });
     }
+
+    // Far off and pale, so that the sky is never empty and nobody takes them for balloons to pop.
+    static ParticleSystem FarBalloons() => new ParticleSystem(new ParticleStyle
+    {
+        Sprite = Sprite.Named("art/balloons/far"),
+        Colors = [.. Palette.Bright.Select(color => color.Lighter(0.3f).WithAlpha(0.9f))],
+        Loops = true,
+        Rate = 0.5f,
+        Prewarm = 30,
+        Area = new Vector2(Screen.Width, 0),
+        Lifetime = (30, 36),
+        Speed = (28, 38),
+        Direction = 90,
+        Size = (30, 52),
+        Sway = 16,
+        FadeIn = 0.04f,
+        FadeOut = 0.12f,
+    }) { PlaysOnActivate = true }.On("FarBalloons").At(0, -Screen.MaxHeight / 2 - 60);
 
     static void FillMenu(MenuAreaManager menu)
     {
