@@ -38,6 +38,13 @@ public static class Backdrop
     public static SceneObject Library() => Place("library", Motes(Palette.Sand));
     public static SceneObject Theatre() => Place("theatre", Stars(y: 80, height: 420));
 
+    /// <summary>
+    /// The valley at sunrise behind the logo and the loading pictures. Not a canvas of its own: it goes first into a cover
+    /// on an overlay, and is drawn only while that is up.
+    /// </summary>
+    public static SceneObject Dawn() => new SceneObject("Backdrop").With(
+        Sprite.Named("art/backdrops/dawn").Shown("Place", Screen.Width, Screen.MaxHeight), Clouds(top: 330), Bird().At(-560, 150));
+
     static SceneObject Place(string name, params ISceneItem[] motion) =>
         Canvas.InWorld("Backdrop", Order.Backdrop)
             .With(Sprite.Named($"art/backdrops/{name}").Shown("Place", Screen.Width, Screen.MaxHeight))

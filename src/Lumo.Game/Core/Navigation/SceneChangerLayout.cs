@@ -34,7 +34,9 @@ public static class SceneChangerLayout
             });
     }
 
-    static SceneObject LoadingPicture(string picture, Color color) => new SceneObject($"Loading {picture}").With(
+    // Each picture brings the place with it, so that nothing full-screen is drawn while the cover is down.
+    static SceneObject LoadingPicture(string picture, Color color) => new SceneObject($"Loading {picture}").Stretched().With(
+        Backdrop.Dawn(),
         Art.Rays.Shown("Rays", 700).Tinted(Color.White.WithAlpha(0.5f)).With(new Spin(-30)),
         Buttons.RoundFace(Art.Picture(picture), color.Lighter(0.35f), 300, 0.64f)
             .With(new Idle { bob = new Vector2(0, 10), sway = 4, period = 1 }));

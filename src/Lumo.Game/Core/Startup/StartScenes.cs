@@ -41,9 +41,10 @@ public static class StartScenes
         scene.Add(new Tutorial { tutorialGO = pages, fgImage = page, bgImages = Resources.LoadAll<Sprite>("art/splash") });
     }
 
-    /// <summary>Lumo over the app's name, on the colour of the loading cover so that one runs into the other.</summary>
+    /// <summary>Lumo over the app's name, in the place of the loading cover so that one runs into the other.</summary>
     public static SceneObject LogoCover(string name) =>
         new Image(Sprite.White) { Color = SceneChangerLayout.CoverColor, CatchesPointer = true }.On(name).Stretched().With(
+            Backdrop.Dawn(),
             Art.Rays.Shown("Rays", 700).Tinted(Color.White.WithAlpha(0.5f)).At(0, 70).With(new Spin(-12)),
             Mascot.Create(320).At(0, 85),
             Label.Title("Name", "Lumo World", 104).At(0, -180)).Object;
