@@ -58,7 +58,7 @@ static class BalloonScene
     static ParticleSystem FarBalloons() => new ParticleSystem(new ParticleStyle
     {
         Sprite = Sprite.Named("art/balloons/far"),
-        Colors = [.. Palette.Bright.Select(color => color.Lighter(0.3f).WithAlpha(0.9f))],
+        Colors = [.. Palette.Bright.Select(color => color.Lighter(0.45f))],
         Loops = true,
         Rate = 0.5f,
         Prewarm = 30,
