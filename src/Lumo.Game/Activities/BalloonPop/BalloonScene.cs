@@ -55,22 +55,26 @@ static class BalloonScene
     }
 
     // Far off and pale, so that the sky is never empty and nobody takes them for balloons to pop.
-    static ParticleSystem FarBalloons() => new ParticleSystem(new ParticleStyle
+    static ParticleSystem FarBalloons()
     {
-        Sprite = Sprite.Named("art/balloons/far"),
-        Colors = [.. Palette.Bright.Select(color => color.Lighter(0.45f))],
-        Loops = true,
-        Rate = 0.5f,
-        Prewarm = 30,
-        Area = new Vector2(Screen.Width, 0),
-        Lifetime = (30, 36),
-        Speed = (28, 38),
-        Direction = 90,
-        Size = (30, 52),
-        Sway = 16,
-        FadeIn = 0.04f,
-        FadeOut = 0.12f,
-    }) { PlaysOnActivate = true }.On("FarBalloons").At(0, -Screen.MaxHeight / 2 - 60);
+        var style = new ParticleStyle
+        {
+            Sprite = Sprite.Named("art/balloons/far"),
+            Colors = [.. Palette.Bright.Select(color => color.Lighter(0.45f))],
+            Loops = true,
+            Rate = 0.5f,
+            Prewarm = 30,
+            Area = new Vector2(Screen.Width, 0),
+            Lifetime = (30, 36),
+            Speed = (28, 38),
+            Direction = 90,
+            Size = (30, 52),
+            Sway = 16,
+            FadeIn = 0.04f,
+            FadeOut = 0.12f,
+        };
+        return new ParticleSystem(style) { PlaysOnActivate = true }.On("FarBalloons").At(0, -Screen.MaxHeight / 2 - 60);
+    }
 
     static void FillMenu(MenuAreaManager menu)
     {
