@@ -76,6 +76,24 @@ public class RewardTests
     });
 
     [Fact]
+    public void The_album_places_after_the_won_rewards_show_the_shadows_of_those_still_to_win() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainScene");
+        Lock(stickers: 2, gifts: 0);
+        app.GoTo("Rewards");
+        Assert.Empty(Shadows(app, "Gifts"));
+
+        app.Tap("Toggle");
+        app.Wait(1);
+        Assert.Equal([(46, "pictures/lion"), (47, "pictures/panda")], Shadows(app, "Stickers"));
+
+        static List<(int, string)> Shadows(Pilot app, string page) => [.. app.Find($"{page}/Spots").Children
+            .Select((spot, place) => (place, shadow: spot.Find("Shadow")))
+            .Where(spot => spot.shadow is not null)
+            .Select(spot => (spot.place, app.Picture(spot.shadow!)))];
+    });
+
+    [Fact]
     public void A_damaged_list_gives_way_to_the_seed_in_which_every_reward_has_its_picture() => Fresh.Run(static () =>
     {
         using var app = Pilot.Bare();
