@@ -1,10 +1,12 @@
 namespace Lumo.Game.Memory;
 
-/// <summary>Memory: cards face down in a jungle clearing.</summary>
+/// <summary>Memory: cards face down on a wooden table in a jungle clearing, with leaves growing round its corners.</summary>
 static class MemoryScene
 {
     // In points, at the size at which a tile takes three world units with its gap. The board is scaled as a whole.
     const float TileSize = 274;
+
+    static readonly Color Wood = Color.Hex(0xd9a26a);
 
     static readonly string[] BackGlyphs = ["star", "heart", "music", "question"];
 
@@ -20,12 +22,33 @@ static class MemoryScene
         {
             next = next.Object,
             tile = Tile,
-            board = scene.Add(new SceneObject("Board").At(0, 0.1f)),
-            maze_size = new Vector2(0.72f, 0.78f),
+            board = scene.Add(new SceneObject("Board").At(0, 0.1f).With(Table())),
+            maze_size = new Vector2(0.66f, 0.7f),
         }, new() { Assets = new MemoryAssets { allDataList = AssetBundleAssetList.Of("memory") }, Intro = "quizzes/memory", Music = "calm" });
 
         next.Clicked = game.Next;
         scene.Add(new IdleHint { move = game.NextMove, patience = 8 });
+    }
+
+    /// <summary>Under the tiles, and first among the board's children, so that it lies behind them.</summary>
+    static SceneObject Table()
+    {
+        var leaves = Sprite.Named("art/memory/leaves");
+        SceneObject[] corners = [Leaves(Anchor.TopLeft, 1, 1), Leaves(Anchor.TopRight, -1, 1), Leaves(Anchor.BottomLeft, 1, -1), Leaves(Anchor.BottomRight, -1, -1)];
+        return new SceneObject("Table").Scaled(0.01f).With(corners).With(
+            new Image(Plate.Panel(Wood)) { PreserveAspect = false }.On("Top").Stretched().With(Grain(0.3f), Grain(0.55f), Grain(0.78f)),
+            new TableUnderTiles { corners = corners });
+
+        // The joins between the planks.
+        Image Grain(float height)
+        {
+            var join = Plate.Flat(3).Shown("Grain", 0, 6).Tinted(Wood.Darker(0.12f));
+            (join.Object.AnchorMin, join.Object.AnchorMax) = (new Vector2(0.04f, height), new Vector2(0.96f, height));
+            return join;
+        }
+
+        SceneObject Leaves(Vector2 corner, float x, float y) =>
+            leaves.Shown("Leaves", 300).At(corner, 40 * x, -40 * y).Scaled(x, y).With(new Idle { sway = 2.5f, period = 4.2f }).Object;
     }
 
     static MemoryTile Tile()
