@@ -6,6 +6,9 @@ public sealed class AnswerScript : Drag
     const int PlacedOrder = 1, LooseOrder = 2, HeldOrder = 3;
 
     public required Image _sprite;
+
+    /// <summary>Shown while the piece is loose, so that it seems to stand off the stage.</summary>
+    public required SceneObject shadow;
     public bool isAttached;
 
     PuzzleManager _puzzleManager = null!;
@@ -15,6 +18,7 @@ public sealed class AnswerScript : Drag
     {
         (_puzzleManager, target, range, _canDrag) = (manager, targetTransform, 0.5f, false);
         _sprite.Color = Color.White;
+        shadow.SetActive(true);
         Object.SortingOrder = LooseOrder;
     }
 
@@ -35,6 +39,7 @@ public sealed class AnswerScript : Drag
         if (!_canDrag) return;
         _sprite.Object.GlideAfter(() => Object.Position = target!.Position, 0.12f);
         Object.SortingOrder = PlacedOrder;
+        shadow.SetActive(false);
         (isAttached, _canDrag) = (true, false);
         Reset();
         _puzzleManager.ShowSparkle(Object.Position);

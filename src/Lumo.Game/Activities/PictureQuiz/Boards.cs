@@ -1,14 +1,18 @@
 namespace Lumo.Game.PictureQuiz;
 
-/// <summary>Makes a template of each row of content/lists/picture-quiz.tsv: its picture on a shaped plate, cut in four by wavy lines.</summary>
+/// <summary>Makes a template of each row of content/lists/picture-quiz.tsv: its picture on a shaped plate with a ring of dots, cut in four by wavy lines.</summary>
 static class Boards
 {
     public const string Folder = "picture-quiz";
 
-    const float Radius = 216, PictureSize = 322, WaveDepth = 17, Edge = 6;
+    public const float Radius = 204;
+
+    const float PictureSize = 344, WaveDepth = 17, Edge = 6, Dots = 36;
 
     // A piece's colour on the board; the loose copy is turned white.
-    static readonly Color Ghost = Color.White.WithAlpha(0.32f);
+    static readonly Color Ghost = Color.White.WithAlpha(0.5f);
+
+    static readonly Color Shade = Palette.Ink.WithAlpha(0.4f);
 
     /// <summary>Registers the templates as resources and gives their names.</summary>
     public static List<string> Register() => Resources.LoadTable("lists/picture-quiz").ConvertAll(row =>
@@ -28,7 +32,9 @@ static class Boards
         {
             var (sprite, middle) = pieces[(i + word.Text.Length) % pieces.Length];
             var face = sprite.Shown("Face", sprite.Size.X, sprite.Size.Y).Tinted(Ghost);
-            board.Add(new AnswerScript { _sprite = face }.On($"Piece{i + 1}").At(middle.X, middle.Y).Sized(sprite.Size.X, sprite.Size.Y).With(face));
+            var shadow = sprite.Shown("Shadow", sprite.Size.X, sprite.Size.Y).Tinted(Shade).At(4, -14).Hidden();
+            board.Add(new AnswerScript { _sprite = face, shadow = shadow.Object }.On($"Piece{i + 1}")
+                .At(middle.X, middle.Y).Sized(sprite.Size.X, sprite.Size.Y).With(shadow, face));
         }
 
         return board;
@@ -48,6 +54,12 @@ static class Boards
             canvas.DrawPath(shape, paint);
             canvas.Save();
             canvas.ClipPath(shape, antialias: true);
+            paint.Color = SKColors.White.WithAlpha(150);
+            for (var i = 0; i < Dots; i++)
+            {
+                var dot = Angles.Direction(360f * i / Dots) * (Reach(outline, 360f * i / Dots) - 15);
+                canvas.DrawCircle(dot.X, dot.Y, 5, paint);
+            }
             picture.DrawFitted(canvas, SKRect.Create(-PictureSize / 2, -PictureSize / 2, PictureSize, PictureSize));
             canvas.Restore();
 
