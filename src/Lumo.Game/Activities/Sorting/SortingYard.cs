@@ -30,7 +30,7 @@ public sealed class SortingYard
         });
 
         // Behind the vehicle, so that an item hopping into its wagon never passes under the tray.
-        scene.World.Add(Panels.Tray("Tray", 700, 220).At(0, TrayY).Sorted(-1).With(new PopIn()));
+        Tray = scene.World.Add(Panels.Tray("Tray", 700, 220).At(0, TrayY).Sorted(-1).With(new PopIn()));
         Row = scene.World.Add(new RowLayout { Spacing = 36 }.On("Row").At(0, TrayY));
         Hand = scene.World.Add(HintHands.ForDragging());
         DragEffect = scene.World.Add(new ParticleSystem(Effects.Trail).On("DragEffect").Sorted(Order.Effects));
@@ -40,6 +40,9 @@ public sealed class SortingYard
     }
 
     public VehicleMoveManager Mover { get; }
+
+    /// <summary>The shelf behind the row.</summary>
+    public Image Tray { get; }
     public RowLayout Row { get; }
     public CanvasHelper Hand { get; }
     public ParticleSystem DragEffect { get; }

@@ -1,8 +1,10 @@
 namespace Lumo.Game.Sorting;
 
-/// <summary>A train whose wagons are small, medium and big, in the snow.</summary>
+/// <summary>A train whose wagons are small, medium and big, in the snow, and a shelf that comes with each round's items.</summary>
 static class SizeSortingScene
 {
+    const float ItemSize = 236;
+
     public static void Build(Scene scene)
     {
         // The same sign on every wagon, so that nothing but its size tells them apart.
@@ -18,6 +20,13 @@ static class SizeSortingScene
         ];
         var tug = Tug.Locomotive();
         var yard = new SortingYard(scene, Backdrop.Snow, tug, [.. wagons.Reverse().Select(wagon => wagon.cart)], waitsInView: true);
+
+        // Wide enough for three copies at their full size, which they all have for a moment while they grow.
+        var shelf = new Vector2(3 * ItemSize + 2 * yard.Row.Spacing + 60, ItemSize + 50);
+        yard.Tray.Object.Sized(shelf.X, shelf.Y).AnchoredPosition -= new Vector2(0, 8);
+        yard.Tray.Object.Add(Sprite.Named("art/sorting/snow-cap").Shown("Snow", shelf.X + 16, 52).At(Anchor.Top, 0, -10));
+        yard.Row.Object.AnchoredPosition -= new Vector2(0, 8);
+        yard.Row.Object.Add(new TrayFollowsItems { tray = yard.Tray });
         scene.AddActivity(furniture => new SizeSortingManager(groups)
         {
             yard = yard,
@@ -31,14 +40,15 @@ static class SizeSortingScene
 
     static SizeSoringBoogie Wagon(SIZECATEGORY size, Vector2 body, Color color)
     {
-        var cart = new Cart($"Wagon{(int)size}", body, color, Tug.TrainWheel, 0.72f * sizeSortingCategoryObjects.ScaleOf(size));
+        // Smaller in its wagon than on the shelf, so that three fit.
+        var cart = new Cart($"Wagon{(int)size}", body, color, Tug.TrainWheel, 0.58f * sizeSortingCategoryObjects.ScaleOf(size));
         var sign = cart.Face.Add(new Image().On("Sign").Sized(body.Y * 0.6f).At(0, -2));
         return cart.Button.Object.With(new PopIn()).Add(new SizeSoringBoogie { cart = cart, currentObjectCat = size, image = sign });
     }
 
     static sizeSortingCategoryObjects Copy()
     {
-        var look = new ItemLook(null, 190);
+        var look = new ItemLook(null, ItemSize);
         return look.Root.Add(new sizeSortingCategoryObjects
         {
             look = look,
