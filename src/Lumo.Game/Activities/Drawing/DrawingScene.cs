@@ -1,6 +1,9 @@
 namespace Lumo.Game.FrameDrawing;
 
-/// <summary>An easel on the farm: blobs of paint on the left, the eraser and Proceed on the right.</summary>
+/// <summary>
+/// An easel on the farm, with paper taped to it and crayons on its ledge: blobs of paint on a painter's palette on the
+/// left, the eraser and Proceed on the right.
+/// </summary>
 static class DrawingScene
 {
     const float Frame = 22, PotSize = 80, PotPitch = 82, ChosenScale = 1.2f;
@@ -18,10 +21,13 @@ static class DrawingScene
 
         var (paper, layer) = (new Image(Sprite.Named("art/drawing/paper")) { PreserveAspect = false }, new PaintLayer());
         var frame = paper.On("Paper").Stretched().With(layer, new BoxCollider()).Object;
-        var easel = scene.World.Add(new SceneObject("Easel").Stretched(248, 50, 166, 86)).With(
-            Leg(-270, -9), Leg(270, 9),
+        var easel = scene.World.Add(new SceneObject("Easel").Stretched(250, 62, 180, 104)).With(
+            Leg(-250, -8), Leg(250, 8),
             new Image(Plate.Panel(Wood)).On("Frame").Stretched(-Frame, -Frame, -Frame, -Frame - 8), frame,
-            Plate.Pill(Palette.Red, 170, 44).Shown("Clip", 170, 44).At(Anchor.Top, y: 14));
+            Tape(Anchor.TopLeft, Palette.Yellow, -40), Tape(Anchor.TopRight, Palette.Pink, 40),
+            Tape(Anchor.BottomLeft, Palette.Teal, 40), Tape(Anchor.BottomRight, Palette.Yellow, -40),
+            Plate.Pill(Palette.Red, 170, 44).Shown("Clip", 170, 44).At(Anchor.Top, y: 14),
+            Sprite.Named("art/drawing/ledge").Shown("Ledge", 900, 80).At(Anchor.Bottom, 0, -34));
 
         List<Button> pots = [.. ColorNames.Select(Pot)];
         var palette = new SceneObject("Palette").With(pots);
@@ -30,10 +36,11 @@ static class DrawingScene
         var proceed = Buttons.Round("Proceed", "check", Palette.Green, Leave, 100).At(Anchor.Right, -Buttons.Margin - 6).With(dimming);
         proceed.Interactable = false;
         var lumo = Mascot.Create(160).At(Anchor.Right, -74, -190).With(new PopIn(0.2f));
+        lumo.Object.Add(Art.Picture("paintbrush").Shown("Brush", 80).At(-70, 4).Rotated(20).With(new Idle { sway = 12, period = 1.6f }));
         var halo = Art.Ring.Shown("Chosen", PotSize + 14).Tinted(Palette.Ink).Sorted(1);
         halo.CatchesPointer = false;
         scene.Canvas.With(
-            Plate.Tile(Palette.Sand, 198, 526).Shown("Board", 198, 526).At(Anchor.Left, 113, -22).With(palette, new PopIn()),
+            Sprite.Named("art/drawing/palette").Shown("Board", 222, 566).At(Anchor.Left, 116, -45).With(palette.At(0, 23), new PopIn()),
             eraser, proceed, lumo);
 
         var scribble = new AudioSource(Sounds.Effect("draw")) { Loop = true, Mute = true, PlaysOnActivate = true };
@@ -75,12 +82,22 @@ static class DrawingScene
         }
     }
 
-    static Button Pot(string name, int index) =>
-        Buttons.Of(name, Buttons.RoundFace(Sprite.Named("art/drawing/paint"), Palette.Cream, PotSize, 0.8f))
+    static Button Pot(string name, int index)
+    {
+        var pot = Buttons.Of(name, Buttons.RoundFace(Sprite.Named("art/drawing/paint"), Palette.Cream, PotSize, 0.8f))
             .At((index % 2 - 0.5f) * (PotPitch + 2), (2.5f - index / 2) * PotPitch + 4);
 
+        // A glint that the paint's colour does not tint.
+        pot.Icon().Object.Add(Art.Circle.Shown("Shine", 13).Tinted(Color.White.WithAlpha(0.75f)).At(-13, 12));
+        return pot;
+    }
+
     static Image Leg(float x, float tilt) =>
-        Plate.Of(Wood.Darker(0.1f), 48, 130, 18).Shown("Leg", 48, 130).At(Anchor.Bottom, x, -14).Rotated(tilt);
+        Plate.Of(Wood.Darker(0.1f), 48, 190, 18).Shown("Leg", 48, 190).At(Anchor.Bottom, x, -44).Rotated(tilt);
+
+    /// <summary>A strip of coloured tape across a corner of the paper.</summary>
+    static Image Tape(Vector2 corner, Color color, float tilt) =>
+        Plate.Flat(5).Shown("Tape", 96, 34).Tinted(color.Lighter(0.35f).WithAlpha(0.85f)).At(corner, (corner.X - 0.5f) * -24, (corner.Y - 0.5f) * -24).Rotated(tilt);
 
     static void Leave()
     {
