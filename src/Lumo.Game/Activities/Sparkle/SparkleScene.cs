@@ -1,15 +1,21 @@
 namespace Lumo.Game.SparkleDrawing;
 
-/// <summary>The night sky, to draw fuses on.</summary>
+/// <summary>The night sky of a village fair, to draw fuses on: lanterns on a cord, and far-off fireworks.</summary>
 static class SparkleScene
 {
+    const int Lanterns = 8;
+
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.NightSky());
+        scene.World.Add(FarOff().Sorted(-1));
+        scene.World.Add(Garland());
         var lumo = scene.World.Add(Mascot.Create(190).At(Anchor.BottomRight, -250, 130).With(new PopIn(0.2f)));
         lumo.Object.Add(Art.Picture("magic-wand").Shown("Wand", 92).At(88, 14).With(new Idle { sway = 10 }));
 
+        // Large, and leaving sparkles behind it, so that it shows what a finger does here.
         var hand = scene.Canvas.Add(HintHands.ForDragging());
+        hand.Object.Scaled(1.35f).Add(new ParticleSystem(Effects.Trail with { Rate = 70 }) { PlaysOnActivate = true }.On("Trail"));
         hand.currentTransform = scene.Canvas.Add(new SceneObject("From").At(-280, -90));
         hand.targetTransform = scene.Canvas.Add(new SceneObject("To").At(200, 190));
 
@@ -29,6 +35,42 @@ static class SparkleScene
 
         effects.With(new TouchDrawer { Fireline = Fireline }, new EscapeListener());
         effects.Exploded += () => lumo.Cheer();
+    }
+
+    /// <summary>Hung across the top, clear of the back button; each lantern swings from the cord.</summary>
+    static SceneObject Garland()
+    {
+        const float Left = -520, Width = 1180, Top = 340, Sag = 90;
+        var garland = new SceneObject("Garland").With(Sprite.Named("art/sparkle/string").Shown("Cord", Width, 120).At(Left + Width / 2, Top - 50));
+        for (var i = 0; i < Lanterns; i++)
+        {
+            var t = (i + 0.5f) / Lanterns;
+            var color = Palette.Cycle(i);
+            garland.Add(new SceneObject("Lantern").At(Left + Width * t, Top - 10 - 4 * Sag * t * (1 - t)).With(
+                Art.Glow.Shown("Glow", 130).Tinted(color.Lighter(0.4f).WithAlpha(0.5f)).At(0, -48),
+                Sprite.Named("art/sparkle/lantern").Shown("Paper", 58, 80).Tinted(color.Lighter(0.15f)).Pivoted(Anchor.Top).At(0, 2)
+                    .With(new Idle { sway = 5, period = 3.1f })));
+        }
+        return garland;
+    }
+
+    static SceneObject FarOff()
+    {
+        var burst = new ParticleSystem(Effects.Sparkles with
+        {
+            Colors = [Palette.Sand, Palette.Pink.Lighter(0.4f), Palette.Teal.Lighter(0.4f), Palette.Yellow.Lighter(0.3f)],
+            LeavesTrail = true,
+            Burst = 28,
+            Lifetime = (1, 1.5f),
+            Speed = (70, 140),
+            Size = (10, 18),
+            EndSize = 0.6f,
+            Drag = 1.5f,
+            Gravity = new Vector2(0, -40),
+        }).Tinted(Color.White.WithAlpha(0.6f)).On("FarOff");
+
+        // Between the lanterns and the hills.
+        return burst.Object.With(new DistantFireworks { burst = burst, places = [new(-300, 40), new(230, 90), new(-60, 0), new(380, 30), new(-430, 110), new(90, 60)] });
     }
 
     static SceneObject Fireline() =>
