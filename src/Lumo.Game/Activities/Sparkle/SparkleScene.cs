@@ -40,8 +40,9 @@ static class SparkleScene
     /// <summary>Hung across the top, clear of the back button; each lantern swings from the cord.</summary>
     static SceneObject Garland()
     {
-        const float Left = -520, Width = 1180, Top = 340, Sag = 90;
-        var garland = new SceneObject("Garland").With(Sprite.Named("art/sparkle/string").Shown("Cord", Width, 120).At(Left + Width / 2, Top - 50));
+        // About the top edge of the screen, whatever its shape.
+        const float Left = -520, Width = 1180, Top = -20, Sag = 90;
+        var garland = new SceneObject("Garland").At(Anchor.Top).With(Sprite.Named("art/sparkle/string").Shown("Cord", Width, 120).At(Left + Width / 2, Top - 50));
         for (var i = 0; i < Lanterns; i++)
         {
             var t = (i + 0.5f) / Lanterns;
