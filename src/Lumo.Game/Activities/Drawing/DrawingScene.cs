@@ -96,8 +96,8 @@ static class DrawingScene
         Plate.Of(Wood.Darker(0.1f), 48, 190, 18).Shown("Leg", 48, 190).At(Anchor.Bottom, x, -44).Rotated(tilt);
 
     /// <summary>A strip of coloured tape across a corner of the paper.</summary>
-    static Image Tape(Vector2 corner, Color color, float tilt) =>
-        Plate.Flat(5).Shown("Tape", 96, 34).Tinted(color.Lighter(0.35f).WithAlpha(0.85f)).At(corner, (corner.X - 0.5f) * -24, (corner.Y - 0.5f) * -24).Rotated(tilt);
+    static Image Tape(Vector2 corner, Color color, float tilt) => Plate.Flat(5).Shown("Tape", 96, 34)
+        .Tinted(color.Lighter(0.35f).WithAlpha(0.85f)).At(corner, (corner.X - 0.5f) * -24, (corner.Y - 0.5f) * -24).Rotated(tilt);
 
     static void Leave()
     {

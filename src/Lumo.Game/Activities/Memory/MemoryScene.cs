@@ -34,7 +34,8 @@ static class MemoryScene
     static SceneObject Table()
     {
         var leaves = Sprite.Named("art/memory/leaves");
-        SceneObject[] corners = [Leaves(Anchor.TopLeft, 1, 1), Leaves(Anchor.TopRight, -1, 1), Leaves(Anchor.BottomLeft, 1, -1), Leaves(Anchor.BottomRight, -1, -1)];
+        SceneObject[] corners =
+            [Leaves(Anchor.TopLeft, 1, 1), Leaves(Anchor.TopRight, -1, 1), Leaves(Anchor.BottomLeft, 1, -1), Leaves(Anchor.BottomRight, -1, -1)];
         return new SceneObject("Table").Scaled(0.01f).With(corners).With(
             new Image(Plate.Panel(Wood)) { PreserveAspect = false }.On("Top").Stretched().With(Grain(0.3f), Grain(0.55f), Grain(0.78f)),
             new TableUnderTiles { corners = corners });

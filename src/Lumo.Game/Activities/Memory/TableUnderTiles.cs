@@ -14,7 +14,8 @@ public sealed class TableUnderTiles : Component
         var tiles = Object.Parent!.Children.Where(child => child.Get<MemoryTile>() is not null).ToList();
         if (tiles.Count == 0) return;
 
-        var (low, high) = (tiles.Select(tile => tile.LocalPosition).Aggregate(Vector2.Min), tiles.Select(tile => tile.LocalPosition).Aggregate(Vector2.Max));
+        var places = tiles.Select(tile => tile.LocalPosition).ToList();
+        var (low, high) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
         var reach = tiles[0].Size * tiles[0].Scale + new Vector2(2 * margin);
         var (middle, size) = ((low + high) / 2, (high - low + reach) / Object.Scale);
 

@@ -1,6 +1,9 @@
 namespace Lumo.Game.PictureQuiz;
 
-/// <summary>Makes a template of each row of content/lists/picture-quiz.tsv: its picture on a shaped plate with a ring of dots, cut in four by wavy lines.</summary>
+/// <summary>
+/// Makes a template of each row of content/lists/picture-quiz.tsv: its picture on a shaped plate with a ring of dots, cut in
+/// four by wavy lines.
+/// </summary>
 static class Boards
 {
     public const string Folder = "picture-quiz";

@@ -42,7 +42,8 @@ static class SparkleScene
     {
         // About the top edge of the screen, whatever its shape.
         const float Left = -520, Width = 1180, Top = -20, Sag = 90;
-        var garland = new SceneObject("Garland").At(Anchor.Top).With(Sprite.Named("art/sparkle/string").Shown("Cord", Width, 120).At(Left + Width / 2, Top - 50));
+        var cord = Sprite.Named("art/sparkle/string").Shown("Cord", Width, 120).At(Left + Width / 2, Top - 50);
+        var garland = new SceneObject("Garland").At(Anchor.Top).With(cord);
         for (var i = 0; i < Lanterns; i++)
         {
             var t = (i + 0.5f) / Lanterns;
@@ -71,7 +72,8 @@ static class SparkleScene
         }).Tinted(Color.White.WithAlpha(0.6f)).On("FarOff");
 
         // Between the lanterns and the hills.
-        return burst.Object.With(new DistantFireworks { burst = burst, places = [new(-300, 40), new(230, 90), new(-60, 0), new(380, 30), new(-430, 110), new(90, 60)] });
+        Vector2[] places = [new(-300, 40), new(230, 90), new(-60, 0), new(380, 30), new(-430, 110), new(90, 60)];
+        return burst.Object.With(new DistantFireworks { burst = burst, places = places });
     }
 
     static SceneObject Fireline() =>
