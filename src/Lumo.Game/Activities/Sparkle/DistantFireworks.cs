@@ -10,14 +10,12 @@ public sealed class DistantFireworks : Component
 
     public float period = 2.6f;
 
-    float clock;
     int next;
 
-    protected override void OnFrame()
+    protected override void OnCreate() => CallRepeating(period, period, GoOff);
+
+    void GoOff()
     {
-        clock += Time.Delta;
-        if (clock < period) return;
-        clock = 0;
         burst.Object.AnchoredPosition = places[next];
         next = (next + 1) % places.Count;
         burst.Play();
