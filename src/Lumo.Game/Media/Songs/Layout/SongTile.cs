@@ -16,7 +16,7 @@ static class SongTile
         var face = Framed(color, Size, out var picture);
 
         // Over the strip of the picture that bears its own title, which is too small to read on a squarer screen.
-        face.Add(Label.Banner("Caption", "", color, 300, 52, out var caption).At(0, -76));
+        face.Add(Label.Banner("Caption", "", color, 318, 60, out var caption).At(0, -74));
         var sticker = Art.Star.Shown("New", 108).Tinted(Palette.Red).At(Anchor.TopLeft, 30, -30).Rotated(12).Hidden()
             .With(Label.OnPlate("Label", "New", Palette.Red, 26).Sized(60, 34).At(0, -4).Translated("VideoTabNew"), new Idle { sway = 6 });
         var download = Buttons.RoundFace(Art.Glyph("download"), Palette.Blue, 120).Named("Download");
