@@ -126,6 +126,27 @@ public class HostileSiteTests
             return 0;
         });
 
+    [Fact]
+    public void An_endless_video_stops_short_of_filling_the_disk_and_leaves_nothing_behind() => Fresh.Run(static () =>
+    {
+        using var site = new LoopbackSite();
+        site.Faults["twinkle.mp4"] = SiteFault.Endless;
+        FileFaults.Room = 100 << 20;
+        using var app = Pilot.Open("MainMenu", site: site.Url.ToString());
+        app.GoTo("Video");
+        app.Tap("Groups/Content/0");
+        app.Wait(1);
+        var tile = app.Find("Videos").GetAllInChildren<ThumbnailHelper>().Single(tile => tile.VideoData!.VideoUrl.EndsWith("twinkle.mp4"));
+        app.Tap(tile.Object);
+        string url = tile.VideoData!.VideoUrl;
+        app.WaitUntil("the download has given up", () => !FileManager.IsDownloadInitiated(url), seconds: 60);
+        Assert.Contains(site.Requests, request => request.Contains("twinkle.mp4"));
+        Assert.False(FileManager.IsFileDownloaded(url));
+        Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.tmp", SearchOption.AllDirectories));
+        app.Back();
+        app.Wait(1);
+    });
+
     /// <summary>Opens the screen of the damaged file and checks what it shows, then that the app still answers.</summary>
     static void Visit(string name, string data, string site, bool healthy)
     {
