@@ -107,7 +107,7 @@ sealed class WebTransfer
 
         var memory = new MemoryStream();
         var buffer = new byte[64 * 1024];
-        long room = 0, writtenWhenMeasured = -RoomCheckStep;
+        long mostToWrite = long.MaxValue, writtenWhenMeasured = -RoomCheckStep;
         while (await source.ReadAsync(buffer, cancel.Token) is > 0 and var count)
         {
             long total = Interlocked.Add(ref received, count);
@@ -116,8 +116,13 @@ sealed class WebTransfer
             if (draft is null && total > memoryLimit)
                 throw new InvalidDataException($"The answer is larger than {memoryLimit} bytes");
             if (draft != null && total - count - writtenWhenMeasured >= RoomCheckStep)
-                (room, writtenWhenMeasured) = (Device.FreeBytes - DiskMargin, total - count);
-            if (draft != null && total - writtenWhenMeasured > room)
+            {
+                // A disk that cannot tell its room reports the most there is, which must not overflow the sum.
+                writtenWhenMeasured = total - count;
+                long room = Math.Clamp(Device.FreeBytes - DiskMargin, 0, long.MaxValue - writtenWhenMeasured);
+                mostToWrite = Math.Min(mostToWrite, writtenWhenMeasured + room);
+            }
+            if (draft != null && total > mostToWrite)
             {
                 Fail(WebResult.StorageFull, "There is not enough room on the disk");
                 return;

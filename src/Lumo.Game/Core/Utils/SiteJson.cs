@@ -27,7 +27,7 @@ public static class SiteJson
     public static T? Read<T>(string? text, string source) where T : class => Read<T>(text, source, out _);
 
     /// <inheritdoc cref="Read{T}(string?, string)"/>
-    /// <param name="isWhole">False when anything had to be left out, given a default or cut.</param>
+    /// <param name="isWhole">False when anything had to be left out, given a default or cut, or a list came empty.</param>
     public static T? Read<T>(string? text, string source, out bool isWhole) where T : class
     {
         isWhole = false;
@@ -99,6 +99,9 @@ public static class SiteJson
     static JsonNode? CleanList(JsonNode node, JsonTypeInfo type, NullabilityInfo? nullability, Reading reading, string at)
     {
         if (node is not JsonArray items) return null;
+
+        // Nothing is wrong with an empty list as such, but a server that sends one may be failing: it is not kept as current.
+        if (items.Count == 0) reading.Doubt();
         if (items.Count > MostEntries)
         {
             reading.Mend($"{Place(at)} cut from {items.Count} entries to {MostEntries}");
@@ -201,6 +204,8 @@ public static class SiteJson
             Log.Warn($"{source}: {what}");
             IsWhole = false;
         }
+
+        public void Doubt() => IsWhole = false;
     }
 
     static string Place(string at) => at.Length == 0 ? "the top" : at.TrimStart('.');
