@@ -57,6 +57,7 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
     public override void PressBack()
     {
         base.PressBack();
+        LinkGate.Dismiss();
         _onCancel?.Invoke();
     }
 
@@ -134,6 +135,7 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
             .AppendInterval(0.8f)
             .OnComplete(() =>
             {
+                LinkGate.Pass();
                 Log.Guard(_onSucess);
                 DeactivatePanel(quick: true);
             });
