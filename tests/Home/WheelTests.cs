@@ -231,6 +231,8 @@ public class WheelTests
                 {
                     app.Tap("Yes");
                     app.Tap("Rate");
+                    Assert.Empty(app.Links());
+                    app.PassDigitGate();
                     Assert.Equal([$"https://example.org/store/apps/details?id={Device.ApplicationId}"], app.Links());
                 }
 
