@@ -22,6 +22,24 @@ public class OverlayTests
     });
 
     [Fact]
+    public void A_forced_stop_forgets_every_start_so_the_next_start_has_its_own_stop() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        var loader = UILoader.Instance;
+        for (var i = 0; i < 3; i++) loader.StartLoader();
+        loader.StopLoader(forceStop: true);
+        app.Wait(0.3);
+        Assert.False(app.Shows("UILoader"));
+
+        loader.StartLoader();
+        app.Wait(0.3);
+        Assert.True(app.Shows("UILoader"));
+        loader.StopLoader();
+        app.Wait(0.3);
+        Assert.False(app.Shows("UILoader") || loader.isLoaderOn);
+    });
+
+    [Fact]
     public void A_second_toast_replaces_the_first_and_gets_its_whole_time() => Fresh.Run(static () =>
     {
         using var app = Pilot.Bare();
