@@ -44,6 +44,7 @@ public static class Device
         Stage.FrameStarted += OnFrameStarted;
         Later.Seconds(1, EngineSettings.Refresh);
         Later.Seconds(5, Notifications.Watch);
+        Notifications.AskForHandOver();
     }
 
     /// <summary>Comes after the game's quit notice, so that what the game stored on its way out is written.</summary>
@@ -51,6 +52,7 @@ public static class Device
     {
         Stage.FrameStarted -= OnFrameStarted;
         Web.Stop();
+        Notifications.Finish();
         StoredSettings.Save();
         singleCopyLock?.Dispose();
     }
