@@ -14,6 +14,9 @@ public static class FileFaults
     /// <summary>While set, every write is refused as it is in a folder that may not be written, such as a read-only disk's.</summary>
     public static bool ReadOnly { get; set; }
 
+    /// <summary>While set, the room that the device reports for the data folder.</summary>
+    public static long? Room { get; set; }
+
     /// <summary>True until the operation named by <see cref="FailOperation"/> has come.</summary>
     public static bool IsPending => countdown > 0;
 
