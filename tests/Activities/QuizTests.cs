@@ -95,6 +95,19 @@ public class QuizTests
     }, scene, sound);
 
     [Fact]
+    public void A_win_that_cannot_be_saved_on_a_full_disk_says_so_in_the_log() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GameWordplay");
+        FileFaults.DiskFull = true;
+        app.Logged();
+        Solve(app);
+        app.SeeWin();
+        string profile = Path.Combine(Device.DataFolder, "profile.dat");
+        Assert.Contains(app.Logged(), line => line.StartsWith($"Could not save {profile}: No space left on device"));
+        Assert.Equal(0, app.SavedProfile().coins);
+    });
+
+    [Fact]
     public void Trivia_repeats_its_question_pays_once_and_frees_next_with_sound_off() => Fresh.Run(static () =>
     {
         using var app = Pilot.Open("GameTrivia");
