@@ -46,12 +46,11 @@ public sealed class ButtonAnimatorHandler : SlidePopup
         Instance = this;
     }
 
-    protected override void OnAppPause(bool paused) => base.Close();
+    // It reports nothing, and the back key's entry stays, so that the next Back tells the opener of the dismissal.
+    protected override void OnAppPause(bool paused) => Shut();
 
     void Finish(bool passed)
     {
-        // Not the top entry: the back key has popped the gate's already, and the popup beneath must keep its own.
-        DialogBoxCreator.Instance?.Forget(this);
         var opener = isCompleted;
         isCompleted = null;
         opener.SafeInvoke(passed);
