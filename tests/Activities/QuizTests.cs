@@ -211,6 +211,21 @@ public class QuizTests
         Assert.All(Constants_Rewards.ReadGifts(), gift => Assert.NotNull(provider.GetAsset<Sprite>(gift.fileName!)));
     }, scene);
 
+    [Theory]
+    [InlineData("GameWordplay")]
+    [InlineData("GameTrivia")]
+    [InlineData("GamePuzzle")]
+    [InlineData("GameMemory")]
+    [InlineData("GameBlocks")]
+    public void A_tap_on_the_coins_leads_to_the_town_and_is_counted(string scene) => Fresh.Run(static scene =>
+    {
+        using var app = Pilot.Open(scene);
+        app.Wait(1);
+        app.Tap("Coins");
+        app.WaitForScene("Town");
+        Assert.Single(ServicesRig.Events(), entry => entry == "external_events/selected/coins_clicked");
+    }, scene);
+
     [Fact]
     public void A_counter_stays_reached_until_reset_and_a_check_answers_once_past_its_maximum()
     {
