@@ -112,6 +112,22 @@ public class QuizTests
         Assert.True(app.Find<Button>("Next").Interactable);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Trivias_next_waits_for_the_question_to_be_asked_and_without_sound_for_its_lock(bool sound) => Fresh.Run(static sound =>
+    {
+        using var app = Pilot.Open("GameTrivia");
+        UserSettings.Instance.isSoundsOn = sound;
+        app.Wait(3);
+        var next = app.Find<Button>("Next");
+        app.Tap("Next");
+        app.Wait(1.5);
+        Assert.Equal(!sound, next.Interactable);
+        app.Wait(0.6);
+        Assert.True(next.Interactable);
+    }, sound);
+
     [Fact]
     public void Leaving_keeps_the_play_time_of_trivia_but_not_of_a_game_that_saves_at_its_wins() => Fresh.Run(static () =>
     {
