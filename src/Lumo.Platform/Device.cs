@@ -26,7 +26,7 @@ public static class Device
     public static bool IsReachable => !IsOffline && (Site.IsOnThisMachine || NetworkInterface.GetIsNetworkAvailable());
 
     /// <summary>Room left for the data folder; a disk that cannot tell is given the benefit of the doubt.</summary>
-    public static long FreeBytes => FileFaults.DiskFull ? 0 : Measure(drive => drive.AvailableFreeSpace);
+    public static long FreeBytes => FileFaults.DiskFull ? 0 : FileFaults.Room ?? Measure(drive => drive.AvailableFreeSpace);
 
     public static long TotalBytes => Measure(drive => drive.TotalSize);
 

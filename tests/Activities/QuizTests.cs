@@ -65,6 +65,9 @@ public class QuizTests
     public void Six_wins_pay_coins_and_points_and_the_fifth_brings_a_reward(string scene, bool sound) => Fresh.Run(static (scene, sound) =>
     {
         using var app = Pilot.Open(scene);
+
+        // The bubble's name and the first prompt, begun with the sound on, are heard out first.
+        app.Wait(2.5);
         UserSettings.Instance.isSoundsOn = sound;
         app.Sounds();
         for (var win = 1; win <= 6; win++)

@@ -53,6 +53,15 @@ public class PilotTests
             Assert.Contains(File.ReadAllText(Path.Combine(data, "fault")), replayed.Message);
         });
 
+    [Fact]
+    public void A_monkey_fails_on_a_link_that_no_gate_stood_before() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        app.Load("Links", scene => scene.Canvas.Add(Tile("Store", () => Links.Open("https://example.org/store"))));
+        var found = Assert.Throws<PilotException>(() => new Monkey(app, "Links", seed: 1).Play(minutes: 1));
+        Assert.Contains("'https://example.org/store' opened without a gate passed first", found.Message);
+    });
+
     // Three small buttons that jump about. Pressing them in order throws.
     static Pilot OpenCombinationLock()
     {

@@ -20,6 +20,8 @@ public class PromotionTests
         Assert.False(app.Shows("RateUsPrompt"));
         app.Links();
         app.Tap("OtherAppPrompt/Sheet/Yes");
+        Assert.Empty(app.Links());
+        app.PassHoldGate();
         Assert.Contains(Assert.Single(app.Links()), Master.Instance.promoURL);
 
         app.VisitHub();
@@ -29,7 +31,7 @@ public class PromotionTests
     [Fact]
     public void With_no_app_to_promote_the_prompt_lets_go_of_the_screen() => Fresh.Run(static () =>
     {
-        using var app = ServicesRig.Start();
+        using var app = ServicesRig.Start(pushes: false);
         Time.Skip(31);
         app.VisitHub();
         Assert.True(app.CanTap("MoreAppsButton"));
@@ -47,6 +49,7 @@ public class PromotionTests
         app.Tap("MoreAppsButton");
         app.Wait(0.5);
         app.Tap(app.FindAll<OtherAppsPromoUIManger>()[2]);
+        app.PassHoldGate();
         Assert.EndsWith("bakery", Assert.Single(app.Links()));
         Assert.Equal((1, 6), (Fetches("moreapps.json"), Fetches("/media/apps/")));
 
@@ -101,19 +104,17 @@ public class PromotionTests
     [Fact]
     public void Each_house_ad_opens_a_store_page_and_closes() => Fresh.Run(static () =>
     {
-        using var app = ServicesRig.Start();
-        void Follow(string ad, bool closesItself = false, bool isGated = false)
+        using var app = ServicesRig.Start(pushes: false);
+        // The local poster carries a gate of its own; the others meet the hub's.
+        void Follow(string ad, bool closesItself = false, string gate = "Gate/HoldGate/Body/Sheet/Hold")
         {
             app.Tap(ad + "/Ad/Poster");
-            if (isGated)
-            {
-                app.Tap("AdGate/Cover/Sheet/Hold");
-                Assert.Empty(app.Links());
-                app.Press("AdGate/Cover/Sheet/Hold");
-                app.Wait(3.2);
-                app.Release();
-            }
-            Assert.Contains("details?id=org.example.lumo.", app.Links().Last());
+            app.Tap(gate);
+            Assert.Empty(app.Links());
+            app.Press(gate);
+            app.Wait(3.2);
+            app.Release();
+            Assert.Contains("details?id=org.example.lumo.", Assert.Single(app.Links()));
             if (!closesItself)
                 app.Tap(ad + "/Ad/Close");
             app.WaitUntil("the hub is free", () => app.CanTap("LocalPromoIcon"), seconds: 1);
@@ -129,6 +130,6 @@ public class PromotionTests
         app.VisitHub();
         Follow("HouseAdPanel/Cover");
         app.Tap("LocalPromoIcon");
-        Follow("LocalPoster", closesItself: true, isGated: true);
+        Follow("LocalPoster", closesItself: true, gate: "AdGate/Cover/Sheet/Hold");
     });
 }

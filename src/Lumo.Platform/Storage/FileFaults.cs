@@ -11,6 +11,9 @@ public static class FileFaults
     /// <summary>While set, every write fails as it does on a full disk, and the device reports no free room.</summary>
     public static bool DiskFull { get; set; }
 
+    /// <summary>While set, the room that the device reports for the data folder.</summary>
+    public static long? Room { get; set; }
+
     /// <summary>True until the operation named by <see cref="FailOperation"/> has come.</summary>
     public static bool IsPending => countdown > 0;
 

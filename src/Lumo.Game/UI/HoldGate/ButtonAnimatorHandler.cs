@@ -12,10 +12,14 @@ public sealed class ButtonAnimatorHandler : SlidePopup
 
     public static ButtonAnimatorHandler? Instance { get => field is { IsAlive: true } ? field : null; private set; }
 
+    /// <summary>From its opening until it reports.</summary>
+    public bool IsOpen { get; private set; }
+
     /// <param name="isCompleted">Gets true when the hold was completed and false when the gate was dismissed.</param>
     public void OpenButtonHandler(Action<bool>? isCompleted)
     {
         this.isCompleted = isCompleted;
+        IsOpen = true;
         Talker.Instance?.PlayOnParentalControlsOpened();
         Open();
     }
@@ -47,12 +51,18 @@ public sealed class ButtonAnimatorHandler : SlidePopup
     }
 
     // It reports nothing, and the back key's entry stays, so that the next Back tells the opener of the dismissal.
-    protected override void OnAppPause(bool paused) => Shut();
+    protected override void OnAppPause(bool paused)
+    {
+        IsOpen = false;
+        Shut();
+    }
 
     void Finish(bool passed)
     {
         var opener = isCompleted;
-        isCompleted = null;
+        (isCompleted, IsOpen) = (null, false);
+        if (passed) LinkGate.Pass();
+        else LinkGate.Dismiss();
         opener.SafeInvoke(passed);
         ResetAnim();
         base.Close();
