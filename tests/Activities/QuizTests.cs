@@ -128,6 +128,22 @@ public class QuizTests
         Assert.True(app.Find<Button>("Next").Interactable);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Trivias_next_waits_for_the_question_to_be_asked_and_without_sound_for_its_lock(bool sound) => Fresh.Run(static sound =>
+    {
+        using var app = Pilot.Open("GameTrivia");
+        UserSettings.Instance.isSoundsOn = sound;
+        app.Wait(3);
+        var next = app.Find<Button>("Next");
+        app.Tap("Next");
+        app.Wait(1.5);
+        Assert.Equal(!sound, next.Interactable);
+        app.Wait(0.6);
+        Assert.True(next.Interactable);
+    }, sound);
+
     [Fact]
     public void Leaving_keeps_the_play_time_of_trivia_but_not_of_a_game_that_saves_at_its_wins() => Fresh.Run(static () =>
     {
@@ -225,6 +241,21 @@ public class QuizTests
         using var app = Pilot.Open(scene);
         var provider = app.Find<GameReward>().Get<IAsset>()!;
         Assert.All(Constants_Rewards.ReadGifts(), gift => Assert.NotNull(provider.GetAsset<Sprite>(gift.fileName!)));
+    }, scene);
+
+    [Theory]
+    [InlineData("GameWordplay")]
+    [InlineData("GameTrivia")]
+    [InlineData("GamePuzzle")]
+    [InlineData("GameMemory")]
+    [InlineData("GameBlocks")]
+    public void A_tap_on_the_coins_leads_to_the_town_and_is_counted(string scene) => Fresh.Run(static scene =>
+    {
+        using var app = Pilot.Open(scene);
+        app.Wait(1);
+        app.Tap("Coins");
+        app.WaitForScene("Town");
+        Assert.Single(ServicesRig.Events(), entry => entry == "external_events/selected/coins_clicked");
     }, scene);
 
     [Fact]
