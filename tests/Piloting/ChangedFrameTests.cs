@@ -19,7 +19,7 @@ public class ChangedFrameTests
     public void Every_frame_drawn_where_it_changed_equals_the_whole_frame()
     {
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
         Parallel.ForEach(Scenes.All.Select(scene => scene.Name), parallel, scene =>
         {
             try
