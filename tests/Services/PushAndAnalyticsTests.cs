@@ -5,18 +5,31 @@ public class PushAndAnalyticsTests
     [Theory]
     [InlineData(Shell.Hub)]
     [InlineData(Shell.Wheel)]
-    public void Events_are_written_in_lower_case_once_push_is_ready(Shell shell) => Fresh.Run(static shell =>
+    public void Events_reported_before_push_is_ready_are_sent_in_order_once_it_is(Shell shell) => Fresh.Run(static shell =>
     {
         using var app = Pilot.Start(shell);
-        AnalyticsManager.LogEvent("game", "selected", "too_early");
+        AnalyticsManager.LogEvent("game", "selected", "Too_Early");
+        Assert.DoesNotContain("game/selected/too_early", ServicesRig.Events());
         app.WaitUntil("push is ready", () => PushMessaging.instance is { isInitialized: true });
         AnalyticsManager.LogEvent("screen_view", "Selected", "SomeScene");
         AnalyticsManager.LogEvent("game", "selected", null);
 
-        Assert.Contains("screen_view/selected/somescene", ServicesRig.Events());
-        Assert.DoesNotContain(ServicesRig.Events(), entry => entry.StartsWith("game/"));
+        var events = ServicesRig.Events();
+        Assert.True(events.IndexOf("game/selected/too_early") < events.IndexOf("screen_view/selected/somescene"));
+        Assert.Single(events, entry => entry.StartsWith("game/"));
         Assert.Contains("\"value\":\"SomeScene\"", File.ReadAllText(Path.Combine(Device.DataFolder, AppServices.CrashFile)));
     }, shell);
+
+    [Fact]
+    public void The_hubs_milestone_is_recorded_on_a_cold_start_that_reaches_it() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Start();
+        StoredSettings.SetInt(AppConstants.PLAY_ACTIVITY_COUNT, 10);
+        app.EnterHub();
+        app.WaitUntil("push is ready", () => PushMessaging.instance is { isInitialized: true });
+        Assert.Equal(1, StoredSettings.GetInt(AppConstants.SEND_ACTIVITY_EVENT));
+        Assert.Contains("on_activity_event_success/selected/10_success", ServicesRig.Events());
+    });
 
     [Fact]
     public void The_sample_messages_arrive_once_per_device_and_wait_behind_the_gate() => Fresh.Runs(

@@ -46,6 +46,7 @@ public class PushMessaging : Component
         {
             Log.Info(operation + " completed");
             isInitialized = true;
+            AnalyticsManager.SendKept();
         }
         return task.IsCompletedSuccessfully;
     }

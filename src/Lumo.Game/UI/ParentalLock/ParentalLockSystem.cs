@@ -92,9 +92,12 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
 
     protected override void OnFirstFrame() => ResetPassWord();
 
+    // While locked, the seconds count down, and the first frame after them brings a new code.
     protected override void OnFrame()
     {
-        if (LockedHint.IsActive) ShowLocked();
+        if (!LockedHint.IsActive) return;
+        if (IsLocked) InputField.Value = SecondsLeft;
+        else ResetPassWord();
     }
 
     void ResetPassWord()
@@ -107,18 +110,15 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
         else CreatePassWord();
     }
 
+    string SecondsLeft => $"{Math.Ceiling(lockedUntil - Time.Real)} s";
+
     // The seconds left stand where the code would, and no key answers until they have run out.
     void ShowLocked()
     {
-        if (!IsLocked)
-        {
-            ResetPassWord();
-            return;
-        }
         DisableButtons();
         ShowHint(locked: true);
         InputField.Color = LockedColor;
-        InputField.Value = $"{Math.Ceiling(lockedUntil - Time.Real)} s";
+        InputField.Value = SecondsLeft;
     }
 
     void ShowHint(bool locked)
