@@ -27,6 +27,20 @@ public class PilotTests
     });
 
     [Fact]
+    public void Leaving_in_silence_lets_only_the_line_begun_on_the_way_out_run_on() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare(scene => scene.Add(new UserSettings()));
+        SceneLoader.Ask();
+        Talker.Instance.PlayAudio(Sounds.Voice("rewards/win-some"));
+        app.LeaveInSilence();
+        Assert.NotNull(Talker.Instance.Carried);
+
+        SceneObject.Spawn(new SceneObject("Stray").With(new KeepAcrossScenes(), new AudioSource(Sounds.Voice("numbers/1")) { Loop = true }))
+            .Get<AudioSource>()!.Play();
+        Assert.Contains("numbers/1", Assert.Throws<PilotException>(app.LeaveInSilence).Message);
+    });
+
+    [Fact]
     public void A_callback_that_throws_and_a_missing_picture_fail_the_run() => Fresh.Run(static () =>
     {
         var app = Pilot.Bare(scene => scene.Canvas.Add(Tile("Trap", () => throw new InvalidOperationException("sprung"))));

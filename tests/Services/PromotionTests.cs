@@ -74,8 +74,31 @@ public class PromotionTests
         using var app = ServicesRig.Start(server: server, samples: false);
         app.VisitHub();
 
-        Assert.Equal(catalogue, File.ReadAllText(Assert.Single(Directory.GetFiles(JsonManager.MoreAppsDataFolderPath()))));
+        Assert.Equal(catalogue, File.ReadAllText(JsonManager.MoreAppsDataFilePath(JsonManager.JsonFileName)));
         Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.png", SearchOption.AllDirectories));
+    });
+
+    [Fact]
+    public void Two_apps_whose_pictures_share_a_file_name_each_show_their_own_from_the_site_and_from_the_cache() => Fresh.Run(static () =>
+    {
+        using var server = new LoopbackSite();
+        string App(string story)
+        {
+            string picture = $"{server.Url}media/stories/{story}/cover.jpg";
+            return $$"""{"ImageLink": "{{picture}}", "ThumbnailLink": "{{picture}}", "StoreLink": {"Google": "https://example.org/{{story}}"} }""";
+        }
+        server.Texts["moreapps.json"] = $$"""{"AppsData": [{{App("egg")}}, {{App("kite")}}]}""";
+        using var app = ServicesRig.Start(server: server, samples: false);
+        foreach (var visit in new[] { "from the site", "from the cache" })
+        {
+            app.VisitHub();
+            app.Tap("MoreAppsButton");
+            app.Wait(0.5);
+            var pictures = app.FindAll<OtherAppsPromoUIManger>().ConvertAll(entry => entry.PromoImage.Sprite!.Texture!.Pixels);
+            Assert.Equal(2, pictures.Count);
+            Assert.False(pictures[0].SequenceEqual(pictures[1]), $"Both apps show one picture {visit}.");
+        }
+        Assert.Equal(2, server.Requests.Count(request => request.EndsWith("/cover.jpg")));
     });
 
     [Fact]

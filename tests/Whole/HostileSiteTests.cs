@@ -197,6 +197,7 @@ public class HostileSiteTests
         app.Tap("Settings");
         app.Tap("Language");
         app.Wait(1);
+        app.Shot().Dispose();
         string[] shown = [.. app.Find<LocalizationUI>().Container.Children.Where(entry => entry.IsActive).Select(entry => entry.Name)];
         app.Tap("SettingsPanel/Sheet/Close");
         app.Wait(0.5);
@@ -209,10 +210,12 @@ public class HostileSiteTests
         using var app = OpenWheel(data, site);
         if (app is null || !Errand.TryGoToWheel(app, "Video")) return [];
         app.Wait(2);
+        app.Shot().Dispose();
         var groups = app.Find<VideoSystemPanel>().VideoGroups;
         if (groups.Count == 0) return [];
         app.Tap("Groups/Content/0");
         app.Wait(1);
+        app.Shot().Dispose();
         string[] videos = [.. app.Find("Videos").GetAllInChildren<ThumbnailHelper>().Select(tile => tile.VideoData!.VideoName)];
         string[] groupTiles = [.. app.Find("Groups").GetAllInChildren<ThumbnailHelper>().Select(tile => tile.Object.Name)];
         Assert.InRange(groupTiles.Length, Math.Min(groups.Count, 4), MostItemsAtOnce);
@@ -230,6 +233,7 @@ public class HostileSiteTests
         app.PassDigitGate();
         app.Tap("More games");
         app.Wait(3);
+        app.Shot().Dispose();
         string[] shown = [.. app.FindAll<AppIcon>().Select(icon => icon.Data.AppName)];
         app.Back();
         app.Quit();
@@ -240,6 +244,7 @@ public class HostileSiteTests
     {
         using var app = Pilot.Open("LumoSongs", data: data, site: site);
         app.Wait(2);
+        app.Shot().Dispose();
         string[] shown = [.. app.FindAll<VideoButton>().Select(song => song.name)];
         app.Back();
         app.Quit();
@@ -252,6 +257,7 @@ public class HostileSiteTests
         using var app = Pilot.Start(data: data, site: site);
         app.WaitForScene("MainScene");
         app.Wait(3);
+        app.Shot().Dispose();
         Assert.False(PromptScheduler.isPromtDialog, "a prompt opened over the hub");
         app.Quit();
         return [];

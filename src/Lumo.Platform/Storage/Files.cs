@@ -66,14 +66,14 @@ public static class Files
 
     public static void CreateFolder(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckWrite(path);
         Directory.CreateDirectory(path);
     }
 
     /// <summary>A file that is not there counts as deleted.</summary>
     public static void Delete(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckWrite(path);
         if (File.Exists(path))
             File.Delete(path);
     }
@@ -81,7 +81,7 @@ public static class Files
     /// <summary>Takes all the folder holds with it. A folder that is not there counts as deleted.</summary>
     public static void DeleteFolder(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckWrite(path);
         if (Directory.Exists(path))
             Directory.Delete(path, recursive: true);
     }

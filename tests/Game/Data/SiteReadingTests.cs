@@ -64,6 +64,18 @@ public class SiteReadingTests
     public void A_bad_value_costs_its_field_or_its_entry_never_the_catalogue(string kind, string text, string expected) =>
         Assert.Equal(expected, Read(kind, text));
 
+    // What is not whole is used, but fetched again on the next start.
+    [Theory]
+    [InlineData("""{"Rhymes": [{"GroupName": "G", "VideosList": [{"VideoName": "A", "VideoUrl": "a"}]}]}""", true)]
+    [InlineData("""{"Rhymes": [{"GroupName": "G", "VideosList": [{"VideoName": "A", "VideoUrl": "a", "isFree": 1}]}]}""", false)]
+    [InlineData("""{"Rhymes": []}""", false)]
+    [InlineData("""{"coins": [1, 2], "name": 7}""", false)]
+    public void A_catalogue_that_needed_mending_or_came_empty_is_not_whole(string text, bool isWhole)
+    {
+        Assert.NotNull(SiteJson.Read<GameData.VideoCollection>(text, "Videos", out bool wasWhole));
+        Assert.Equal(isWhole, wasWhole);
+    }
+
     [Fact]
     public void Lists_and_texts_past_any_real_catalogue_are_cut_and_a_catalogue_past_its_weight_is_refused()
     {

@@ -127,7 +127,9 @@ public abstract class Game : Component, IGame, IActivity
         Log.Info("nxt button cal");
         button.Interactable = false;
         yield return Wait.Seconds(NextLockSeconds);
-        button.Interactable = true;
+
+        // The narrator gives it back himself once the question has been asked.
+        if (!Talker.Instance.Holds(button)) button.Interactable = true;
         Log.Info("nxt button cal2");
     }
 }

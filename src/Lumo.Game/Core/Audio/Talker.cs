@@ -54,6 +54,9 @@ public sealed partial class Talker : Component
 
     public void DelayClick() => HeldButton?.Interactable = true;
 
+    /// <summary>Whether a prompt keeps this button out of use: from its first clip until a second after its last.</summary>
+    public bool Holds(Button button) => button == HeldButton && (isHolding || HasPendingCall(DelayClick));
+
     protected override void OnCreate()
     {
         if (_instance is { IsAlive: true })

@@ -32,6 +32,7 @@ public static class SharedObjects
         SceneObject.Spawn(SceneChangerLayout.Build());
         _ = HardwareInputManager.Instance;
         OnlineServices.Spawn();
+        UnkeptProgressNotice.Arm();
     }
 
     static AssetManager Registry() => new()

@@ -93,6 +93,9 @@ public static class SiteJson
             if (value is null) members.Remove(property.Name);
             else if (value != given) members[property.Name] = value;
         }
+
+        // An object that has none of its fields is likely some other file.
+        if (type.Properties.Count > 0 && !type.Properties.Any(property => members.ContainsKey(property.Name))) reading.Doubt();
         return members;
     }
 

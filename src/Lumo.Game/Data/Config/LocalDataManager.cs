@@ -21,7 +21,7 @@ public sealed class LocalDataManager : GenericSingleton<LocalDataManager>
         }
         catch (Exception error)
         {
-            Log.Warn(error.Message);
+            FileTrouble.Report("save", GameConstants.SAVE_DATA_KEY + Utilities.SaveExtensionName, error);
         }
     }
 

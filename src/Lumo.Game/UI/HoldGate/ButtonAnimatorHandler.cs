@@ -50,16 +50,15 @@ public sealed class ButtonAnimatorHandler : SlidePopup
         Instance = this;
     }
 
+    // It reports nothing, and the back key's entry stays, so that the next Back tells the opener of the dismissal.
     protected override void OnAppPause(bool paused)
     {
         IsOpen = false;
-        base.Close();
+        Shut();
     }
 
     void Finish(bool passed)
     {
-        // Not the top entry: the back key has popped the gate's already, and the popup beneath must keep its own.
-        DialogBoxCreator.Instance?.Forget(this);
         var opener = isCompleted;
         (isCompleted, IsOpen) = (null, false);
         if (passed) LinkGate.Pass();
