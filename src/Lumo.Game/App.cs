@@ -10,6 +10,8 @@ public static class App
     public static void Prepare(LaunchOptions options)
     {
         Device.Start(options);
+        AppDomain.CurrentDomain.UnhandledException -= OnCrash;
+        AppDomain.CurrentDomain.UnhandledException += OnCrash;
         VideoPlayer.Locate = Site.Locate;
         foreach (var (name, layout) in Scenes.All) SceneLoader.Register(name, layout);
     }
@@ -19,6 +21,20 @@ public static class App
     {
         Prepare(options);
         SceneLoader.Load(options.FirstScene);
+    }
+
+    // The process ends after this, whichever thread threw. The catalogues may be what failed, so the next start fetches them again.
+    static void OnCrash(object sender, UnhandledExceptionEventArgs crash)
+    {
+        AppServices.AddCrash($"{crash.ExceptionObject}");
+        try
+        {
+            if (LocalDataManager.HasInstance) LocalDataManager.Instance.ForgetContentVersion();
+        }
+        catch (Exception error)
+        {
+            AppServices.AddCrash($"The save record was not written: {error.Message}");
+        }
     }
 
     /// <summary>The scene goes first, so that what it stores on its way out is still written.</summary>

@@ -23,10 +23,13 @@ public static class Device
     /// <summary>The pilot's flight mode: nothing is reachable, and requests under way fail.</summary>
     public static bool IsOffline { get; set; }
 
+    /// <summary>False when the data folder cannot be written, so that nothing of this run will be kept.</summary>
+    public static bool CanKeepData { get; private set; } = true;
+
     public static bool IsReachable => !IsOffline && (Site.IsOnThisMachine || NetworkInterface.GetIsNetworkAvailable());
 
     /// <summary>Room left for the data folder; a disk that cannot tell is given the benefit of the doubt.</summary>
-    public static long FreeBytes => FileFaults.DiskFull ? 0 : Measure(drive => drive.AvailableFreeSpace);
+    public static long FreeBytes => FileFaults.DiskFull ? 0 : FileFaults.Room ?? Measure(drive => drive.AvailableFreeSpace);
 
     public static long TotalBytes => Measure(drive => drive.TotalSize);
 
@@ -41,6 +44,7 @@ public static class Device
         Stage.FrameStarted += OnFrameStarted;
         Later.Seconds(1, EngineSettings.Refresh);
         Later.Seconds(5, Notifications.Watch);
+        Notifications.AskForHandOver();
     }
 
     /// <summary>Comes after the game's quit notice, so that what the game stored on its way out is written.</summary>
@@ -48,6 +52,7 @@ public static class Device
     {
         Stage.FrameStarted -= OnFrameStarted;
         Web.Stop();
+        Notifications.Finish();
         StoredSettings.Save();
         singleCopyLock?.Dispose();
     }
@@ -72,6 +77,8 @@ public static class Device
             Directory.CreateDirectory(DataFolder);
             singleCopyLock = new FileStream(Path.Combine(DataFolder, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             FileDraft.DiscardLeftovers();
+
+            ProveWritable();
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
@@ -79,8 +86,17 @@ public static class Device
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
+            CanKeepData = false;
             Log.Warn($"Progress will not be kept, since the data folder cannot be written: {error.Message}");
         }
+    }
+
+    // A lock file kept from an earlier run opens even in a folder that has since become read-only: a new file shows it.
+    static void ProveWritable()
+    {
+        string probe = Path.Combine(DataFolder, ".probe");
+        FileFaults.CheckPermission(probe);
+        new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
     }
 
     // EWOULDBLOCK on Linux and on macOS, then the sharing violation of Windows.

@@ -14,7 +14,7 @@ public class FrameDrawingTests
     static bool CanProceed(Pilot app) => app.Find<Button>("Proceed").Interactable;
 
     [Fact]
-    public void Three_dots_or_one_long_stroke_are_enough_to_proceed_to_the_hub() => Fresh.Run(static () =>
+    public void Three_dots_or_one_long_stroke_are_enough_and_proceed_cheers_the_drawing_before_the_hub() => Fresh.Run(static () =>
     {
         using var app = Pilot.Open("Drawing");
         for (var dot = 0; dot < 3; dot++)
@@ -23,6 +23,12 @@ public class FrameDrawingTests
             app.Tap(new Vector2(500 + 50 * dot, 400));
         }
         app.Tap("Proceed");
+        app.Wait(1.5);
+        Assert.True(app.Shows("Paper") && !app.Shows("WinPopup") && app.Find<DrawingActivityManager>().Strokes.Count() == 3);
+        Assert.False(app.CanTap("Red") || app.CanTap("Eraser") || app.CanTap("Proceed"));
+        app.Tap(new Vector2(800, 300));
+        Assert.Equal(3, app.Find<DrawingActivityManager>().Strokes.Count());
+        app.SeeWin();
         app.WaitForScene("MainScene");
 
         app.GoTo("Drawing");

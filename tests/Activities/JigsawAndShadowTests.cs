@@ -78,6 +78,38 @@ public class JigsawAndShadowTests
     });
 
     [Fact]
+    public void A_piece_taken_by_its_edge_grows_about_the_finger() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("PuzzleActivity");
+        app.Tap("Prints/Content/0");
+        app.Wait(1);
+        var piece = Loose(app)[0].Object;
+        var edge = EdgeOf(piece);
+
+        // The drag begins, and takes its hold, once the finger has travelled this far.
+        var taken = edge + new Vector2(0, UIEvents.DragThreshold);
+        var (grip, small) = (piece.ScreenToLocal(taken), piece.Scale.X);
+        app.Press(edge);
+        app.Move(taken);
+        app.Move(taken + new Vector2(60, 30));
+        app.Wait(0.6);
+        Assert.True(piece.Scale.X > small * 1.2f);
+        Rig.Near(taken + new Vector2(60, 30), piece.LocalToScreen(grip));
+        app.Release();
+
+        // The farthest point left of the middle at which a press takes the piece.
+        static Vector2 EdgeOf(SceneObject piece)
+        {
+            var bounds = piece.Get<Collider>()!.Bounds;
+            for (var t = 0.95f; ; t -= 0.05f)
+            {
+                var point = bounds.Center + new Vector2(-bounds.Size.X / 2 * t, 0);
+                if (UIEvents.HitTest(point)?.IsWithin(piece) == true) return point;
+            }
+        }
+    });
+
+    [Fact]
     public void Four_matched_shadows_earn_stars_and_back_waits_for_the_next_round() => Fresh.Run(static () =>
     {
         using var app = Pilot.Start(Shell.Wheel);

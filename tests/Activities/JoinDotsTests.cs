@@ -101,6 +101,8 @@ public class JoinDotsTests
             Rig.Near(Dots[(i + 1) % 4].Object.Position, line.To);
         }
 
+        app.WaitUntil("the picture is revealed", () => PuzzleObject.Instance.RevealImage.Object.IsActive);
+        Assert.Empty(app.Texts().Intersect(Dots.Select(dot => dot.ObjectKey)));
         app.Wait(1);
         var balloons = app.FindAll<Body>();
         app.Tap(Camera.Main.WorldToScreen(balloons.MaxBy(balloon => balloon.Object.Position.Y)!.Object.Position));

@@ -65,6 +65,9 @@ public class QuizTests
     public void Six_wins_pay_coins_and_points_and_the_fifth_brings_a_reward(string scene, bool sound) => Fresh.Run(static (scene, sound) =>
     {
         using var app = Pilot.Open(scene);
+
+        // The bubble's name and the first prompt, begun with the sound on, are heard out first.
+        app.Wait(2.5);
         UserSettings.Instance.isSoundsOn = sound;
         app.Sounds();
         for (var win = 1; win <= 6; win++)
@@ -92,6 +95,19 @@ public class QuizTests
     }, scene, sound);
 
     [Fact]
+    public void A_win_that_cannot_be_saved_on_a_full_disk_says_so_in_the_log() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GameWordplay");
+        FileFaults.DiskFull = true;
+        app.Logged();
+        Solve(app);
+        app.SeeWin();
+        string profile = Path.Combine(Device.DataFolder, "profile.dat");
+        Assert.Contains(app.Logged(), line => line.StartsWith($"Could not save {profile}: No space left on device"));
+        Assert.Equal(0, app.SavedProfile().coins);
+    });
+
+    [Fact]
     public void Trivia_repeats_its_question_pays_once_and_frees_next_with_sound_off() => Fresh.Run(static () =>
     {
         using var app = Pilot.Open("GameTrivia");
@@ -111,6 +127,22 @@ public class QuizTests
         app.Wait(1.5);
         Assert.True(app.Find<Button>("Next").Interactable);
     });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Trivias_next_waits_for_the_question_to_be_asked_and_without_sound_for_its_lock(bool sound) => Fresh.Run(static sound =>
+    {
+        using var app = Pilot.Open("GameTrivia");
+        UserSettings.Instance.isSoundsOn = sound;
+        app.Wait(3);
+        var next = app.Find<Button>("Next");
+        app.Tap("Next");
+        app.Wait(1.5);
+        Assert.Equal(!sound, next.Interactable);
+        app.Wait(0.6);
+        Assert.True(next.Interactable);
+    }, sound);
 
     [Fact]
     public void Leaving_keeps_the_play_time_of_trivia_but_not_of_a_game_that_saves_at_its_wins() => Fresh.Run(static () =>
@@ -209,6 +241,21 @@ public class QuizTests
         using var app = Pilot.Open(scene);
         var provider = app.Find<GameReward>().Get<IAsset>()!;
         Assert.All(Constants_Rewards.ReadGifts(), gift => Assert.NotNull(provider.GetAsset<Sprite>(gift.fileName!)));
+    }, scene);
+
+    [Theory]
+    [InlineData("GameWordplay")]
+    [InlineData("GameTrivia")]
+    [InlineData("GamePuzzle")]
+    [InlineData("GameMemory")]
+    [InlineData("GameBlocks")]
+    public void A_tap_on_the_coins_leads_to_the_town_and_is_counted(string scene) => Fresh.Run(static scene =>
+    {
+        using var app = Pilot.Open(scene);
+        app.Wait(1);
+        app.Tap("Coins");
+        app.WaitForScene("Town");
+        Assert.Single(ServicesRig.Events(), entry => entry == "external_events/selected/coins_clicked");
     }, scene);
 
     [Fact]

@@ -74,6 +74,30 @@ public class SortingTests
     });
 
     [Fact]
+    public void While_the_wagons_come_the_hand_shows_the_way_and_a_later_round_says_what_is_coming() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("SizeSorting");
+        var small = app.FindAll<Wagon>().MinBy(wagon => wagon.Object.Size.X)!.Object;
+        float Reach() => Vector2.Distance(app.Find("World/Hand").ScreenPosition, small.ScreenPosition);
+        app.WaitUntil("the hand shows the way", () => app.Shows("World/Hand"));
+        Assert.Empty(app.FindAll<SortingItem>());
+        var early = Reach();
+        app.Wait(1);
+        Assert.True(Reach() < early - 150, $"{early} then {Reach()}");
+
+        for (var stage = 0; stage < 3; stage++)
+        {
+            foreach (var item in ReadyItems(app)) app.Drag(item.look.Image, item.boogie!);
+        }
+        app.Sounds();
+        app.SeeWin();
+        ReadyItems(app);
+        var spoken = app.Sounds().Where(clip => clip.StartsWith("voice/sorting/")).Select(Path.GetFileName);
+        Assert.Equal(["sizes", "small", "medium", "big"], spoken);
+        Assert.False(app.Shows("World/Hand"));
+    });
+
+    [Fact]
     public void The_pool_repeats_nothing_until_it_runs_low_and_refuses_a_catalogue_that_is_too_small() => Fresh.Run(static () =>
     {
         var pool = new DrawPool<int>([.. Enumerable.Range(0, 8)]);

@@ -64,6 +64,25 @@ public class WordPlayTests
         app.SeeWin();
     });
 
+    [Fact]
+    public void Short_words_never_start_with_their_tiles_already_in_order() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GameWordplay");
+        foreach (var word in new[] { "pig", "bee" })
+        {
+            app.Find<WordPlayAssets>().allAssets.allDataProperties = [new(word, "none", word)];
+            for (var round = 0; round < 30; round++)
+            {
+                app.WaitUntil("Next may be tapped", () => app.Find<Button>("Next").Interactable);
+                app.Tap("Next");
+                app.Wait(0.6);
+                var dealt = string.Concat(app.FindAll<ColoredObject>().OrderBy(tile => tile.Object.Position.X).Select(tile => tile.Letter));
+                Assert.Equal(word.ToUpperInvariant(), WordShown(app));
+                Assert.NotEqual(WordShown(app), dealt);
+            }
+        }
+    });
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -56,6 +56,35 @@ public class ParentsTests
         Assert.Equal((false, true), (app.Shows("FAQ"), app.CanTap("Help")));
     });
 
+    [Theory]
+    [InlineData("Help, closed by its X")]
+    [InlineData("the gate, put away by a pause before it opened")]
+    public void The_next_back_after_a_popup_was_closed_reaches_what_lies_beneath(string popup) => Fresh.Run(static popup =>
+    {
+        bool isHelp = popup.StartsWith("Help");
+        using var app = isHelp ? OpenTray() : Pilot.Open("MainScene");
+        if (isHelp)
+        {
+            app.Tap("Help");
+            app.Tap("FAQ/Body/Sheet/Close");
+        }
+        else
+        {
+            app.Tap("Options");
+            app.Sounds();
+            app.Pause();
+            app.Resume();
+        }
+        app.Wait(1);
+        Assert.DoesNotContain(DialogBoxCreator.Instance!.Stack, entry => entry is FAQPanel or ButtonAnimatorHandler);
+        if (!isHelp) Assert.Equal([], app.Sounds());
+
+        app.Back();
+        app.Wait(1);
+        if (isHelp) Assert.False(OptionPanel.Instance!.IsTrayOpen());
+        else Assert.True(app.Shows("HoldGate"));
+    }, popup);
+
     [Fact]
     public void The_profile_is_saved_only_with_a_name_and_an_age_that_fits() => Fresh.Run(static () =>
     {

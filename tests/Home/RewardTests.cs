@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Lumo.Game.NSReward;
 
 namespace Lumo.Tests;
@@ -85,12 +86,46 @@ public class RewardTests
 
         app.Tap("Toggle");
         app.Wait(1);
-        Assert.Equal([(46, "pictures/lion"), (47, "pictures/panda")], Shadows(app, "Stickers"));
+        Assert.Equal([(46, "lion-shadow"), (47, "panda-shadow")], Shadows(app, "Stickers"));
 
         static List<(int, string)> Shadows(Pilot app, string page) => [.. app.Find($"{page}/Spots").Children
             .Select((spot, place) => (place, shadow: spot.Find("Shadow")))
             .Where(spot => spot.shadow is not null)
             .Select(spot => (spot.place, app.Picture(spot.shadow!)))];
+    });
+
+    [Fact]
+    public void A_shadow_keeps_the_lights_and_darks_of_its_picture_and_stands_out_from_its_place() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainScene");
+        Lock(stickers: 0, gifts: 20);
+        app.GoTo("Rewards");
+        app.Wait(1);
+        var gifts = Constants_Rewards.ReadGifts();
+        using var shot = app.Shot();
+        foreach (var name in new[] { "Soccer ball", "Yo yo" })
+        {
+            var shadow = app.Find("Gifts/Spots").Children[gifts.FindIndex(gift => gift.name == name)].Find("Shadow")!;
+            var (spread, depth) = Tones(shot, shadow.ScreenRect);
+            Assert.True(spread >= 30 && depth >= 35, $"{name}: its tones span {spread} and lie {depth} below the place");
+        }
+
+        // How far apart the shape's darks and lights are, and how far it lies below the place, which is cream.
+        static (int Spread, int Depth) Tones(SKBitmap shot, Rect area)
+        {
+            static int Luma(SKColor c) => (int)(0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue);
+
+            // The place's own luminance; the shape is what is clearly darker.
+            const int Place = 241;
+            var shape = (from x in Enumerable.Range((int)area.Left, (int)area.Width)
+                         from y in Enumerable.Range((int)area.Bottom, (int)area.Height)
+                         select Luma(shot.GetPixel(x, shot.Height - 1 - y)) into luma
+                         where luma < Place - 10
+                         orderby luma
+                         select luma).ToList();
+            var (dark, light) = (shape[shape.Count / 10], shape[shape.Count * 9 / 10]);
+            return (light - dark, Place - (int)shape.Average());
+        }
     });
 
     [Fact]

@@ -73,6 +73,32 @@ public class TownTests
         Assert.Equal(1000 - props.Sum(prop => prop.price), app.SavedProfile().coins);
     });
 
+    [Fact]
+    public void Every_place_is_a_child_sized_target_and_a_tapped_prop_has_the_hand_show_its_way() => Fresh.Run(static () =>
+    {
+        using var app = TownWith(coins: 20);
+        Assert.All(app.FindAll<TownObjectTarget>(), place => Assert.True(SeenSize(place.outline) is { X: >= 76, Y: >= 76 },
+            $"place {place.Object.Name} shows {SeenSize(place.outline)}"));
+
+        app.Tap("Prop1");
+        var (hand, place) = (app.Find("Canvas/Hint"), app.Find("Places/1"));
+        app.WaitUntil("the hand sets off", () => app.Shows("Canvas/Hint"));
+        var early = Vector2.Distance(hand.ScreenPosition, place.ScreenPosition);
+        app.Wait(1);
+        Assert.True(Vector2.Distance(hand.ScreenPosition, place.ScreenPosition) < early - 200);
+        Assert.Equal("20", app.Text("Coins"));
+    });
+
+    /// <summary>The screen points covered by an outline's visible pixels, across and up.</summary>
+    static Vector2 SeenSize(Image outline)
+    {
+        const int Side = 200;
+        var pixels = outline.Sprite!.ToTexture(Side, Side);
+        var seen = Enumerable.Range(0, Side * Side).Where(i => pixels.Pixels[i].A > 40).Select(i => (X: i % Side, Y: i / Side)).ToList();
+        var (across, up) = (seen.Max(p => p.X) - seen.Min(p => p.X) + 1, seen.Max(p => p.Y) - seen.Min(p => p.Y) + 1);
+        return new Vector2(across, up) / Side * outline.Object.ScreenRect.Size;
+    }
+
     static Pilot TownWith(int coins, string? data = null)
     {
         var app = Pilot.Open("MainScene", data: data);

@@ -126,6 +126,25 @@ public class WheelTests
         });
 
     [Fact]
+    public void Back_closes_the_settings_a_page_at_a_time_before_it_quits() => Fresh.Run(static () =>
+    {
+        using var app = InSettings();
+        app.Tap("Language");
+        app.Wait(0.5);
+        app.Back();
+        app.Wait(0.5);
+        Assert.True(app.CanTap("Music"));
+
+        app.Back();
+        app.Wait(0.5);
+        Assert.False(app.CanTap("Music"));
+        Assert.False(Stage.QuitRequested);
+
+        app.Back();
+        Assert.True(Stage.QuitRequested);
+    });
+
+    [Fact]
     public void A_language_whose_voices_cannot_be_fetched_is_taken_back_in_the_file_too() => Fresh.Run(static () =>
     {
         using var app = InSettings();
@@ -212,6 +231,8 @@ public class WheelTests
                 {
                     app.Tap("Yes");
                     app.Tap("Rate");
+                    Assert.Empty(app.Links());
+                    app.PassDigitGate();
                     Assert.Equal([$"https://example.org/store/apps/details?id={Device.ApplicationId}"], app.Links());
                 }
 

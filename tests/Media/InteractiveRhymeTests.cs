@@ -14,6 +14,9 @@ public class InteractiveRhymeTests
     static bool IsActing(SceneObject toy) =>
         toy.Get<RhymeSpriteController>() is { } drawn ? drawn.CurrentAnimator != drawn.idle : toy.Get<Animator>()!.State.Name != "Rest";
 
+    /// <summary>What a toy wears to say that it may be touched.</summary>
+    static string? Mark(SceneObject toy) => toy.Children.Select(child => child.Name).FirstOrDefault(name => name is "Hint" or "Twinkle");
+
     [Fact]
     public void Each_rhyme_plays_its_own_song_and_all_its_toys_answer_a_tap() => Fresh.Run(static () =>
     {
@@ -26,6 +29,7 @@ public class InteractiveRhymeTests
             Assert.Contains($"rhymes/{rhyme}", app.Sounds());
             var toys = app.FindAll<Collider>().ConvertAll(collider => collider.Object);
             Assert.True(toys.Count >= 5);
+            Assert.Equal(["Hint", .. toys.Skip(1).Select(_ => "Twinkle")], toys.Select(Mark));
             foreach (var toy in toys)
             {
                 app.Tap(toy.ScreenPosition);
@@ -33,6 +37,7 @@ public class InteractiveRhymeTests
                 Assert.Equal((rhyme, toy), (toy.Root.Name, Assert.Single(toys, IsActing)));
                 Assert.Single(app.Sounds());
                 app.WaitUntil($"{toy.Name} is at rest", () => !IsActing(toy), seconds: 4);
+                Assert.Null(Mark(toy));
             }
 
             app.LeaveTo("InteractiveRhymeGallery");

@@ -198,7 +198,11 @@ public class SongsTests
 
         server.Faults.Clear();
         Device.IsOffline = FileFaults.DiskFull = false;
-        if (app.ShowsText("Error")) app.Tap("OK");
+
+        // Being offline and a disk too small to begin on are told in passing; the others in a box that waits for its OK.
+        bool isBox = fault is not ("offline" or "no room");
+        Assert.Equal(isBox, app.ShowsText("Error"));
+        if (isBox) app.Tap("OK");
         Download(app, "A");
     }, fault, message);
 

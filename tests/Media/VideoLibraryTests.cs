@@ -155,6 +155,10 @@ public class VideoLibraryTests
         WaitToPlay(app, "colours");
         app.Wait(2);
         Assert.True(Player.IsPlaying);
+
+        // However many videos it has played, the player is watched for buffering once a second.
+        var manager = VideoPlayerManager_POC.Instance;
+        Assert.Equal(1, manager.PendingCalls(manager.BufferingCheck));
     });
 
     [Fact]

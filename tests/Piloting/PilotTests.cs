@@ -27,6 +27,20 @@ public class PilotTests
     });
 
     [Fact]
+    public void Leaving_in_silence_lets_only_the_line_begun_on_the_way_out_run_on() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare(scene => scene.Add(new UserSettings()));
+        SceneLoader.Ask();
+        Talker.Instance.PlayAudio(Sounds.Voice("rewards/win-some"));
+        app.LeaveInSilence();
+        Assert.NotNull(Talker.Instance.Carried);
+
+        SceneObject.Spawn(new SceneObject("Stray").With(new KeepAcrossScenes(), new AudioSource(Sounds.Voice("numbers/1")) { Loop = true }))
+            .Get<AudioSource>()!.Play();
+        Assert.Contains("numbers/1", Assert.Throws<PilotException>(app.LeaveInSilence).Message);
+    });
+
+    [Fact]
     public void A_callback_that_throws_and_a_missing_picture_fail_the_run() => Fresh.Run(static () =>
     {
         var app = Pilot.Bare(scene => scene.Canvas.Add(Tile("Trap", () => throw new InvalidOperationException("sprung"))));
@@ -52,6 +66,15 @@ public class PilotTests
             var replayed = Assert.Throws<PilotException>(() => new Script(app, TextWriter.Null).Play(Path.Combine(data, "replay")));
             Assert.Contains(File.ReadAllText(Path.Combine(data, "fault")), replayed.Message);
         });
+
+    [Fact]
+    public void A_monkey_fails_on_a_link_that_no_gate_stood_before() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        app.Load("Links", scene => scene.Canvas.Add(Tile("Store", () => Links.Open("https://example.org/store"))));
+        var found = Assert.Throws<PilotException>(() => new Monkey(app, "Links", seed: 1).Play(minutes: 1));
+        Assert.Contains("'https://example.org/store' opened without a gate passed first", found.Message);
+    });
 
     // Three small buttons that jump about. Pressing them in order throws.
     static Pilot OpenCombinationLock()

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Lumo.Tests;
 
-public enum SiteFault { NotFound, ServerError, CutShort, Stall, Malformed, HangUpOnce }
+public enum SiteFault { NotFound, ServerError, CutShort, Stall, Malformed, HangUpOnce, Endless }
 
 /// <summary>
 /// A real web server on loopback that serves the shipped site, records what is asked of it and misbehaves on request.
@@ -64,6 +64,11 @@ public sealed class LoopbackSite : IDisposable
             client.Client.Close(timeout: 0);
             return;
         }
+        if (fault == SiteFault.Endless)
+        {
+            await SendEndlessly(stream);
+            return;
+        }
         byte[]? found = fault == SiteFault.Malformed ? "{\"ver\": [oops"u8.ToArray() : Read(path);
         if (found is not null && Harmed.TryGetValue(Path.GetFileName(path), out var harm)) found = harm.Apply(found);
         int status = fault == SiteFault.ServerError ? 500 : fault == SiteFault.NotFound || found is null ? 404 : 200;
@@ -75,6 +80,18 @@ public sealed class LoopbackSite : IDisposable
             await stream.WriteAsync(body.AsMemory(0, fault is SiteFault.CutShort or SiteFault.Stall ? body.Length / 2 : body.Length));
         if (fault == SiteFault.Stall)
             await Task.Delay(Timeout.Infinite, closing.Token);
+    }
+
+    // No length is announced, and the body never ends: only the client can stop it.
+    async Task SendEndlessly(Stream stream)
+    {
+        await stream.WriteAsync("HTTP/1.1 200 -\r\nConnection: close\r\n\r\n"u8.ToArray());
+        var block = new byte[64 * 1024];
+        try
+        {
+            while (true) await stream.WriteAsync(block, closing.Token);
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException) { }
     }
 
     byte[]? Read(string path) => Texts.TryGetValue(Path.GetFileName(path), out string? text)

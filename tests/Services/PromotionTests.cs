@@ -20,6 +20,8 @@ public class PromotionTests
         Assert.False(app.Shows("RateUsPrompt"));
         app.Links();
         app.Tap("OtherAppPrompt/Sheet/Yes");
+        Assert.Empty(app.Links());
+        app.PassHoldGate();
         Assert.Contains(Assert.Single(app.Links()), Master.Instance.promoURL);
 
         app.VisitHub();
@@ -29,7 +31,7 @@ public class PromotionTests
     [Fact]
     public void With_no_app_to_promote_the_prompt_lets_go_of_the_screen() => Fresh.Run(static () =>
     {
-        using var app = ServicesRig.Start();
+        using var app = ServicesRig.Start(pushes: false);
         Time.Skip(31);
         app.VisitHub();
         Assert.True(app.CanTap("MoreAppsButton"));
@@ -47,6 +49,7 @@ public class PromotionTests
         app.Tap("MoreAppsButton");
         app.Wait(0.5);
         app.Tap(app.FindAll<OtherAppsPromoUIManger>()[2]);
+        app.PassHoldGate();
         Assert.EndsWith("bakery", Assert.Single(app.Links()));
         Assert.Equal((1, 6), (Fetches("moreapps.json"), Fetches("/media/apps/")));
 
@@ -71,26 +74,47 @@ public class PromotionTests
         using var app = ServicesRig.Start(server: server, samples: false);
         app.VisitHub();
 
-        Assert.Equal(catalogue, File.ReadAllText(Assert.Single(Directory.GetFiles(JsonManager.MoreAppsDataFolderPath()))));
+        Assert.Equal(catalogue, File.ReadAllText(JsonManager.MoreAppsDataFilePath(JsonManager.JsonFileName)));
         Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.png", SearchOption.AllDirectories));
+    });
+
+    [Fact]
+    public void Two_apps_whose_pictures_share_a_file_name_each_show_their_own_from_the_site_and_from_the_cache() => Fresh.Run(static () =>
+    {
+        using var server = new LoopbackSite();
+        string App(string story)
+        {
+            string picture = $"{server.Url}media/stories/{story}/cover.jpg";
+            return $$"""{"ImageLink": "{{picture}}", "ThumbnailLink": "{{picture}}", "StoreLink": {"Google": "https://example.org/{{story}}"} }""";
+        }
+        server.Texts["moreapps.json"] = $$"""{"AppsData": [{{App("egg")}}, {{App("kite")}}]}""";
+        using var app = ServicesRig.Start(server: server, samples: false);
+        foreach (var visit in new[] { "from the site", "from the cache" })
+        {
+            app.VisitHub();
+            app.Tap("MoreAppsButton");
+            app.Wait(0.5);
+            var pictures = app.FindAll<OtherAppsPromoUIManger>().ConvertAll(entry => entry.PromoImage.Sprite!.Texture!.Pixels);
+            Assert.Equal(2, pictures.Count);
+            Assert.False(pictures[0].SequenceEqual(pictures[1]), $"Both apps show one picture {visit}.");
+        }
+        Assert.Equal(2, server.Requests.Count(request => request.EndsWith("/cover.jpg")));
     });
 
     [Fact]
     public void Each_house_ad_opens_a_store_page_and_closes() => Fresh.Run(static () =>
     {
-        using var app = ServicesRig.Start();
-        void Follow(string ad, bool closesItself = false, bool isGated = false)
+        using var app = ServicesRig.Start(pushes: false);
+        // The local poster carries a gate of its own; the others meet the hub's.
+        void Follow(string ad, bool closesItself = false, string gate = "Gate/HoldGate/Body/Sheet/Hold")
         {
             app.Tap(ad + "/Ad/Poster");
-            if (isGated)
-            {
-                app.Tap("AdGate/Cover/Sheet/Hold");
-                Assert.Empty(app.Links());
-                app.Press("AdGate/Cover/Sheet/Hold");
-                app.Wait(3.2);
-                app.Release();
-            }
-            Assert.Contains("details?id=org.example.lumo.", app.Links().Last());
+            app.Tap(gate);
+            Assert.Empty(app.Links());
+            app.Press(gate);
+            app.Wait(3.2);
+            app.Release();
+            Assert.Contains("details?id=org.example.lumo.", Assert.Single(app.Links()));
             if (!closesItself)
                 app.Tap(ad + "/Ad/Close");
             app.WaitUntil("the hub is free", () => app.CanTap("LocalPromoIcon"), seconds: 1);
@@ -106,6 +130,6 @@ public class PromotionTests
         app.VisitHub();
         Follow("HouseAdPanel/Cover");
         app.Tap("LocalPromoIcon");
-        Follow("LocalPoster", closesItself: true, isGated: true);
+        Follow("LocalPoster", closesItself: true, gate: "AdGate/Cover/Sheet/Hold");
     });
 }

@@ -7,10 +7,14 @@ static class ServicesRig
 {
     public static List<string> RatingAnswers { get; } = [];
 
-    public static Pilot Start(string? data = null, LoopbackSite? server = null, bool samples = true, bool offline = false)
+    /// <param name="pushes">Whether the pushed messages arrive, or count as read already.</param>
+    public static Pilot Start(
+        string? data = null, LoopbackSite? server = null, bool samples = true, bool offline = false, bool pushes = true)
     {
         var app = Pilot.Bare(null, data, site: server?.Url.ToString(), settings: samples ? Pilot.Samples : null);
         Device.IsOffline = offline;
+        if (!pushes)
+            StoredSettings.SetInt("push.last.qoz_all", int.MaxValue);
         SharedObjects.Spawn();
         app.Wait(2);
         return app;
@@ -21,6 +25,7 @@ static class ServicesRig
         app.Load("PromotionHub", scene =>
         {
             scene.Add(Dialogs.Creator());
+            scene.Add(HoldGate.Create());
             scene.AddTimedPrompts(
                 () => RatingAnswers.Add("rated"), () => RatingAnswers.Add("declined"), () => RatingAnswers.Add("later"));
             scene.Canvas.Add(scene.AddMoreApps().At(-200, 0));

@@ -22,6 +22,24 @@ public class OverlayTests
     });
 
     [Fact]
+    public void A_forced_stop_forgets_every_start_so_the_next_start_has_its_own_stop() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        var loader = UILoader.Instance;
+        for (var i = 0; i < 3; i++) loader.StartLoader();
+        loader.StopLoader(forceStop: true);
+        app.Wait(0.3);
+        Assert.False(app.Shows("UILoader"));
+
+        loader.StartLoader();
+        app.Wait(0.3);
+        Assert.True(app.Shows("UILoader"));
+        loader.StopLoader();
+        app.Wait(0.3);
+        Assert.False(app.Shows("UILoader") || loader.isLoaderOn);
+    });
+
+    [Fact]
     public void A_second_toast_replaces_the_first_and_gets_its_whole_time() => Fresh.Run(static () =>
     {
         using var app = Pilot.Bare();
@@ -107,6 +125,77 @@ public class OverlayTests
             return [.. gate.InputField.Value.Split("\r\n").Select(word => Array.IndexOf(words, word))];
         }
     });
+
+    [Fact]
+    public void Three_wrong_codes_lock_the_gate_for_half_a_minute_even_when_it_is_opened_again() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        var passed = 0;
+        var gate = ParentalLockSystem.Instance;
+        gate.InitializeLock(() => passed++);
+        app.Wait(0.5);
+        void Key(int times, bool right)
+        {
+            for (var code = 0; code < times; code++)
+            {
+                var digits = Code(gate);
+                foreach (var digit in right ? digits : [digits[1]]) app.Tap($"Key{digit}");
+                app.Wait(2);
+            }
+        }
+
+        // A grown-up who slips twice still gets through at the third code, and starts afresh.
+        Key(2, right: false);
+        Key(1, right: true);
+        Assert.Equal(1, passed);
+
+        gate.InitializeLock(() => passed++);
+        Key(3, right: false);
+        Assert.True(gate.IsLocked);
+        Assert.Equal("28 s", gate.InputField.Value);
+        Assert.True(app.Shows("Gate/Locked") && !app.Shows("Gate/Hint"));
+        foreach (var digit in Enumerable.Range(1, 9)) app.Tap($"Key{digit}");
+        app.Wait(2);
+        Assert.Equal(1, passed);
+        app.Tap("Close");
+        app.Wait(1);
+        gate.InitializeLock(() => passed++);
+        app.Wait(0.5);
+        Assert.Equal("24 s", gate.InputField.Value);
+
+        app.Wait(24);
+        Assert.Equal(3, Code(gate).Distinct().Count(digit => digit > 0));
+        Key(1, right: true);
+        Assert.Equal(2, passed);
+    });
+
+    // Keys pressed at random, about as fast as a small child taps, for longer than the gate used to hold out.
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Keys_mashed_at_random_do_not_open_the_gate(int seed) => Fresh.Run(static seed =>
+    {
+        using var app = Pilot.Bare(seed: seed);
+        var passed = false;
+        var gate = ParentalLockSystem.Instance;
+        gate.InitializeLock(() => passed = true);
+        app.Wait(0.5);
+        var keys = gate.KeyPadButtons.ConvertAll(key => key.Object.ScreenRect.Center);
+        var random = new Random(seed);
+        for (double end = Time.Real + 5 * 60; Time.Real < end && !passed;)
+        {
+            app.Tap(keys[random.Next(keys.Count)]);
+            app.Wait(0.1 + random.NextDouble() * 0.3);
+        }
+        Assert.False(passed, $"passed after {Time.Real:F0} s");
+    }, seed);
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 15)];
+
+    static int[] Code(ParentalLockSystem gate)
+    {
+        var words = "- One Two Three Four Five Six Seven Eight Nine".Split(' ');
+        return [.. gate.InputField.Value.Split("\r\n").Select(word => Array.IndexOf(words, word))];
+    }
 
     [Theory]
     [InlineData(false, 3, null)]

@@ -24,7 +24,9 @@ public class DamageTests
         return 0;
     });
 
-    // Cached pictures are alike, but each cached catalogue is read by a screen of its own.
-    static string Kind(string name) =>
-        Path.GetDirectoryName(name) is "Save/Data" ? name : Path.GetDirectoryName(name) + Path.GetExtension(name);
+    // Cached pictures are alike, but each cached catalogue and each record (the profile, a game's, the town's) is read by
+    // code of its own.
+    static string Kind(string name) => Path.GetDirectoryName(name) is "Save/Data" || Path.GetExtension(name) is ".dat"
+        ? name
+        : Path.GetDirectoryName(name) + Path.GetExtension(name);
 }

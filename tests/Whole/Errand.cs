@@ -5,37 +5,46 @@ namespace Lumo.Tests;
 /// <summary>A short visit that touches every kind of file the app writes: it wins, buys, paints and downloads.</summary>
 static class Errand
 {
-    /// <summary>Plays the visit through. Where a save fails the app may refuse a step, so nothing here asks for a result.</summary>
+    /// <summary>
+    /// Plays the visit through. On an unharmed visit every step must be taken. Where a file has failed the app may refuse
+    /// a step, and a harmed visit goes on without it, so nothing there asks for a result.
+    /// </summary>
     /// <param name="site">A web server in place of the built-in site.</param>
-    public static void Run(string data, string? site = null)
+    public static void Run(string data, string? site = null, bool unharmed = false)
     {
         using var app = Pilot.Open("GameWordplay", data: data, site: site);
+        var visit = new Visit(app, unharmed);
         Spell(app);
-        app.TryWaitUntil(() => app.Shows("WinPopup"), 30);
-        app.TryWaitUntil(() => !app.Shows("WinPopup"), 15);
+        visit.WaitUntil("the win shows", () => app.Shows("WinPopup"), 30);
+        visit.WaitUntil("the win is over", () => !app.Shows("WinPopup"), 15);
         app.Back();
         app.WaitForScene("MainScene");
 
+        // A place takes a drop but no tap, so the prop is dragged to it.
         app.GoTo("Town");
-        if (app.CanTap("Prop1") && app.CanTap("Places/1")) app.Drag("Prop1", "Places/1");
+        if (visit.Reaches("Prop1")) app.Drag("Prop1", "Places/1");
         app.Wait(1);
 
         app.GoTo("ColoringActivity");
-        TapIfShown(app, "farm");
+        visit.TapIfShown("farm");
         app.Wait(1.2);
-        TapIfShown(app, "Blue");
-        if (app.CanTap("Buffer2"))
+        visit.TapIfShown("Blue");
+        if (visit.Reaches("Buffer2"))
         {
             var page = app.Find("Buffer2").ScreenRect;
             app.Tap(page.Min + page.Size * new Vector2(0.25f, 0.05f));
         }
         app.Wait(0.5);
 
-        if (!TryGoToWheel(app, "Video")) return;
-        TapIfShown(app, "Groups/Content/0");
+        if (!TryGoToWheel(app, "Video"))
+        {
+            visit.Refused("the ferris wheel's videos");
+            return;
+        }
+        visit.TapIfShown("Groups/Content/0");
         app.Wait(1);
-        TapIfShown(app, "Videos/Content/0");
-        app.TryWaitUntil(() => app.Shows("Videos/Content/0/Face/Status/Play"), 20);
+        visit.TapIfShown("Videos/Content/0");
+        visit.WaitUntil("the video is downloaded", () => app.Shows("Videos/Content/0/Face/Status/Play"), 20);
         app.Quit();
     }
 
@@ -68,15 +77,36 @@ static class Errand
 
     static bool IsOfferingRetry(Pilot app) => app.SceneName == "Splash" && app.Shows("UIPopupBox/Box/OK");
 
-    static void TapIfShown(Pilot app, string target)
-    {
-        if (app.CanTap(target)) app.Tap(target);
-    }
-
     static void Spell(Pilot app)
     {
         app.Wait(0.6);
         foreach (var slot in app.FindAll<ShadowObject>())
             if (app.FindAll<ColoredObject>().FirstOrDefault(tile => tile.Letter == slot.GetText()) is { } tile) app.Drag(tile, slot);
+    }
+
+    /// <summary>Where a harmed visit may let a step go, an unharmed one fails.</summary>
+    sealed class Visit(Pilot app, bool unharmed)
+    {
+        public bool Reaches(string target)
+        {
+            if (app.CanTap(target)) return true;
+            Refused(target);
+            return false;
+        }
+
+        public void TapIfShown(string target)
+        {
+            if (Reaches(target)) app.Tap(target);
+        }
+
+        public void WaitUntil(string what, Func<bool> condition, double seconds)
+        {
+            if (!app.TryWaitUntil(condition, seconds)) Refused(what);
+        }
+
+        public void Refused(string step)
+        {
+            if (unharmed) Assert.Fail($"An unharmed visit could not reach {step} (in \"{app.SceneName}\")");
+        }
     }
 }

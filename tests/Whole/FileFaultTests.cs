@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using static Lumo.Tests.NextStart;
 
 namespace Lumo.Tests;
@@ -28,6 +29,26 @@ public class FileFaultTests
             if (pastTheEnd.Contains(true)) break;
         }
     }
+
+    // The control for every harm: each step is taken, and each kind of file the visit is said to write is there and whole.
+    [Fact]
+    public void Unharmed_the_visit_writes_every_file_it_claims_to_touch() => InFolder("Unharmed", data =>
+    {
+        Fresh.Run(static data => Errand.Run(data, unharmed: true), data);
+        string[] claimed = ["profile.dat", "wordplay.dat", "townobjects.dat", "coloring/farm/cow", "Save/Wendlo.wendlo", "stored-settings.json"];
+        foreach (string file in claimed)
+        {
+            Assert.True(File.Exists(Path.Combine(data, file)), $"{file} is missing");
+            CheckWhole(Path.Combine(data, file));
+        }
+        string video = Assert.Single(Directory.GetFiles(Path.Combine(data, "Save", "Video")));
+        CheckWhole(video);
+
+        var town = (SZArrayRecord<SerializationRecord>)NrbfDecoder.Decode(File.OpenRead(Path.Combine(data, "townobjects.dat")));
+        var bought = town.GetArray().Cast<ClassRecord>().Where(prop => prop.GetBoolean("owned")).Select(prop => prop.GetInt32("id"));
+        Assert.Equal([1], bought);
+        return 0;
+    });
 
     static string Unfailed(string data) => data + ".unfailed";
 

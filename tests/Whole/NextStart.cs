@@ -49,19 +49,21 @@ static class NextStart
     }
 
     /// <summary>Starts on what a visit left, and opens the screens whose files it wrote.</summary>
+    /// <param name="site">A server whose files may be harmed, so that the ferris wheel may be unable to start.</param>
     public static void StartAgain(string data, string? site = null)
     {
         using var app = Pilot.Start(data: data, site: site);
         app.WaitForScene("MainScene");
         foreach (string scene in new[] { "GameWordplay", "Town", "ColoringActivity" }) app.GoTo(scene);
-        Errand.TryGoToWheel(app, "Video");
+        Assert.True(Errand.TryGoToWheel(app, "Video") || site is not null, "The ferris wheel's videos cannot be reached");
         app.Quit();
     }
 
     static readonly Lazy<byte[][]> Videos = new(() =>
         [.. Directory.GetFiles(Path.Combine(Resources.ContentFolder, "site", "videos"), "*.mp4").Select(File.ReadAllBytes)]);
 
-    static void CheckWhole(string file, bool logsMayBeCut)
+    /// <summary>Fails unless the file decodes as what its name says it is.</summary>
+    public static void CheckWhole(string file, bool logsMayBeCut = false)
     {
         byte[] bytes = File.ReadAllBytes(file);
         switch (Path.GetExtension(file))

@@ -5,6 +5,13 @@ public static class ContentFolder
 {
     public static string Root { get; } = Find();
 
+    /// <summary>Lets the engine load pictures, lists and the font from the folders the game reads them from.</summary>
+    public static void Supply()
+    {
+        Resources.Use(new AssetFolders("restored", "baked", "", "resources"));
+        Fonts.Use("fonts/Fredoka");
+    }
+
     public static string At(string path) => Path.Combine(Root, path);
 
     public static string Baked(string path) => Path.Combine(Root, "baked", path);

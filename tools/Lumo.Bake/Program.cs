@@ -30,6 +30,7 @@ static class Program
             return args is ["help"] ? 0 : 2;
         }
 
+        ContentFolder.Supply();
         try
         {
             verb.Run(args[1..]);

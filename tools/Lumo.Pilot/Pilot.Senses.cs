@@ -61,13 +61,17 @@ public sealed partial class Pilot
     /// <summary>The lines logged since the last call.</summary>
     public List<string> Logged() => Drain(logLines);
 
-    /// <summary>Leaves the scene for an empty one and fails if anything of the old one can still be heard a second later.</summary>
+    /// <summary>
+    /// Leaves the scene for an empty one and fails if anything of the old one can still be heard a second later. The one
+    /// exception is the narrator's line that was begun as a change was asked for, which is let run on into the next scene.
+    /// </summary>
     public void LeaveInSilence()
     {
         string left = SceneName;
         Load("Silence", _ => { });
         Wait(1);
         List<string> heard = [.. Mixer.Sounding.Select(clip => clip.Path)];
+        if (Scene.Find<Talker>()?.Carried is { } carried) heard.Remove(carried.Path);
         if (Mixer.StreamCount > 0) heard.Add($"{Mixer.StreamCount} stream(s), such as a video's");
         if (heard.Count > 0) throw Failure($"After \"{left}\" was left, this could still be heard: {string.Join(", ", heard)}");
     }

@@ -18,6 +18,7 @@ public sealed partial class Pilot : IDisposable
     public Pilot(Setup setup)
     {
         this.setup = setup;
+        GameContent.Supply();
         menus = new Menus(this, setup.Launch.Shell, () => SceneAsked?.Invoke());
         Log.Faulted += fault => { lock (faults) faults.Enqueue(fault); };
         Log.Written += Record;

@@ -19,6 +19,7 @@ sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public static void Run(LaunchOptions options)
     {
+        GameContent.Supply();
         // Setting up GL takes as long as getting the first scene ready, so the two are done side by side.
         WarmUp.Start();
         var starting = Task.Factory.StartNew(() => Start(options), TaskCreationOptions.LongRunning);

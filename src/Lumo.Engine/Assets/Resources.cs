@@ -2,11 +2,10 @@ namespace Lumo.Engine;
 
 /// <summary>
 /// What is delivered with the app, by a path with no extension such as "pictures/red-apple".
-/// A path is sought under the content folder and its folders resources, baked and restored.
+/// The host says where it is kept with <see cref="Use"/>; until it does, there is nothing.
 /// </summary>
 public static class Resources
 {
-    static readonly string[] Shelves = ["restored", "baked", "", "resources"];
     static readonly string[] PictureTypes = [".svg", ".png", ".jpg"], SoundTypes = [".ogg", ".wav", ".mp3"];
     static readonly string[] TextTypes = [".json", ".tsv", ".txt", ".csv", ".xml", ""];
 
@@ -16,11 +15,15 @@ public static class Resources
     static readonly Dictionary<(Type, string), WeakReference?> loaded = [];
     static readonly Dictionary<(Type, string), Func<object>> makers = [];
     static string? contentFolder;
+    static IAssetSource source = new AssetFolders();
 
     /// <summary>Unless one is set, the nearest folder named "content" at or above the program's own.</summary>
     public static string ContentFolder => contentFolder ??= FindContentFolder();
 
     public static void UseContentFolder(string folder) => contentFolder = folder;
+
+    /// <summary>Where the assets are to be found. A host calls it before anything is loaded, since what is loaded stays.</summary>
+    public static void Use(IAssetSource assets) => source = assets;
 
     /// <summary>Gives a path to something made in code. It is made anew at each load, as a template must be.</summary>
     public static void Register<T>(string path, Func<T> make) where T : class
@@ -60,7 +63,7 @@ public static class Resources
     /// <summary>Every picture or clip of a folder, by name.</summary>
     public static List<T> LoadAll<T>(string folder) where T : class => [.. List(folder).Select(Load<T>).OfType<T>()];
 
-    public static string? LoadText(string path) => FindFile(path, TextTypes) is { } file ? File.ReadAllText(file) : null;
+    public static string? LoadText(string path) => Open(path, TextTypes) is { } text ? Text(text.Stream) : null;
 
     /// <summary>The rows of a tab-separated list, without its header line, blank lines and lines that start with #.</summary>
     public static List<string[]> LoadTable(string path)
@@ -74,24 +77,49 @@ public static class Resources
     /// <summary>The resource paths of a folder's files, in order of name.</summary>
     public static List<string> List(string folder) =>
     [
-        .. Places(folder).Where(Directory.Exists).SelectMany(Directory.EnumerateFiles)
-            .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Distinct().Order(StringComparer.Ordinal),
+        .. source.Files(folder).Select(name => $"{folder}/{Path.GetFileNameWithoutExtension(name)}").Distinct()
+            .Order(StringComparer.Ordinal),
     ];
 
+    /// <summary>The file on disk, where the host keeps its assets in files; null if absent or kept otherwise.</summary>
     public static string? FindFile(string path, params string[] extensions) =>
-        extensions.SelectMany(extension => Places(path + extension)).FirstOrDefault(File.Exists);
+        extensions.Select(extension => source.FileOf(path + extension)).FirstOrDefault(file => file is not null);
+
+    /// <summary>The first of the path's files with one of these extensions, opened, and the name it has.</summary>
+    internal static (Stream Stream, string Name)? Open(string path, params string[] extensions)
+    {
+        foreach (var extension in extensions)
+        {
+            if (source.Open(path + extension) is { } stream) return (stream, path + extension);
+        }
+
+        return null;
+    }
 
     internal static void ReportMissing(string path) => Log.Fault($"Missing asset: {path}");
 
-    // Paths can come from a downloaded catalogue, so none may climb out of the content folder.
-    static IEnumerable<string> Places(string path) =>
-        path.Contains("..") || path.Contains('\0') ? [] : Shelves.Select(shelf => Path.Join(ContentFolder, shelf, path));
-
     static object? Read(Type type, string path)
     {
-        if (type == typeof(Sprite) && FindFile(path, PictureTypes) is { } picture) return Sprite.FromFile(picture, path);
-        if (type == typeof(AudioClip) && FindFile(path, SoundTypes) is { } sound) return AudioClip.FromFile(sound, path);
-        return null;
+        var extensions = type == typeof(Sprite) ? PictureTypes : type == typeof(AudioClip) ? SoundTypes : [];
+        if (Open(path, extensions) is not { } found) return null;
+        found.Stream.Dispose();
+        var (from, name) = (source, found.Name);
+        byte[] read()
+        {
+            using var again = from.Open(name) ?? throw new FileNotFoundException(name);
+            using var bytes = new MemoryStream();
+            again.CopyTo(bytes);
+            return bytes.ToArray();
+        }
+
+        return type == typeof(Sprite) ? Sprite.FromAsset(name, path, read) : AudioClip.FromAsset(name, path, read);
+    }
+
+    /// <summary>Text as a file holds it, in UTF-8 unless a byte-order mark says otherwise.</summary>
+    internal static string Text(Stream stream)
+    {
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 
     static string FindContentFolder()

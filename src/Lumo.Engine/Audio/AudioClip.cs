@@ -33,8 +33,9 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
-    internal static AudioClip? FromFile(string file, string path) =>
-        Open(System.IO.Path.GetFileNameWithoutExtension(file), path, () => File.ReadAllBytes(file));
+    /// <summary>A sound of the host's assets; <paramref name="read"/> reads it again whenever it is played.</summary>
+    internal static AudioClip? FromAsset(string asset, string path, Func<byte[]> read) =>
+        Open(System.IO.Path.GetFileNameWithoutExtension(asset), path, read);
 
     internal SoundDecoder OpenDecoder() => open();
 

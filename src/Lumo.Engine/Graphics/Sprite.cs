@@ -114,13 +114,14 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    internal static Sprite? FromFile(string file, string path)
+    /// <summary>A picture of the host's assets; <paramref name="read"/> reads it again whenever it is needed.</summary>
+    internal static Sprite? FromAsset(string asset, string path, Func<byte[]> read)
     {
-        var name = System.IO.Path.GetFileNameWithoutExtension(file);
+        var name = System.IO.Path.GetFileNameWithoutExtension(asset);
         try
         {
-            var sprite = file.EndsWith(".svg") ? FromSvg(name, File.ReadAllText(file), () => File.ReadAllText(file))
-                : Texture.Decode(File.ReadAllBytes(file)) is { } texture ? From(texture)
+            var sprite = asset.EndsWith(".svg") ? FromSvg(name, Text(read()), () => Text(read()))
+                : Texture.Decode(read()) is { } texture ? From(texture)
                 : null;
             if (sprite is null) return null;
             (sprite.Name, sprite.Path) = (name, path);
@@ -133,6 +134,8 @@ public sealed class Sprite
             return null;
         }
     }
+
+    static string Text(byte[] file) => Resources.Text(new MemoryStream(file));
 
     // Only the size is read now: a list may hold many pictures that are never shown.
     static Sprite FromSvg(string name, string svg, Func<string> reread)

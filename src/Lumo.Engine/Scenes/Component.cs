@@ -55,7 +55,10 @@ public abstract class Component : ISceneItem
     /// <summary>Cancels this component's pending timed calls: those of one method, or all.</summary>
     public void CancelCalls(Action? call = null) => TimedCall.Cancel(this, call);
 
-    public bool HasPendingCall(Action call) => TimedCall.IsPending(this, call);
+    public bool HasPendingCall(Action call) => PendingCalls(call) > 0;
+
+    /// <summary>How many of this component's timed calls of one method are still to come: a repeating one counts once.</summary>
+    public int PendingCalls(Action call) => TimedCall.CountPending(this, call);
 
     /// <summary>Runs once, when the object first becomes active in the scene.</summary>
     protected virtual void OnCreate() { }

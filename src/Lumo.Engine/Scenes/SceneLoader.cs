@@ -23,6 +23,13 @@ public static class SceneLoader
     public static IEnumerable<string> Names => layouts.Keys;
     public static bool IsLoading => requests.Count > 0;
 
+    /// <summary>The frame in which the coming change was first asked for, or null when none is coming.</summary>
+    /// <remarks>A changer that fades out first asks through <see cref="Ask"/> before its fade, so the fade counts as part of leaving.</remarks>
+    public static int? AskedInFrame { get; private set; }
+
+    /// <summary>Says that a change is coming, ahead of the <see cref="Load"/> that makes it.</summary>
+    public static void Ask() => AskedInFrame ??= Time.Frame;
+
     public static void Register(string name, Action<Scene> layout) => layouts[name] = layout;
 
     public static bool Exists(string name) => layouts.ContainsKey(name);
@@ -33,9 +40,11 @@ public static class SceneLoader
         if (!Exists(name))
         {
             Log.Error($"There is no scene named '{name}'.");
+            if (requests.Count == 0) AskedInFrame = null;
             return null;
         }
 
+        Ask();
         var load = new SceneLoad(name);
         requests.Enqueue(load);
         return load;
@@ -45,6 +54,7 @@ public static class SceneLoader
     {
         if (!requests.TryDequeue(out var load)) return;
         Log.Guard(Leaving);
+        if (requests.Count == 0) AskedInFrame = null;
         Scene.Replace(load.Name, layouts[load.Name]);
         load.IsDone = true;
         Log.Guard(Loaded, Scene.Active);

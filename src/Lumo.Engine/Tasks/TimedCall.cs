@@ -32,8 +32,8 @@ public sealed class TimedCall
         }
     }
 
-    internal static bool IsPending(Component owner, Action call) =>
-        calls.Exists(timed => timed.owner == owner && timed.call == call && !timed.IsOver);
+    internal static int CountPending(Component owner, Action call) =>
+        calls.Count(timed => timed.owner == owner && timed.call == call && !timed.IsOver);
 
     internal static void Step()
     {

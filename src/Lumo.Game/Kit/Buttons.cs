@@ -43,8 +43,8 @@ public static class Buttons
     /// <summary>Top left, for screens that do not use the scene changer's navigation button.</summary>
     public static Button Home(Action? clicked = null) => Round("Home", "home", Palette.Orange, clicked).At(Anchor.TopLeft, Margin, -Margin);
 
-    /// <inheritdoc cref="Home"/>
-    public static Button Back(Action? clicked = null) => Round("Back", "back", Palette.Orange, clicked).At(Anchor.TopLeft, Margin, -Margin);
+    /// <summary>Top left, as Home is. A turning arrow, so that it is never taken for Previous, whose chevron points the same way.</summary>
+    public static Button Back(Action? clicked = null) => Round("Back", "return", Palette.Orange, clicked).At(Anchor.TopLeft, Margin, -Margin);
 
     /// <summary>On the top right corner of a panel.</summary>
     public static Button Close(Action? clicked = null) => Round("Close", "close", Palette.Red, clicked, 80).At(Anchor.TopRight, -14, -14);

@@ -14,6 +14,9 @@ public sealed class IdleHint : Component
     (SceneObject From, SceneObject To)? shown;
     float idle;
 
+    /// <summary>Shows this move at once, as to a child who has just tried and missed.</summary>
+    public void Show((SceneObject From, SceneObject To) move) => (shown, idle) = (move, patience);
+
     protected override void OnCreate()
     {
         hand = Scene.Active.Canvas.Add(GuideHand.Still("Hint").Hidden());

@@ -1,12 +1,15 @@
+using System.Text.Json.Serialization;
+
 namespace Lumo.Game.Media;
 
 /// <summary>A song list as the content site serves it.</summary>
 public sealed class Root
 {
-    public required Rhyme?[] rhymes;
+    public Rhyme?[] rhymes = [];
 }
 
 public sealed class Rhyme
 {
-    public string thumbnailSpriteURL = "", videoDownloadURL = "", fileNameToSave = "";
+    public string thumbnailSpriteURL = "";
+    [JsonRequired] public string videoDownloadURL = "", fileNameToSave = "";
 }

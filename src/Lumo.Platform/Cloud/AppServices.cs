@@ -24,5 +24,8 @@ public static class AppServices
 
     public static void AddCrashLine(string line) => crashReport.Add(("line", line));
 
+    /// <summary>An exception that ends the app.</summary>
+    public static void AddCrash(string exception) => crashReport.Add(("crash", exception));
+
     public static void SetCrashKey(string key, string value) => crashReport.Add(("key", key), ("value", value));
 }

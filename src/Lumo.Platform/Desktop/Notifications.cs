@@ -7,13 +7,19 @@ public enum NotificationIcon { Bell, Clock, Event, Heart, Message, Star }
 /// <param name="IconColor">Red, green, blue and alpha from 0 to 1, as "r,g,b,a".</param>
 public sealed record Reminder(int Id, DateTime Due, string Title, string Message, string IconColor, NotificationIcon Icon);
 
-/// <summary>Reminders kept in "reminders.json" and shown through the desktop's notifier when they fall due while the app runs.</summary>
+/// <summary>
+/// Reminders kept in "reminders.json". Each start hands those still to come to the desktop's scheduler, in place of what it
+/// handed before, so that they arrive while the app is closed. Where the desktop has none, the app shows a reminder through
+/// the desktop's notifier when it falls due while the app runs.
+/// </summary>
 public static class Notifications
 {
     const int Capacity = 64;
-    const double CheckSeconds = 60;
+    const double CheckSeconds = 60, HandOverSeconds = 1;
 
     static List<Reminder>? reminders;
+    static bool isHandOverAsked;
+    static Task<string?>? handOver;
 
     /// <summary>Those not yet due, in the order they were scheduled.</summary>
     public static IReadOnlyList<Reminder> Scheduled => Reminders;
@@ -25,6 +31,14 @@ public static class Notifications
 
     static string FilePath => Path.Combine(Device.DataFolder, "reminders.json");
 
+    /// <summary>False in the pilot, which starts no other program, and away from Linux.</summary>
+    static bool UsesDesktop => !Device.Options.Simulated && OperatingSystem.IsLinux();
+
+    /// <summary>"systemd" or "at" once the reminders are with the desktop; null while they are the app's to show.</summary>
+    public static string? Scheduler => handOver is { IsCompletedSuccessfully: true } ? handOver.Result : null;
+
+    public static bool IsHandingOver => isHandOverAsked || handOver is { IsCompleted: false };
+
     /// <summary>Gives the reminder's id. The colour is red, green, blue and alpha from 0 to 1.</summary>
     public static int Schedule(TimeSpan delay, string title, string message, Vector4 iconColor, NotificationIcon icon)
     {
@@ -34,12 +48,40 @@ public static class Notifications
         if (Reminders.Count > Capacity)
             Reminders.RemoveAt(0);
         Save();
+        AskForHandOver();
         return id;
+    }
+
+    /// <summary>The reminders scheduled in one go, such as a start's, are handed over together a moment later.</summary>
+    internal static void AskForHandOver()
+    {
+        if (!UsesDesktop || isHandOverAsked) return;
+        isHandOverAsked = true;
+        Later.Seconds(HandOverSeconds, HandOver);
+    }
+
+    // Off the main thread, since each reminder is a program to run.
+    static void HandOver()
+    {
+        isHandOverAsked = false;
+        Reminder[] toCome = [.. Reminders.Where(reminder => !IsDue(reminder))];
+        var earlier = handOver ?? Task.FromResult<string?>(null);
+        handOver = earlier.ContinueWith(_ => ReminderScheduler.Replace(toCome), TaskScheduler.Default);
+    }
+
+    /// <summary>On the way out, what is still to be handed over is given a few seconds.</summary>
+    internal static void Finish()
+    {
+        if (isHandOverAsked) HandOver();
+        handOver?.Wait(TimeSpan.FromSeconds(5));
     }
 
     internal static void Watch()
     {
         Later.Seconds(CheckSeconds, Watch);
+
+        // The first hand-over decides who shows them, so until it has answered, nothing is shown twice.
+        if (handOver is { IsCompleted: false }) return;
 
         // After days away many are due at once; one says it all.
         if (Reminders.FindLast(IsDue) is not { } due)
@@ -47,7 +89,7 @@ public static class Notifications
         Reminders.RemoveAll(IsDue);
         Save();
         LastShown = due;
-        if (!Device.Options.Simulated && OperatingSystem.IsLinux())
+        if (UsesDesktop && Scheduler is null)
             Programs.Start("notify-send", ["--app-name=Lumo World", "--", due.Title, due.Message]);
     }
 

@@ -21,10 +21,13 @@ public sealed class WebRequest : IPending
     double lastByteTime = Time.Real;
     string? text;
 
-    WebRequest(string? url, string? path)
+    /// <summary>The most that an answer held in memory may weigh, unless the request names another limit.</summary>
+    public const long MemoryLimit = 16 * 1024 * 1024;
+
+    WebRequest(string? url, string? path, long memoryLimit)
     {
         Url = url ?? "";
-        transfer = new WebTransfer(Url, path);
+        transfer = new WebTransfer(Url, path, memoryLimit);
         Web.Track(this);
     }
 
@@ -50,11 +53,14 @@ public sealed class WebRequest : IPending
 
     internal Task Transfer => transfer.Work;
 
-    /// <summary>Sends the request at once.</summary>
-    public static WebRequest Get(string? url) => new(url, null);
+    /// <summary>Sends the request at once. An answer larger than the limit fails.</summary>
+    public static WebRequest Get(string? url, long memoryLimit = MemoryLimit) => new(url, null, memoryLimit);
 
-    /// <summary>Streams the body to a file, which appears whole in the frame the request succeeds, or not at all.</summary>
-    public static WebRequest Download(string? url, string path) => new(url, path);
+    /// <summary>
+    /// Streams the body to a file, which appears whole in the frame the request succeeds, or not at all. It fails when
+    /// the body is longer than the server announced, or would leave less than a margin free on the disk.
+    /// </summary>
+    public static WebRequest Download(string? url, string path) => new(url, path, 0);
 
     /// <summary>Calls back on the main thread when the request has ended, unless it was aborted.</summary>
     public WebRequest Then(Action<WebRequest> callback)

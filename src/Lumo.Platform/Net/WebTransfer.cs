@@ -5,18 +5,23 @@ sealed class WebTransfer
 {
     public const string NoConnection = "Cannot connect to destination host";
 
-    // An endless answer must not fill the memory. What may be larger goes to a file.
-    const long MemoryLimit = 256 * 1024 * 1024;
+    /// <summary>Room that a download leaves free on the disk.</summary>
+    public const long DiskMargin = 64 * 1024 * 1024;
+
+    // A download measures the room again after this much, since others write beside it.
+    const long RoomCheckStep = 16 * 1024 * 1024;
 
     readonly CancellationTokenSource cancel = new();
     readonly string? path;
+    readonly long memoryLimit;
     FileDraft? draft;
     long received;
     long expected;
 
-    public WebTransfer(string url, string? path)
+    /// <param name="memoryLimit">The most bytes of an answer that is kept in memory: an endless one must not fill it.</param>
+    public WebTransfer(string url, string? path, long memoryLimit)
     {
-        this.path = path;
+        (this.path, this.memoryLimit) = (path, memoryLimit);
         if (url.StartsWith("file://", StringComparison.Ordinal))
         {
             IsLocal = true;
@@ -102,15 +107,31 @@ sealed class WebTransfer
 
         var memory = new MemoryStream();
         var buffer = new byte[64 * 1024];
+        long mostToWrite = long.MaxValue, writtenWhenMeasured = -RoomCheckStep;
         while (await source.ReadAsync(buffer, cancel.Token) is > 0 and var count)
         {
+            long total = Interlocked.Add(ref received, count);
+            if (length > 0 && total > length)
+                throw new InvalidDataException($"The answer is longer than the {length} bytes it announced");
+            if (draft is null && total > memoryLimit)
+                throw new InvalidDataException($"The answer is larger than {memoryLimit} bytes");
+            if (draft != null && total - count - writtenWhenMeasured >= RoomCheckStep)
+            {
+                // A disk that cannot tell its room reports the most there is, which must not overflow the sum.
+                writtenWhenMeasured = total - count;
+                long room = Math.Clamp(Device.FreeBytes - DiskMargin, 0, long.MaxValue - writtenWhenMeasured);
+                mostToWrite = Math.Min(mostToWrite, writtenWhenMeasured + room);
+            }
+            if (draft != null && total > mostToWrite)
+            {
+                Fail(WebResult.StorageFull, "There is not enough room on the disk");
+                return;
+            }
+
             if (draft is null)
                 memory.Write(buffer, 0, count);
             else if (!Store(() => draft.Write(buffer.AsSpan(0, count))))
                 return;
-            Interlocked.Add(ref received, count);
-            if (memory.Length > MemoryLimit)
-                throw new InvalidDataException("The answer is too large");
         }
         Body = memory.ToArray();
         if (draft != null)

@@ -13,7 +13,7 @@ sealed class FileDraft : IDisposable
 
     public FileDraft(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckWrite(path);
         this.path = Path.GetFullPath(path);
 
         // A rename is atomic only within one disk, so a file outside the data folder is drafted beside itself.

@@ -11,6 +11,12 @@ public static class FileFaults
     /// <summary>While set, every write fails as it does on a full disk, and the device reports no free room.</summary>
     public static bool DiskFull { get; set; }
 
+    /// <summary>While set, every write is refused as it is in a folder that may not be written, such as a read-only disk's.</summary>
+    public static bool ReadOnly { get; set; }
+
+    /// <summary>While set, the room that the device reports for the data folder.</summary>
+    public static long? Room { get; set; }
+
     /// <summary>True until the operation named by <see cref="FailOperation"/> has come.</summary>
     public static bool IsPending => countdown > 0;
 
@@ -19,6 +25,18 @@ public static class FileFaults
     /// Writing a file is three operations: open, write, replace.
     /// </summary>
     public static void FailOperation(int n, string onPath = "") => (countdown, pathPart) = (n, onPath);
+
+    internal static void CheckWrite(string path)
+    {
+        CheckPermission(path);
+        Check(path);
+    }
+
+    /// <summary>Only <see cref="ReadOnly"/>; not an operation that <see cref="FailOperation"/> counts.</summary>
+    internal static void CheckPermission(string path)
+    {
+        if (ReadOnly) throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
 
     internal static void Check(string path, bool needsRoom = false)
     {

@@ -25,9 +25,15 @@ public static class Files
         Path.GetFullPath(path).StartsWith(
             Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
-    /// <summary>Whether a name that came from outside is safe as one step of a path.</summary>
+    /// <summary>
+    /// Whether a name that came from outside is safe as one step of a path. File systems count a name's bytes, and a
+    /// step may take up to 255 of them; the limit leaves room for an extension or a draft's suffix.
+    /// </summary>
     public static bool IsPlainName(string? name) =>
-        name is { Length: > 0 and <= 200 } && name.Trim('.', ' ').Length > 0 && !name.Any(c => c is '/' or '\\' or ':' or < ' ');
+        name is { Length: > 0 and <= MostNameBytes } && Encoding.UTF8.GetByteCount(name) <= MostNameBytes &&
+        name.Trim('.', ' ').Length > 0 && !name.Any(c => c is '/' or '\\' or ':' or < ' ');
+
+    const int MostNameBytes = 200;
 
     public static byte[] ReadBytes(string path)
     {
@@ -60,14 +66,14 @@ public static class Files
 
     public static void CreateFolder(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckWrite(path);
         Directory.CreateDirectory(path);
     }
 
     /// <summary>A file that is not there counts as deleted.</summary>
     public static void Delete(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckWrite(path);
         if (File.Exists(path))
             File.Delete(path);
     }
@@ -75,7 +81,7 @@ public static class Files
     /// <summary>Takes all the folder holds with it. A folder that is not there counts as deleted.</summary>
     public static void DeleteFolder(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckWrite(path);
         if (Directory.Exists(path))
             Directory.Delete(path, recursive: true);
     }
@@ -98,8 +104,14 @@ public static class Files
     internal static void AppendLine(string path, string line, long sizeLimit)
     {
         FileFaults.Check(path, needsRoom: true);
-        if (new FileInfo(path) is { Exists: true } log && log.Length >= sizeLimit)
+        var log = new FileInfo(path);
+        if (log is { Exists: true } && log.Length >= sizeLimit)
             File.Move(path, path + ".old", overwrite: true);
-        File.AppendAllText(path, line + "\n");
+
+        // A full disk may have cut the last line short; the new one starts on a line of its own.
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        bool isCut = file.Length > 0 && file.Seek(-1, SeekOrigin.End) >= 0 && file.ReadByte() != '\n';
+        file.Seek(0, SeekOrigin.End);
+        file.Write(Encoding.UTF8.GetBytes((isCut ? "\n" : "") + line + "\n"));
     }
 }

@@ -53,10 +53,47 @@ public class SoundPlayerTests
 
         app.Load("Next", scene => Talker.Instance.PlayAudio(Sounds.Voice("numbers/1")));
         Assert.Equal(["1"], Sounding);
+        app.Step();
         app.Load("Quiet", _ => { });
         Assert.Empty(Sounding);
         Assert.True(Talker.Instance.IsAlive && OtherAudioSources.Instance.IsAlive);
+
+        // Only a line begun as the change is asked for runs on; what the scene was already saying ends with it.
+        Talker.Instance.PlayAudio(Sounds.Voice("numbers/2"));
+        SceneLoader.Register("Later", _ => { });
+        SceneLoader.Ask();
+        OtherAudioSources.Instance.PlayCheer();
+        Talker.Instance.PlayAudio(Sounds.Voice("numbers/3"));
+        app.Step();
+        SceneLoader.Load("Later");
+        app.Step();
+        Assert.Equal(["3"], Sounding);
+        app.Load("Quiet", _ => { });
+        Assert.Empty(Sounding);
     });
+
+    // A child who cannot read hears the name of what was tapped; the menu's own sounds still end with the menu.
+    [Theory]
+    [InlineData(Shell.Hub, "GameWordplay")]
+    [InlineData(Shell.Wheel, "Join Dots")]
+    public void A_name_tapped_on_the_way_out_is_heard_to_its_end_in_the_next_scene(Shell shell, string choice) =>
+        Fresh.Run(static (shell, choice) =>
+        {
+            using var app = Pilot.Start(shell);
+            string menu = app.SceneName;
+            if (shell == Shell.Hub) app.TapBubble(choice);
+            else app.TapCabin(choice);
+            var name = Talker.Instance.audioSource.Clip!;
+            float end = Time.Now + name.Length;
+            app.WaitUntil("the next scene", () => app.SceneName != menu);
+            app.Wait(end - Time.Now - 0.15);
+            Assert.Contains(name.Name, Sounding);
+            Assert.DoesNotContain(Sounding, clip => clip is "hub" or "fairground");
+            Assert.Equal(name, Talker.Instance.Carried);
+            app.Wait(0.3);
+            Assert.DoesNotContain(name.Name, Sounding);
+            Assert.Null(Talker.Instance.Carried);
+        }, shell, choice);
 
     [Theory]
     [InlineData(false, 2)]

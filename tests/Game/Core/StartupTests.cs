@@ -38,6 +38,43 @@ public class StartupTests
             Assert.Equal((3, 6), (Sessions, Notifications.Scheduled.Count));
         });
 
+    // A folder that has become read-only since: its lock file still opens, so only a new file shows it.
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_told_once_and_the_child_plays_on() => Fresh.Runs(
+        static data =>
+        {
+            using var app = Pilot.Start(Shell.Wheel, data);
+            app.WaitForScene("MainMenu");
+            app.Wait(1);
+            Assert.False(app.Shows("UIPopupBox/Box"));
+            var profile = ProfileClass.Create();
+            profile.coins = 530;
+            Assert.True(profile.Save());
+        },
+        static data =>
+        {
+            FileFaults.ReadOnly = true;
+            using var app = Pilot.Start(Shell.Hub, data);
+            app.EnterHub();
+            Assert.Equal(UnkeptProgressNotice.Message, app.Text("UIPopupBox/Box/Description"));
+            app.Tap("UIPopupBox/Box/OK");
+            app.Wait(1);
+            app.TapBubble("GameTrivia");
+            app.WaitForScene("GameTrivia");
+            app.LeaveTo();
+            app.Wait(1);
+            Assert.False(app.Shows("UIPopupBox/Box"));
+        },
+        static data =>
+        {
+            FileFaults.ReadOnly = true;
+            using var app = Pilot.Start(Shell.Wheel, data);
+            app.WaitForScene("MainMenu");
+            app.Wait(1);
+            Assert.Equal(UnkeptProgressNotice.Message, app.Text("UIPopupBox/Box/Description"));
+            Assert.Equal(530, ProfileClass.Create().coins);
+        });
+
     [Fact]
     public void Voice_overs_that_fail_to_arrive_hold_the_start_until_a_retry_brings_them() => Fresh.Runs(
         static data =>

@@ -15,8 +15,8 @@ public class CatalogueTests
         var tune = Json.Read<GameData.PianoMusicData>("""{"Key": 2, "Tab": {"0.5": 3}}""");
         Assert.Equal(("-2", "None", 3), (tune.Key.GetDescription(), tune.Scale.GetDescription(), tune.Tab[0.5f]));
 
-        var videos = Json.Read<GameData.VideoCollection>("""{"Shows": [null, {"VideosList": [null, {}, null]}]}""");
-        Assert.Equal("$Name$", Assert.Single(Assert.Single(videos.Shows!).VideosList).VideoName);
+        var videos = Json.Read<GameData.VideoCollection>("""{"Shows": [null, {"GroupName": "G", "VideosList": [null, {"VideoName": "N", "VideoUrl": "u"}, null]}]}""");
+        Assert.True(Assert.Single(Assert.Single(videos.Shows!).VideosList).isFree);
     }
 
     [Fact]

@@ -141,6 +141,28 @@ public class RecordFileTests
         Assert.Equal(35, ProfileClass.Create().coins);
     });
 
+    sealed class Faulty : IStoredRecord
+    {
+        public NrbfObject Pack() => throw new NullReferenceException("a bug of ours");
+
+        public void Unpack(NrbfObject stored) { }
+    }
+
+    [Fact]
+    public void A_damaged_or_missing_file_is_logged_by_name_and_a_bug_is_a_fault() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        File.WriteAllBytes(At("profile.dat"), [0, 1, 2]);
+        Assert.Equal(0, ProfileClass.Create().coins);
+        List<SSticker>? seed = [];
+        Assert.False(JSONUtils.LoadList(At("no seed.json"), ref seed));
+        Assert.Equal([$"Could not read {At("profile.dat")}", $"Could not read {At("no seed.json")}"],
+            app.Logged().Where(line => line.StartsWith("Could not")).Select(line => line[..line.IndexOf(':')]));
+
+        Assert.False(BinaryUtils.Save(At("faulty.dat"), new Faulty()));
+        Assert.Contains("a bug of ours", Assert.Throws<PilotException>(() => app.Step()).Message);
+    });
+
     [Fact]
     public void Play_time_moves_into_last_week_and_then_drops_out() => Fresh.Run(static () =>
     {

@@ -16,6 +16,8 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
     readonly Random random = new(seed);
     readonly Script script = new(pilot, TextWriter.Null);
     double lastInScene;
+    int linksSeen;
+    Scene? grownUpIn;
 
     /// <summary>The steps taken so far.</summary>
     public List<string> Record { get; } = [];
@@ -28,6 +30,8 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
     /// <param name="prelude">Steps to take first, once the scene is open.</param>
     public void Play(double minutes, params IEnumerable<string> prelude)
     {
+        LinkGate.Passed += () => grownUpIn = Scene.Active;
+        LinkGate.Dismissed += () => grownUpIn = null;
         Return();
         Do([.. prelude]);
         double end = Time.Real + minutes * 60;
@@ -148,12 +152,25 @@ public sealed class Monkey(Pilot pilot, string scene, int seed)
         {
             Record.Add(step);
             script.Run(step);
+            CheckLinks();
         }
 
         if (!Stage.QuitRequested && !Stage.BackgroundRequested) return;
         Record.Add(Stage.QuitRequested ? "# the app asked to quit" : "# the app asked to go to the background");
         _ = Stage.QuitRequested ? Quits++ : Backgrounds++;
         Stage.QuitRequested = Stage.BackgroundRequested = false;
+    }
+
+    // A link leaves the app only for a grown-up who has passed a gate on the screen it is opened from.
+    void CheckLinks()
+    {
+        var opened = Platform.Links.Opened;
+        linksSeen = Math.Min(linksSeen, opened.Count);
+        for (; linksSeen < opened.Count; linksSeen++)
+        {
+            if (grownUpIn is null || grownUpIn != Scene.Active)
+                throw pilot.Failure($"The link '{opened[linksSeen]}' opened without a gate passed first");
+        }
     }
 
     // Offline on a first start, the splash can only offer to try again: that is a wait for the network, not a dead end.

@@ -6,7 +6,6 @@ namespace Lumo.Game;
 /// </summary>
 public abstract class Game : Component, IGame, IActivity
 {
-    public const int REWARD_ON_EVERY = 5;
     const float NextLockSeconds = 1.3f;
 
     public required SceneObject next;
@@ -16,10 +15,9 @@ public abstract class Game : Component, IGame, IActivity
     protected IAsset asset = null!;
     protected IScore? score;
 
-    IReward _reward = null!;
+    RewardPace _rewards = null!;
     IWin _winPanel = null!;
     ICoin? _coin;
-    int _rewardCounter;
 
     public virtual void Enter()
     {
@@ -56,12 +54,10 @@ public abstract class Game : Component, IGame, IActivity
         // Wrong answers cost a child nothing.
         score?.ScoreUpdate(correct: 1, incorrect: 0);
 
-        if (++_rewardCounter == REWARD_ON_EVERY - 1) _reward.Load();
+        var earnsReward = _rewards.CountWin();
         try
         {
-            var earnsReward = _rewardCounter >= REWARD_ON_EVERY;
-            _winPanel.ShowPopup(earnsReward ? PresentReward : Callback);
-            if (earnsReward) _rewardCounter = 0;
+            _winPanel.ShowPopup(earnsReward ? () => _rewards.Present(Callback) : Callback);
         }
         catch (Exception error)
         {
@@ -110,7 +106,7 @@ public abstract class Game : Component, IGame, IActivity
     protected override void OnCreate()
     {
         sparkle = Get<ISparkle>();
-        _reward = Get<IReward>()!;
+        _rewards = new RewardPace(Get<IReward>()!);
         _winPanel = Get<IWin>()!;
         _coin = Get<ICoin>();
         asset = Get<IAsset>()!;
@@ -125,20 +121,15 @@ public abstract class Game : Component, IGame, IActivity
         if (IsAlive) next();
     });
 
-    void PresentReward()
-    {
-        var isShown = _reward.Reward(Callback);
-        Log.Info(isShown ? "Reward" : "No reward :");
-        if (!isShown) Callback();
-    }
-
     Steps LockNext()
     {
         var button = next.Get<Button>()!;
         Log.Info("nxt button cal");
         button.Interactable = false;
         yield return Wait.Seconds(NextLockSeconds);
-        button.Interactable = true;
+
+        // The narrator gives it back himself once the question has been asked.
+        if (!Talker.Instance.Holds(button)) button.Interactable = true;
         Log.Info("nxt button cal2");
     }
 }

@@ -46,6 +46,7 @@ public class GameAssets : Component, IAsset
         catch (Exception error)
         {
             LogToGUI.Log($"Error::GameAssets::GetAsset::{error.Message}::{name}, {typeof(T).Name}");
+            FileTrouble.Report("read", name, error);
             return null;
         }
     }

@@ -8,9 +8,11 @@ public sealed class PuzzleDragScript : Component, IBeginDrag, IDrag, IEndDrag
     /// <summary>The scene's manager subscribes on activation and empties it on deactivation.</summary>
     public static Action? OnDropFailure;
 
-    Vector2 startPosition, offset;
+    // Where the piece was taken, in its own units, so that a piece that grows in the hand stays under the same point.
+    Vector2 startPosition, grip, finger;
     SceneObject? startParent;
     Tween? returning;
+    bool isHeld;
 
     public Canvas GetCanvas { get => field ??= Object.Root.GetInChildren<Canvas>()!; set; }
 
@@ -36,19 +38,33 @@ public sealed class PuzzleDragScript : Component, IBeginDrag, IDrag, IEndDrag
         if (returning is { IsDone: false }) returning.Kill();
         else startPosition = Object.Position;
 
-        (startParent, IsFree) = (Object.Parent, false);
-        offset = Object.Position - GetCanvas.Object.ScreenToWorld(e.Position);
+        (startParent, IsFree, isHeld) = (Object.Parent, false, true);
+        finger = GetCanvas.Object.ScreenToWorld(e.Position);
+        grip = Object.ToLocal(finger);
         Object.BringToFront();
         Sounds.Play("pickup");
     }
 
-    public void OnDrag(PointerEvent e) => Object.Position = GetCanvas.Object.ScreenToWorld(e.Position) + offset;
+    public void OnDrag(PointerEvent e)
+    {
+        finger = GetCanvas.Object.ScreenToWorld(e.Position);
+        Follow();
+    }
 
     public void OnEndDrag(PointerEvent e)
     {
+        isHeld = false;
         if (Object.Parent != startParent) return;
         returning = Object.TweenMove(startPosition, GlideSeconds);
         IsFree = true;
         OnDropFailure?.Invoke();
     }
+
+    // After the frame's scaling.
+    protected override void OnLateFrame()
+    {
+        if (isHeld) Follow();
+    }
+
+    void Follow() => Object.Position += finger - Object.ToWorld(grip);
 }

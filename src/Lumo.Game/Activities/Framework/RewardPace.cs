@@ -1,22 +1,44 @@
 namespace Lumo.Game;
 
-/// <summary>A sticker or a gift for every fifth win, for the games that run their own cycle.</summary>
-public sealed class RewardPace(IReward reward)
+/// <summary>
+/// A sticker or a gift at every fifth win. The games differ in when the reward is readied and in what becomes of one
+/// that cannot be shown; those are the options.
+/// </summary>
+/// <param name="readiedAhead">Readies the reward on the win before the one that earns it, so that it is there in time;
+/// otherwise on the earning win itself.</param>
+/// <param name="owedUntilShown">A reward that cannot be shown is earned again by every later win until one is shown;
+/// otherwise the count starts again at the earning win.</param>
+public sealed class RewardPace(IReward reward, bool readiedAhead = true, bool owedUntilShown = false)
 {
-    readonly Counter rewardCounter = new(Game.REWARD_ON_EVERY);
+    public const int Every = 5;
 
-    /// <summary>The win that earns a reward also has it prepared.</summary>
-    public void CountWin()
+    int wins;
+    bool owed;
+
+    /// <summary>Counts a win and says whether it earns the reward.</summary>
+    public bool CountWin()
     {
-        rewardCounter.IncrementCounter();
-        if (rewardCounter.IsCounterReached()) reward.Load();
+        wins++;
+        if (wins == (readiedAhead ? Every - 1 : Every)) reward.Load();
+        owed = wins >= Every;
+        if (owed && !owedUntilShown) wins = 0;
+        return owed;
     }
 
-    /// <param name="next">Runs when the reward has closed; at once when none is due or none can be shown.</param>
+    /// <summary>Shows the reward, and runs <paramref name="next"/> when it closes; at once if it cannot be shown.</summary>
+    public void Present(Action next)
+    {
+        owed = false;
+        var isShown = reward.Reward(next);
+        Log.Info(isShown ? "Reward" : "No reward");
+        if (isShown && owedUntilShown) wins = 0;
+        if (!isShown) next();
+    }
+
+    /// <summary>For a game that celebrates before it rewards: the reward the last win earned, if any, then <paramref name="next"/>.</summary>
     public void RewardIfDue(Action next)
     {
-        var isDue = rewardCounter.IsCounterReached();
-        if (isDue) rewardCounter.ResetCounter();
-        if (!isDue || !reward.Reward(next)) next();
+        if (owed) Present(next);
+        else next();
     }
 }

@@ -8,8 +8,9 @@ static class JoinDotsScene
     /// <summary>Above the picture and below the dots.</summary>
     public const int LineOrder = 1;
 
-    // The page is lifted clear of the banner. Its pictures are drawn for this size, and their dots placed in it.
-    const float PageLift = 42, PageWidth = 800, PageHeight = 600, DotSize = 56, DotReach = 40;
+    // The page is lifted clear of the banner. Its pictures are drawn for this size, and their dots placed in it; it is
+    // shown a little smaller, so that a dot on its top edge, swollen while it is the one to join, stays on a wide screen.
+    const float PageLift = 42, PageWidth = 800, PageHeight = 600, PageScale = 0.95f, DotSize = 56, DotReach = 40;
 
     static readonly Sprite[] Ribbons = [.. new[] { Palette.Pink, Palette.Orange, Palette.Green, Palette.Teal, Palette.Red }.Select(Ribbon)];
     static readonly Sprite PressingHand = Sprite.Painted("pressing hand", 100, 100, canvas =>
@@ -75,7 +76,7 @@ static class JoinDotsScene
             DrawingCanvasGroup = layer,
             RevealImage = picture,
             backRawImage = outline,
-        }.On("Page").At(0, PageLift).With(
+        }.On("Page").At(0, PageLift).Scaled(PageScale).With(
             outline, picture, layer, trail,
             new MakingLines { mat = new LineMaterial(Ribbons[0]), matTexture = Ribbons },
             new MoveSparkle { trailPS = trail, speed = 18 });

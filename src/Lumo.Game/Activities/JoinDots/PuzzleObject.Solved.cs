@@ -25,14 +25,17 @@ public sealed partial class PuzzleObject
         MoveSparkle.Instance.StartSparkleEmit();
         foreach (var dot in _dots) dot.SetState(Dot.State.Joined, linkable: false, linked: false);
         JoinDotsActivityManager.Instance.next.SetActive(false);
+
+        // The dots and their numbers are gone before the picture comes, so nothing is printed over it.
+        DrawingCanvasGroup.TweenFade(0, 0.3f);
         yield return Wait.Seconds(0.3f);
 
+        DrawingCanvasGroup.Alpha = 0;
         MakingLines.Instance.DeleteAllLines();
         CallAfter(0.5f, ObjectAudioPlay);
         _puzzleSolved = true;
         RevealImage.Activate();
         backRawImage.Activate();
-        DrawingCanvasGroup.TweenFade(0, 0.5f);
         _selectedSequence = Rng.Value < 0.5f ? _scaleSequence : _hybridSequence;
         _selectedSequence!.Delayed(1).Restart();
         JoinDotsNavigation.instance.AllowNavigation = true;

@@ -6,8 +6,6 @@ namespace Lumo.Game.MathGame;
 /// </summary>
 public abstract class Manager : Component
 {
-    public const int REWARD_ON_EVERY = 5;
-
     public SceneObject? coinUI;
 
     /// <summary>A game is on screen, rather than the menu.</summary>
@@ -17,23 +15,17 @@ public abstract class Manager : Component
     IWin _winPanel = null!;
     ICoin? _coin;
     IReward _reward = null!;
-    int _rewardCounter;
+
+    // A reward that cannot be shown is tried again after every later win.
+    RewardPace _rewards = null!;
 
     public virtual void OnOptionDropped(Option option) { }
 
     public virtual void OnComplete()
     {
         OtherAudioSources.Instance.PlayCheer();
-        _rewardCounter++;
         _coin?.IncrementCoins();
-        if (_rewardCounter == REWARD_ON_EVERY - 1)
-        {
-            Log.Info("OnComplete about to load REWARDS");
-            _reward.Load();
-        }
-
-        Log.Info($"OnComplete about to check reward{_rewardCounter}=={REWARD_ON_EVERY}");
-        if (_rewardCounter >= REWARD_ON_EVERY) _winPanel.ShowPopup(PresentReward);
+        if (_rewards.CountWin()) _winPanel.ShowPopup(() => _rewards.Present(ShowAd));
         else ShowWinPanel();
     }
 
@@ -74,6 +66,7 @@ public abstract class Manager : Component
     protected override void OnCreate()
     {
         (_winPanel, _coin, _reward) = (Get<Win>()!, Get<ICoin>(), Get<IReward>()!);
+        _rewards = new RewardPace(_reward, owedUntilShown: true);
         Log.Info($"{_reward}++{Object.Name}");
         _reward.Load();
     }
@@ -99,12 +92,5 @@ public abstract class Manager : Component
     protected void Ask(params string[] lines)
     {
         if (_reward is not GameReward { isShowing: true }) Talker.Instance.PlayAudio(Array.ConvertAll(lines, Sounds.Voice));
-    }
-
-    // A reward that cannot be shown is tried again after every later win.
-    void PresentReward()
-    {
-        if (_reward.Reward(ShowAd)) _rewardCounter = 0;
-        else ShowAd();
     }
 }

@@ -38,7 +38,7 @@ public abstract class OfferGame<TAsker, TOption> : Component where TAsker : Aske
 
     protected abstract SceneObject? DropTarget { get; }
 
-    RewardPace Rewards => field ??= new RewardPace(furniture.Reward);
+    RewardPace Rewards => field ??= new RewardPace(furniture.Reward, readiedAhead: false);
 
     public static void Randomize<T>(T[] items) => Rng.Shuffled(items).CopyTo(items);
 

@@ -3,14 +3,12 @@ namespace Lumo.Game.Scratching;
 // From enough of the cover gone to the next picture.
 public sealed partial class ScratchingActivityManager
 {
-    public const int REWARD_ON_EVERY = 5;
-
     const float completedThreshold = 0.6f, delayTime = 1, AdmireSeconds = 1;
 
     IWin _winPanel = null!;
     ICoin _coin = null!;
     IReward _reward = null!;
-    int _rewardCounter;
+    RewardPace _rewards = null!;
     bool hasReachedThreshold;
 
     // A child who is still rubbing is left to it.
@@ -45,26 +43,16 @@ public sealed partial class ScratchingActivityManager
         OtherAudioSources.Instance.PlayCheer();
         Log.Info("OnComplete1");
         _coin.IncrementCoins();
-        if (++_rewardCounter == REWARD_ON_EVERY - 1) _reward.Load();
+        var earnsReward = _rewards.CountWin();
         try
         {
-            var earnsReward = _rewardCounter >= REWARD_ON_EVERY;
-            if (earnsReward) _rewardCounter = 0;
-            else Log.Info("OnComplete2");
-            _winPanel.ShowPopup(earnsReward ? PresentReward : ShowAdBreak);
+            _winPanel.ShowPopup(earnsReward ? () => _rewards.Present(LoadNextImage) : ShowAdBreak);
         }
         catch (Exception error)
         {
             Log.Fault($"Error::Game::{error.Message}");
             _winPanel.ShowPopup(ShowAdBreak);
         }
-    }
-
-    void PresentReward()
-    {
-        var isShown = _reward.Reward(LoadNextImage);
-        Log.Info(isShown ? "Reward" : "No reward :(");
-        if (!isShown) LoadNextImage();
     }
 
     void ShowAdBreak() => this.AfterAdBreak(() =>

@@ -76,6 +76,7 @@ public sealed partial class ScratchingActivityManager : Component
     protected override void OnFirstFrame()
     {
         (_winPanel, _coin, _reward) = (Get<IWin>()!, Get<ICoin>()!, Get<IReward>()!);
+        _rewards = new RewardPace(_reward);
         _reward.Load();
         FetchNewImages();
         ZorvAdsHandler.ShowBanner();

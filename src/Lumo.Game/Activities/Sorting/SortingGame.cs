@@ -28,7 +28,7 @@ public abstract class SortingGame<TItem, TWagon> : Component where TItem : Sorti
 
     protected virtual Wait LayoutDelay => Wait.Seconds(0.1f);
 
-    RewardPace Rewards => field ??= new RewardPace(furniture.Reward);
+    RewardPace Rewards => field ??= new RewardPace(furniture.Reward, readiedAhead: false);
 
     public virtual void NewGame()
     {

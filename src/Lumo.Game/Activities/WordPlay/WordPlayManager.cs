@@ -119,11 +119,20 @@ public sealed class WordPlayManager : Game
             tiles.Add(tile.Object);
         }
 
-        foreach (var tile in tiles)
-        {
-            var other = Rng.Pick(tiles);
-            (tile.LocalPosition, other.LocalPosition) = (other.LocalPosition, tile.LocalPosition);
-        }
+        Muddle(tiles, word.Replace(" ", ""));
+    }
+
+    /// <summary>Moves the tiles, each laid under its own slot, to other slots; a muddle that still spells the word is dealt
+    /// again, as a puzzle solved before the child starts is no puzzle. A word of one letter repeated cannot be muddled.</summary>
+    static void Muddle(List<SceneObject> tiles, string letters)
+    {
+        var places = tiles.ConvertAll(tile => tile.LocalPosition);
+        var order = Enumerable.Range(0, tiles.Count).ToArray();
+        if (letters.Distinct().Count() > 1)
+            do WordplayConstants.ShuffledArray(order);
+            while (order.Select((place, tile) => letters[place] == letters[tile]).All(same => same));
+
+        for (var tile = 0; tile < tiles.Count; tile++) tiles[tile].LocalPosition = places[order[tile]];
     }
 
     /// <summary>In world units: the width of a row centred on the screen that stays clear of the Next button.</summary>

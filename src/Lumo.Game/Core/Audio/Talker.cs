@@ -10,7 +10,9 @@ public sealed partial class Talker : Component
     public float delaybetweenClips = 0.1f;
 
     SteppedTask? line, word;
-    bool isHolding;
+    bool isHolding, isCarrying;
+    int spokeInFrame = -1;
+    AudioClip? lastClip;
 
     public static Talker Instance => _instance is { IsAlive: true } ? _instance : SceneObject.Spawn(new Talker().On(nameof(Talker)));
 
@@ -21,6 +23,9 @@ public sealed partial class Talker : Component
     /// start a second apart, and the button is out of use until a second after the last has started.
     /// </summary>
     public Button? HeldButton { get => field is { IsAlive: true } ? field : null; set; }
+
+    /// <summary>The clip of the line that was let run on into this scene, while it can still be heard.</summary>
+    public AudioClip? Carried => isCarrying && audioSource.IsPlaying ? lastClip : null;
 
     public void PlayAudio(AudioClip? clip) => Speak(Sequence([clip]));
 
@@ -33,13 +38,14 @@ public sealed partial class Talker : Component
     public void PlayWordplayObjectName(IReadOnlyList<AudioClip?> clips)
     {
         word?.Stop();
-        word = StartTask(Word([.. clips]));
+        word = StartTask(AfterCarried(Word([.. clips])));
     }
 
     public AudioClip? GetRandomAudioClip(IReadOnlyList<AudioClip?>? clips) => CommonAudios.AnyOf(clips);
 
     public void Stop()
     {
+        isCarrying = false;
         StopLine();
         word?.Stop();
         audioSource.Stop();
@@ -47,6 +53,9 @@ public sealed partial class Talker : Component
     }
 
     public void DelayClick() => HeldButton?.Interactable = true;
+
+    /// <summary>Whether a prompt keeps this button out of use: from its first clip until a second after its last.</summary>
+    public bool Holds(Button button) => button == HeldButton && (isHolding || HasPendingCall(DelayClick));
 
     protected override void OnCreate()
     {
@@ -58,19 +67,35 @@ public sealed partial class Talker : Component
         _instance = this;
         Object.MakePersistent();
 
-        // The narrator outlives scenes, but what he says belongs to the one he says it in.
-        SceneLoader.Leaving += Stop;
+        SceneLoader.Leaving += OnLeaving;
     }
 
     protected override void OnRemove()
     {
-        if (_instance == this) SceneLoader.Leaving -= Stop;
+        if (_instance == this) SceneLoader.Leaving -= OnLeaving;
+    }
+
+    // The narrator outlives scenes, but what he says belongs to the one he says it in. A line begun as the change was
+    // asked for, such as the name of the bubble that was tapped, is about the next scene, so it runs on to its end.
+    void OnLeaving()
+    {
+        if (SceneLoader.AskedInFrame is { } asked && spokeInFrame >= asked && audioSource.IsPlaying) isCarrying = true;
+        else Stop();
     }
 
     void Speak(Steps routine)
     {
         StopLine();
-        line = StartTask(routine);
+        line = StartTask(AfterCarried(routine));
+    }
+
+    // One voice at a time still: the next scene's first words wait until the carried line has been heard out.
+    Steps AfterCarried(Steps routine)
+    {
+        spokeInFrame = Time.Frame;
+        if (Carried is not null) yield return Wait.Until(() => Carried is null);
+        isCarrying = false;
+        yield return Wait.For(routine);
     }
 
     // A prompt that is cut short still gives its button back.
@@ -90,7 +115,7 @@ public sealed partial class Talker : Component
     {
         Log.Info("ITs coming2");
         if (!UserSettings.SoundsOn || clip is null) yield break;
-        audioSource.Play(clip);
+        audioSource.Play(lastClip = clip);
         yield return Wait.Seconds(clip.Length + delaybetweenClips);
     }
 
@@ -101,7 +126,7 @@ public sealed partial class Talker : Component
         var present = clips.OfType<AudioClip>().ToList();
         foreach (var (index, clip) in present.Index())
         {
-            audioSource.Play(clip);
+            audioSource.Play(lastClip = clip);
             if (HeldButton is { } button && index == 0)
             {
                 Log.Info("start");
@@ -122,7 +147,7 @@ public sealed partial class Talker : Component
         foreach (var clip in clips.OfType<AudioClip>())
         {
             audioSource.Stop();
-            audioSource.PlayOneShot(clip);
+            audioSource.PlayOneShot(lastClip = clip);
             yield return Wait.Seconds(WordGap);
         }
 

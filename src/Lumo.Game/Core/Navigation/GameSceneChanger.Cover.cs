@@ -31,6 +31,7 @@ public sealed partial class GameSceneChanger
     void LeaveFor(string sceneName)
     {
         nextScene = sceneName;
+        SceneLoader.Ask();
         Fade(FadeToOpaque());
     }
 

@@ -27,7 +27,7 @@ public static class SceneChangerLayout
             {
                 navButton = button.Icon(),
                 navHome = Art.Glyph("home"),
-                navBack = Art.Glyph("back"),
+                navBack = Art.Glyph("return"),
                 load = pictures,
                 overlay = sheet,
                 overlayGroup = group,

@@ -3,22 +3,17 @@ namespace Lumo.Game;
 /// <summary>A persistent manager that stays at the top level and hears of every scene load.</summary>
 public abstract class GenericPersistentSingleton<T> : Component where T : GenericPersistentSingleton<T>
 {
-    static T? instance;
     static bool isSpawnedAlready;
 
-    public static T Instance
+    public static T Instance => Sole<T>.Get(() =>
     {
-        get
-        {
-            if (instance is { IsAlive: true }) return instance;
-            instance = SingleComponent.FindOrMake<T>(typeof(T).Name);
-            instance.Object.Add(new KeepAcrossScenes());
-            return instance;
-        }
-    }
+        var made = SingleComponent.FindOrMake<T>(typeof(T).Name);
+        made.Object.Add(new KeepAcrossScenes());
+        return made;
+    });
 
     public static bool HasInstance => !IsDestroyed;
-    public static bool IsDestroyed => instance is not { IsAlive: true };
+    public static bool IsDestroyed => Sole<T>.Live is null;
 
     public virtual bool IsPersistant => true;
 
@@ -37,5 +32,5 @@ public abstract class GenericPersistentSingleton<T> : Component where T : Generi
 
     protected override void OnRemove() => SceneLoader.Loaded -= OnLevelLoaded;
 
-    protected override void OnAppQuit() => instance = null;
+    protected override void OnAppQuit() => Sole<T>.Hold(null);
 }

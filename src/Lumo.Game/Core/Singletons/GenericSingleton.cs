@@ -3,17 +3,16 @@ namespace Lumo.Game;
 /// <summary>A manager that is found, or else made, on first use. Unless it is persistent it goes with its scene.</summary>
 public abstract class GenericSingleton<T> : Component where T : GenericSingleton<T>
 {
-    static T? instance;
     static GenericSingleton<T>? firstPersistent;
 
     public static T Instance
     {
-        get => instance is { IsAlive: true } ? instance : instance = SingleComponent.FindOrMake<T>(typeof(T).Name);
-        set => instance = value;
+        get => Sole<T>.Get(() => SingleComponent.FindOrMake<T>(typeof(T).Name));
+        set => Sole<T>.Hold(value);
     }
 
     public static bool HasInstance => !IsDestroyed;
-    public static bool IsDestroyed => instance is not { IsAlive: true };
+    public static bool IsDestroyed => Sole<T>.Live is null;
 
     public static SceneObject PersistantContainer
     {
@@ -50,7 +49,7 @@ public abstract class GenericSingleton<T> : Component where T : GenericSingleton
         Object.SetParent(IsPersistant ? PersistantContainer : NonPersistantContainer);
     }
 
-    protected override void OnAppQuit() => instance = null;
+    protected override void OnAppQuit() => Sole<T>.Hold(null);
 
     static SceneObject Container(string name, params ISceneItem[] parts) =>
         Scene.Find(name) ?? SceneObject.Spawn(new SceneObject(name).With(parts));

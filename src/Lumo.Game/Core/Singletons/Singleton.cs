@@ -4,7 +4,6 @@ namespace Lumo.Game;
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     static readonly Lock m_Lock = new();
-    static T? m_Instance;
     static bool m_ShuttingDown;
 
     public static T? Instance
@@ -18,7 +17,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
             }
             lock (m_Lock)
             {
-                return m_Instance is { IsAlive: true } ? m_Instance : m_Instance = Scene.Find<T>() ?? MakePersistent();
+                return Sole<T>.Get(() => Scene.Find<T>() ?? MakePersistent());
             }
         }
     }

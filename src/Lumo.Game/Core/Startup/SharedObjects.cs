@@ -26,11 +26,13 @@ public static class SharedObjects
             new SceneDelegates().On(nameof(SceneDelegates)),
             CoinManager.Create(),
             new RateUsProcess().On(nameof(RateUsProcess)),
+            new LinkGate().On(nameof(LinkGate)),
             new HelperManager().On(nameof(HelperManager)),
             Registry().On(nameof(AssetManager))));
         SceneObject.Spawn(SceneChangerLayout.Build());
         _ = HardwareInputManager.Instance;
         OnlineServices.Spawn();
+        UnkeptProgressNotice.Arm();
     }
 
     static AssetManager Registry() => new()

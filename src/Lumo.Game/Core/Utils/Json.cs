@@ -41,6 +41,8 @@ public static class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, TypeOf<T>());
 
+    internal static JsonTypeInfo TypeInfo(Type type) => Options.GetTypeInfo(type);
+
     static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     // The reader checks fields against null but not the entries of a list, and no screen expects a hole in a catalogue.

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Text = System.ComponentModel.DescriptionAttribute;
 
 namespace Lumo.Game;
@@ -13,7 +14,7 @@ public partial class GameData
     {
         public EMusicKey Key;
         public EMusicScale Scale;
-        public Dictionary<float, int> Tab = [];
+        [JsonRequired] public Dictionary<float, int> Tab = [];
     }
 
     /// <summary>Described by the distance from C in semitones.</summary>

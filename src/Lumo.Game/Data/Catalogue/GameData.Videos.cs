@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumo.Game;
 
 public partial class GameData
@@ -10,9 +12,9 @@ public partial class GameData
 
     public sealed class VideoGroup
     {
-        public string GroupName = "$Group$";
+        [JsonRequired] public string GroupName = "$Group$";
         public string GroupThumbnail = "";
-        public List<VideoData> VideosList = [];
+        [JsonRequired] public List<VideoData> VideosList = [];
 
         public VideoGroup() { }
 
@@ -27,10 +29,10 @@ public partial class GameData
 
     public sealed class VideoData
     {
-        public string VideoName = "$Name$";
+        [JsonRequired] public string VideoName = "$Name$";
         public bool isFree = true;
         public string UploadDate = DateTimeExtensions.GetCurrentUnixTime();
         public string ThumbnailUrl = "";
-        public string VideoUrl = "";
+        [JsonRequired] public string VideoUrl = "";
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumo.Game;
 
 /// <summary>The records of the content catalogues. Field names are the JSON keys on the server, odd spellings included.</summary>
@@ -36,7 +38,7 @@ public partial class GameData
 
     public sealed class OtherAppData
     {
-        public string AppName = "other App";
+        [JsonRequired] public string AppName = "other App";
         public string ThumbnailLink = "";
         public string AppStoreLink = "";
         public string GooglePlayLink = "";

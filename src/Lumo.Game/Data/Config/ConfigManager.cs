@@ -111,7 +111,7 @@ public sealed partial class ConfigManager : GenericManager<ConfigManager>
     void OnSubConfigs()
     {
         Log.Info("Fetched Sub Configs");
-        if (arrivingVersion is { } version) LocalData.SaveData.ConfigVersion = version;
+        if (arrivingVersion is { } version && AreCataloguesWhole()) LocalData.SaveData.ConfigVersion = version;
         OnConfigReady();
     }
 
@@ -121,11 +121,23 @@ public sealed partial class ConfigManager : GenericManager<ConfigManager>
         OfferRetry(FetchSubConfigs);
     }
 
+    // A damaged catalogue is used as far as it goes, but not kept as current, so the next start asks again.
+    static bool AreCataloguesWhole()
+    {
+        bool IsWhole<T>(EConfigFileName name) where T : class =>
+            SiteJson.Read<T>(LocalData.GetConfigJson(name), LocalData.SourceOf(name), out bool isWhole) is not null && isWhole;
+
+        return IsWhole<GameData.LocalizationData>(EConfigFileName.LocalizationConfig)
+            & IsWhole<GameData.VideoCollection>(EConfigFileName.Video)
+            & IsWhole<GameData.PianoMusicCollection>(EConfigFileName.PianoMusicData)
+            & IsWhole<GameData.OtherAppCollection>(EConfigFileName.OtherApps);
+    }
+
     /// <summary>An answer that does not parse counts as a failed fetch.</summary>
     void FetchRecord<T>(string url, Action<T> onRead, Action onFailed) where T : class =>
         FileManager.Instance.GetData(texts =>
         {
-            if (Json.TryRead<T>(texts![0]) is { } record) onRead(record);
+            if (SiteJson.Read<T>(texts![0], Path.GetFileName(url)) is { } record) onRead(record);
             else onFailed();
         }, this, _ => onFailed(), ProgressCounter, true, url);
 

@@ -21,7 +21,7 @@ public sealed class LocalDataManager : GenericSingleton<LocalDataManager>
         }
         catch (Exception error)
         {
-            Log.Warn(error.Message);
+            FileTrouble.Report("save", GameConstants.SAVE_DATA_KEY + Utilities.SaveExtensionName, error);
         }
     }
 
@@ -31,20 +31,38 @@ public sealed class LocalDataManager : GenericSingleton<LocalDataManager>
     public LocalSaveData Create() => SaveData = new LocalSaveData();
 
     /// <summary>The cached text of a downloaded catalogue; empty when there is none.</summary>
-    public string GetConfigJson(EConfigFileName name)
-    {
-        string field = name.GetDescription();
-        string? url = name == EConfigFileName.MainConfig
-            ? EEndPoints.ConfigEndPoint.GetDescription()
-            : SaveData.MainConfigData.Links().FirstOrDefault(link => link.Field == field).Url;
-        return TryRead(() => FileManager.LoadTextFromCache(url)) ?? "";
-    }
+    public string GetConfigJson(EConfigFileName name) => TryRead(() => FileManager.LoadTextFromCache(UrlOf(name))) ?? "";
 
-    /// <summary>A downloaded catalogue; null when it is not cached or cannot be read.</summary>
+    /// <summary>
+    /// A downloaded catalogue, as far as it can be read; null when it is not cached or cannot be read at all. One that
+    /// is cached but damaged is no longer current, so the next start fetches the catalogues again.
+    /// </summary>
     public T? GetConfig<T>(EConfigFileName name) where T : class
     {
         Log.Info($"GetConfig<T>  configName = {name}");
-        return Json.TryRead<T>(GetConfigJson(name));
+        string text = GetConfigJson(name);
+        var config = SiteJson.Read<T>(text, SourceOf(name), out bool isWhole);
+        if (!isWhole && text.Length > 0) ForgetContentVersion();
+        return config;
+    }
+
+    /// <summary>Makes the next start fetch every catalogue again, even at the same version.</summary>
+    public void ForgetContentVersion()
+    {
+        if (SaveData.ConfigVersion == 0) return;
+        SaveData.ConfigVersion = 0;
+        Save();
+    }
+
+    /// <summary>Names a catalogue in the log by the last step of its address.</summary>
+    public string SourceOf(EConfigFileName name) => UrlOf(name) is { } url ? Path.GetFileName(url.Split('?')[0]) : $"{name}";
+
+    string? UrlOf(EConfigFileName name)
+    {
+        string field = name.GetDescription();
+        return name == EConfigFileName.MainConfig
+            ? EEndPoints.ConfigEndPoint.GetDescription()
+            : SaveData.MainConfigData.Links().FirstOrDefault(link => link.Field == field).Url;
     }
 
     /// <summary>The built-in copy of a catalogue; null when there is none.</summary>

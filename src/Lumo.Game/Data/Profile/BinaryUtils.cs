@@ -4,6 +4,7 @@ namespace Lumo.Game;
 
 /// <summary>
 /// Keeps one record, or one array of records, in an MS-NRBF file. Nothing throws, and a failed save keeps the old file.
+/// A failure of the disk or of a file's contents is logged; any other is a fault (<see cref="FileTrouble"/>).
 /// </summary>
 public static class BinaryUtils
 {
@@ -49,6 +50,7 @@ public static class BinaryUtils
         catch (Exception error)
         {
             LogToGUI.Log($"{failure}{path}. {error.Message}");
+            FileTrouble.Report("save", path, error);
             return false;
         }
     }
@@ -66,6 +68,7 @@ public static class BinaryUtils
         catch (Exception error)
         {
             problem = error.Message;
+            FileTrouble.Report("read", path, error);
         }
 
         if (result is null) LogToGUI.Log(failure + problem);

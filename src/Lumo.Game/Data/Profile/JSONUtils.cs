@@ -10,7 +10,7 @@ public sealed class JSONList<T>
 
 public static class JSONUtils
 {
-    /// <summary>Appends the records of a seed list. On any failure the list becomes null.</summary>
+    /// <summary>Appends the records of a seed list. On any failure the list becomes null; see <see cref="FileTrouble"/>.</summary>
     public static bool LoadList<T>(string path, [NotNullWhen(true)] ref List<T>? list)
     {
         try
@@ -25,6 +25,7 @@ public static class JSONUtils
         catch (Exception error)
         {
             LogToGUI.Log($"Error. Failed to read json file {path}. {error.Message}");
+            FileTrouble.Report("read", path, error);
             list = null;
             return false;
         }

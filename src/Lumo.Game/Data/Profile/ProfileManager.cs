@@ -6,42 +6,36 @@ namespace Lumo.Game;
 public sealed class ProfileManager
 {
     public ProfileClass profile;
-    public Games.Puzzle puzzle;
-    public Games.Memory memory;
-    public Games.Block block;
-    public Games.Wordplay wordplay;
-    public Games.Trivia trivia;
-    public Games.Dot dot;
     public bool isFirstTime;
+
+    /// <summary>The records of the scored games, in the order of <see cref="ScoredGames.All"/>.</summary>
+    public readonly IReadOnlyList<SGameBinary> games;
 
     public ProfileManager()
     {
         var gameList = new Lazy<List<SGameJSON>>(ReadGameList);
         profile = ProfileClass.Create();
-        puzzle = LoadOrSeed<Games.Puzzle>(gameList);
-        memory = LoadOrSeed<Games.Memory>(gameList);
-        block = LoadOrSeed<Games.Block>(gameList);
-        wordplay = LoadOrSeed<Games.Wordplay>(gameList);
-        trivia = LoadOrSeed<Games.Trivia>(gameList);
-        dot = LoadOrSeed<Games.Dot>(gameList);
+        games = [.. ScoredGames.All.Select(game => game.LoadOrSeed(gameList))];
         if (gameList.IsValueCreated) TraceDot();
 
         isFirstTime = !StoredSettings.HasKey(ProfileConstants.firstTimeKey);
         if (isFirstTime) StoredSettings.SetInt(ProfileConstants.firstTimeKey, 1);
     }
 
+    public Games.Puzzle puzzle => Record<Games.Puzzle>();
+    public Games.Memory memory => Record<Games.Memory>();
+    public Games.Block block => Record<Games.Block>();
+    public Games.Wordplay wordplay => Record<Games.Wordplay>();
+    public Games.Trivia trivia => Record<Games.Trivia>();
+    public Games.Dot dot => Record<Games.Dot>();
+
+    T Record<T>() where T : SGameBinary => games.OfType<T>().Single();
+
     static List<SGameJSON> ReadGameList()
     {
         List<SGameJSON>? entries = [];
         return JSONUtils.LoadList(Device.ReadOnlyFolder + ProfileConstants.gameJsonListFile, ref entries) ? entries : [];
     }
-
-    /// <summary>Without a list entry the record is nameless, but its game can still be played and scored.</summary>
-    static T LoadOrSeed<T>(Lazy<List<SGameJSON>> gameList) where T : GameRecord<T>, new() =>
-        GameRecord<T>.Load(GameRecord<T>.DefaultPath, out var record)
-        || GameRecord<T>.LoadFromJSON(gameList.Value.ElementAtOrDefault(GameRecord<T>.SeedIndex), out record)
-            ? record
-            : new T();
 
     void TraceDot()
     {

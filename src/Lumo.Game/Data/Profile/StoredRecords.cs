@@ -1,5 +1,3 @@
-using Games = Zorv.Lumo.Profile;
-
 namespace Lumo.Game;
 
 /// <summary>
@@ -21,17 +19,11 @@ static class StoredRecords
 
     public static string NameOf(Type type) => (type == typeof(TownObject) ? TownPrefix : ProfilePrefix) + type.Name;
 
-    public static IStoredRecord? Create(string className) => className switch
+    public static IStoredRecord? Create(string className) => (IStoredRecord?)ScoredGames.Create(className) ?? className switch
     {
         ProfilePrefix + nameof(ProfileClass) => new ProfileClass(),
         ProfilePrefix + nameof(SGameJSON) => new SGameJSON(),
         ProfilePrefix + nameof(SGameBinary) => new SGameBinary(),
-        ProfilePrefix + nameof(Games.Puzzle) => new Games.Puzzle(),
-        ProfilePrefix + nameof(Games.Memory) => new Games.Memory(),
-        ProfilePrefix + nameof(Games.Block) => new Games.Block(),
-        ProfilePrefix + nameof(Games.Wordplay) => new Games.Wordplay(),
-        ProfilePrefix + nameof(Games.Trivia) => new Games.Trivia(),
-        ProfilePrefix + nameof(Games.Dot) => new Games.Dot(),
         ProfilePrefix + nameof(SReward) => new SReward(),
         ProfilePrefix + nameof(SSticker) => new SSticker(),
         ProfilePrefix + nameof(SGift) => new SGift(),

@@ -16,7 +16,8 @@ public sealed class CoinManager : Component
         return Canvas.Overlay("CoinManager").With(new CoinManager { ui = pill }, pill);
     }
 
-    public static void TakeMeToTown() => GameSceneChanger.Instance.ChangeScene("Town", true);
+    /// <summary>Counted as a tap on an activity's own counter is.</summary>
+    public static void TakeMeToTown() => GameCoins.TakeMeToTown();
 
     public void AnyScene() => ui.Object.SetActive(false);
 

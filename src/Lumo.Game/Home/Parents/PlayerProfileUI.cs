@@ -84,8 +84,8 @@ public sealed class PlayerProfileUI : Component
     void SetUI()
     {
         (name.Value, age.Value, gender.Value) = (Records.profile.name ?? "", $"{Records.profile.age}", (int)Records.profile.gender);
-        SGameBinary[] counted = [Records.block, Records.memory, Records.puzzle, Records.trivia, Records.wordplay];
-        score.Value = $"{counted.Sum(game => (long)game.score)}";
+        // Join the dots counts in the progress report but not in this total.
+        score.Value = $"{Records.games.Where(game => game is not Zorv.Lumo.Profile.Dot).Sum(game => (long)game.score)}";
         ShowAvatar();
     }
 

@@ -16,14 +16,7 @@ public sealed class ProgressReportUI : Component
 
     public event Action? switchToScore, switchToTime;
 
-    public static SGameBinary[] Games
-    {
-        get
-        {
-            var records = Master.Instance.profileManager;
-            return [records.block, records.memory, records.puzzle, records.trivia, records.wordplay, records.dot];
-        }
-    }
+    public static IReadOnlyList<SGameBinary> Games => Master.Instance.profileManager.games;
 
     /// <summary>"45.0s", "12.5m" or "1.0h".</summary>
     public static string TimeText(float seconds) =>

@@ -8,6 +8,10 @@ static class AlbumPage
     // A shade darker than the spot: plain to see, and still nothing like a won picture.
     static readonly Color Shade = Color.Hex(0xefd5a5);
 
+    // A shadow keeps the picture's lights and darks in two tones of the page, so that a ball shows its patches and a
+    // yo-yo its string, where a flat shape would be only a disc.
+    static readonly Color ShadowDark = Color.Hex(0xb98d55), ShadowLight = Color.Hex(0xf6e4bf);
+
     public static SceneObject Create(string name, float width, float height, Color cover)
     {
         var page = Panels.Sheet(name, width, height, cover)
@@ -30,8 +34,20 @@ static class AlbumPage
         var spot = Sprite.Named("art/rewards/spot").Shown("Spot", size);
         if (reward?.Split('-', 2) is [_, var picture])
         {
-            spot.With(new Image(Art.Picture(picture)) { Silhouette = true, Color = Shade }.On("Shadow").Sized(size * 0.54f));
+            spot.With(new Image(Shadow(Art.Picture(picture))).On("Shadow").Sized(size * 0.54f));
         }
         return spot;
     }
+
+    static Sprite Shadow(Sprite picture) => Sprite.Painted($"{picture.Name}-shadow", picture.Size.X, picture.Size.Y, canvas =>
+    {
+        var (dark, light) = (ShadowDark, ShadowLight);
+        float[] Tone(float from, float to) => [0.3f * (to - from), 0.59f * (to - from), 0.11f * (to - from), 0, from];
+        using var filter = SKColorFilter.CreateColorMatrix(
+            [.. Tone(dark.R, light.R), .. Tone(dark.G, light.G), .. Tone(dark.B, light.B), 0, 0, 0, 1, 0]);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
+        picture.Draw(canvas, SKRect.Create(picture.Size.X, picture.Size.Y));
+        canvas.Restore();
+    });
 }

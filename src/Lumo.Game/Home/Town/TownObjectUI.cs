@@ -85,8 +85,15 @@ public sealed class TownObjectUI : Component, IPointerDown
         else if (!atPlace) GlideBack();
 
         if (!Input.WasReleased) return;
-        if (holding) Drop();
-        else ShowNotEnoughCoins();
+        if (!holding)
+        {
+            ShowNotEnoughCoins();
+            return;
+        }
+
+        // A tap, or a drop short of the place: the hand shows the way there while the picture glides home.
+        Drop();
+        Town.Get<IdleHint>()?.Show((Object, targetInTown.Object));
     }
 
     void ShowAvailability()

@@ -87,7 +87,10 @@ public sealed partial class FerrisWheelController : GenericSingleton<FerrisWheel
 
     protected override void OnRemove() => SceneLoader.Loaded -= OnSceneLoaded;
 
-    void Quit() => Stage.QuitRequested = true;
+    void Quit()
+    {
+        if (Scene.Find<SettingsUI>()?.TakeBack() != true) Stage.QuitRequested = true;
+    }
 
     void OnSceneLoaded(Scene scene)
     {

@@ -12,15 +12,18 @@ public sealed class LocalizationUI : UIPanel
     GameData.LocalizationData ConfigData =>
         field ??= LocalDataManager.Instance.GetConfig<GameData.LocalizationData>(EConfigFileName.LocalizationConfig) ?? new();
 
+    // The entries are made as they scroll into view, a few at a time, so a long list costs only what has been seen.
+    const int FirstEntries = 8, MoreEntries = 4;
+
+    string[] languages = [];
+    int made;
+
     public void InitLanguages()
     {
         foreach (var old in Container.GetFirstLevelChildren()) old.Hidden().Destroy();
-        foreach (var language in ConfigData.Languages.Prepend(GameConstants.DEFAULT_LANGUAGE).Distinct())
-        {
-            var entry = Container.Add(LanguagePrefab(language).Named(language));
-            entry.Get<Image>()!.Color = language == Saved.CurrentLanguage ? new Color(0, 1, 0) : Color.White;
-            entry.Clicked = () => OnChangeLanguage(entry.Object);
-        }
+        languages = [.. ConfigData.Languages.Prepend(GameConstants.DEFAULT_LANGUAGE).Distinct()];
+        made = 0;
+        MakeEntries(FirstEntries);
     }
 
     public void OnChangeLanguage(SceneObject entry)
@@ -36,6 +39,25 @@ public sealed class LocalizationUI : UIPanel
     }
 
     protected override void OnFirstFrame() => InitLanguages();
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        var view = Container.Parent;
+        if (made < languages.Length && (view is null || Container.AnchoredPosition.Y + 2 * view.Size.Y >= Container.Size.Y))
+            MakeEntries(MoreEntries);
+    }
+
+    void MakeEntries(int count)
+    {
+        for (int end = Math.Min(languages.Length, made + count); made < end; made++)
+        {
+            string language = languages[made];
+            var entry = Container.Add(LanguagePrefab(language).Named(language));
+            entry.Get<Image>()!.Color = language == Saved.CurrentLanguage ? new Color(0, 1, 0) : Color.White;
+            entry.Clicked = () => OnChangeLanguage(entry.Object);
+        }
+    }
 
     void Switch(string language)
     {

@@ -94,6 +94,14 @@ public sealed partial class SettingsUI : UIPanel
         foreach (var address in addresses.Where(address => FileManager.IsFileDownloaded(address))) FileManager.RemoveFile(address);
     }
 
+    /// <summary>The back key does what the X does while the panel is open, and is left to the wheel once it is shut.</summary>
+    public bool TakeBack()
+    {
+        if (!IsPanelActive) return false;
+        Close();
+        return true;
+    }
+
     Action ThenReflect(Action change) => change + ReflectSettings;
 
     void Close()

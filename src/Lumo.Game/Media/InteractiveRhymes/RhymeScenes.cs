@@ -50,12 +50,15 @@ static class RhymeScenes
     {
         var cast = Canvas.InWorld("Cast").With(rhyme.Cast());
         var toys = cast.Children.Where(child => child.Layer == RhymeLayer.Name).ToList();
+        var hints = cast.Add(new TouchHints { toys = toys });
         cast.Add(new IdleHint { move = Suggest, patience = 7 });
         return new SceneObject(rhyme.Name).With(rhyme.Place(), cast).Hidden();
 
+        // A toy not yet touched, while there is one.
         (SceneObject, SceneObject)? Suggest()
         {
-            var toy = Rng.Pick(toys);
+            var left = hints.Untouched.ToList();
+            var toy = Rng.Pick(left.Count > 0 ? left : toys);
             return (toy, toy);
         }
     }

@@ -34,7 +34,7 @@ public sealed class ReelsVideoPlayer : Component
     {
         var request = WebRequest.Get(jsonUrl);
         yield return Wait.For(request);
-        if (Json.TryRead<Root>(request.Text) is not { } list)
+        if (SiteJson.Read<Root>(request.Text, Path.GetFileName(jsonUrl)) is not { } list)
         {
             Log.Info(request.Error ?? $"{jsonUrl} is not a song list.");
             yield break;

@@ -140,6 +140,9 @@ public sealed partial class VideoPlayerManager_POC
         ToggleBuffer(false);
         ToggleProjector();
         TotalVideoTime();
+
+        // One check serves every video that this player prepares.
+        CancelCalls(BufferingCheck);
         CallRepeating(0, 1, BufferingCheck);
     }
 

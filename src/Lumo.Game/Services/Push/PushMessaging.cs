@@ -46,6 +46,7 @@ public class PushMessaging : Component
         {
             Log.Info(operation + " completed");
             isInitialized = true;
+            AnalyticsManager.SendKept();
         }
         return task.IsCompletedSuccessfully;
     }
@@ -56,7 +57,10 @@ public class PushMessaging : Component
         foreach (var (key, value) in message.Data)
         {
             if (key == AppConstants.PROMOKEYWORD)
+            {
+                LinkGate.Forget();
                 Links.Open(value);
+            }
             else if (key == AppConstants.UPDATEAPPKEYWORD && int.TryParse(value, out int version) && version != AppConstants.BUNDLEVERSION)
                 StartTask(OfferUpdate());
         }
@@ -65,11 +69,12 @@ public class PushMessaging : Component
     /// <summary>The token identifies the device, so it is neither kept nor logged.</summary>
     public virtual void OnTokenReceived(string token) { }
 
-    // Not every scene can show a dialog, and a message arrives only once, so the offer waits for a scene that can.
+    // Not every scene can show a dialog, and a message arrives only once, so the offer waits for a scene that can, and
+    // for the timed prompt there to be answered, so that the two are never on the screen together.
     static Steps OfferUpdate()
     {
-        if (DialogBoxCreator.Instance is null)
-            yield return Wait.Until(() => DialogBoxCreator.Instance != null);
+        if (!CanOffer)
+            yield return Wait.Until(() => CanOffer);
         Talker.Instance.PlayOnUpdateAvailable();
         DialogBoxCreator.Instance?.CreateNewDialogBox("New Update is available.\n Update Now?.", "Yes", "No", answer =>
         {
@@ -77,6 +82,8 @@ public class PushMessaging : Component
                 MarketURLHelper.OpenMarketUrl(Device.ApplicationId, PromotionType.None);
         }, DialogBoxType.Info);
     }
+
+    static bool CanOffer => DialogBoxCreator.Instance != null && !PromptScheduler.isPromtDialog;
 
     static void Describe(PushMessage message)
     {

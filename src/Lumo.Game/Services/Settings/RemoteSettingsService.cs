@@ -75,16 +75,16 @@ public sealed class RemoteSettingsService : Component
     {
         INTERSTITIAL_AD_UNITS = server.GetString("INTERSTITIAL_AD_UNITS", AppSettings.InterstitialAdUnits);
         BANNER_AD_UNITS = server.GetString("BANNER_AD_UNITS", AppSettings.BannerAdUnits);
-        AD_BUFFER_PERIOD = server.GetFloat("AD_BUFFER_PERIOD", 60);
-        BANNER_AD_BUFFER_PERIOD = server.GetFloat("BANNER_AD_BUFFER_PERIOD", 60);
+        AD_BUFFER_PERIOD = Interval(server, "AD_BUFFER_PERIOD", 60, least: 0);
+        BANNER_AD_BUFFER_PERIOD = Interval(server, "BANNER_AD_BUFFER_PERIOD", 60, least: 0);
         ENABLE_AD_BUFFER = server.GetBool("ENABLE_AD_BUFFER", true);
         CAN_AD_REQUEST_MID = server.GetBool("CAN_AD_REQUEST_MID", true);
         NATIVE_REVIEW_PERIOD = server.GetInt("NATIVE_REVIEW_PERIOD", 3);
         ANALYTICS_ENABLED = server.GetBool("ANALYTICS_ENABLED", true);
         INTERNET_CHECK_URL = server.GetString("INTERNET_CHECK_URL", AppSettings.InternetCheckUrl);
         REMOTE_AD_COUNT = server.GetInt("REMOTE_AD_COUNT", 10);
-        RATE_US_DIALOG_INTERVAL = server.GetFloat("RATE_US_DIALOG_INTERVAL", 660);
-        CROSS_PROMO_INTERVAL = server.GetFloat("CROSS_PROMO_INTERVAL", 420);
+        RATE_US_DIALOG_INTERVAL = Interval(server, "RATE_US_DIALOG_INTERVAL", 660, least: 60);
+        CROSS_PROMO_INTERVAL = Interval(server, "CROSS_PROMO_INTERVAL", 420, least: 30);
         UPDATE_CONTENT_TEXT = server.GetString("UPDATE_CONTENT_TEXT");
         REMOTE_VERSION = server.GetFloat("REMOTE_VERSION", 4.16f);
         DISABLE_APP_UPDATE_UI = server.GetBool("DISABLE_APP_UPDATE_UI", true);
@@ -97,6 +97,10 @@ public sealed class RemoteSettingsService : Component
         ReadVideoLists(server);
         ReadAdNetworks(server);
     }
+
+    /// <summary>Seconds between two showings. Below the least that makes sense a server is mistaken: a negative one sets none.</summary>
+    static float Interval(RemoteValues server, string key, float fallback, float least) =>
+        server.GetFloat(key, fallback) is var seconds && (seconds < 0 || float.IsNaN(seconds)) ? fallback : Math.Max(seconds, least);
 
     static void ReadVideoLists(RemoteValues server)
     {

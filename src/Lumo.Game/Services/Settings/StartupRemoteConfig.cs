@@ -38,7 +38,7 @@ public sealed class StartupRemoteConfig : Component
 
         var values = StartupSettings.Values;
         if (values.GetString("all_Game_data") is { Length: > 0 } gameData)
-            allConfigData = Json.TryRead<ConfigData>(gameData);
+            allConfigData = SiteJson.Read<ConfigData>(gameData, "all_Game_data");
         Log.Info($"Total values: {values.All.Count}");
         foreach (var (key, value) in values.All)
             Log.Info($"Key: {key}, Value: {value}");

@@ -3,17 +3,12 @@ namespace Lumo.Game;
 /// <summary>The first of its class keeps its whole tree across scene loads; a later one destroys its own object.</summary>
 public abstract class KeepAlive<T> : Component where T : KeepAlive<T>
 {
-    public static T? Instance { get; private set; }
+    public static T? Instance => Sole<T>.Live;
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true })
-        {
-            Object.Destroy();
-            return;
-        }
-        Instance = (T)this;
-        Object.MakePersistent();
+        if (Sole<T>.Claim((T)this)) Object.MakePersistent();
+        else Object.Destroy();
     }
 }
 

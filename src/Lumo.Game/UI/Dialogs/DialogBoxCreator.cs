@@ -12,7 +12,7 @@ public sealed class DialogBoxCreator : Component
     /// <summary>The first also serves for every kind that has none.</summary>
     public required List<DialogBoxTemplate> dialogBoxTemplates;
 
-    // The newest is last. A popup closed by its own buttons, or destroyed, keeps its entry.
+    // The newest is last. A popup takes its entry away when it closes; one destroyed without closing keeps it.
     readonly List<SlidePopup> currentPopUp = [];
 
     public static DialogBoxCreator? Instance { get; private set; }

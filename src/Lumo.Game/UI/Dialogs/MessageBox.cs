@@ -37,7 +37,7 @@ public abstract class MessageBox : SlidePopup
         Log.Info($"=============================================== {LogName}");
         yield return Wait.Seconds(Delay);
 
-        OtherAudioSources.Instance?.PlayCloseButtonClick();
+        if (!ClosedUnopened) OtherAudioSources.Instance?.PlayCloseButtonClick();
         Object.Destroy();
     }
 }

@@ -12,10 +12,14 @@ public sealed class ButtonAnimatorHandler : SlidePopup
 
     public static ButtonAnimatorHandler? Instance { get => field is { IsAlive: true } ? field : null; private set; }
 
+    /// <summary>From its opening until it reports.</summary>
+    public bool IsOpen { get; private set; }
+
     /// <param name="isCompleted">Gets true when the hold was completed and false when the gate was dismissed.</param>
     public void OpenButtonHandler(Action<bool>? isCompleted)
     {
         this.isCompleted = isCompleted;
+        IsOpen = true;
         Talker.Instance?.PlayOnParentalControlsOpened();
         Open();
     }
@@ -46,14 +50,19 @@ public sealed class ButtonAnimatorHandler : SlidePopup
         Instance = this;
     }
 
-    protected override void OnAppPause(bool paused) => base.Close();
+    // It reports nothing, and the back key's entry stays, so that the next Back tells the opener of the dismissal.
+    protected override void OnAppPause(bool paused)
+    {
+        IsOpen = false;
+        Shut();
+    }
 
     void Finish(bool passed)
     {
-        // Not the top entry: the back key has popped the gate's already, and the popup beneath must keep its own.
-        DialogBoxCreator.Instance?.Forget(this);
         var opener = isCompleted;
-        isCompleted = null;
+        (isCompleted, IsOpen) = (null, false);
+        if (passed) LinkGate.Pass();
+        else LinkGate.Dismiss();
         opener.SafeInvoke(passed);
         ResetAnim();
         base.Close();

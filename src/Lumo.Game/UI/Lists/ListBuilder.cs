@@ -88,14 +88,14 @@ public abstract class ListBuilder<TSelf> : Component where TSelf : ListBuilder<T
         Content.AnchoredPosition = Vector2.Zero;
     }
 
-    /// <summary>Fixes how many cells make a line of the grid, and makes the content long enough for all the elements.</summary>
-    protected int ShapeGrid(GridLayout grid, Vector2 room)
+    /// <summary>Fixes how many cells make a line of the grid, and makes the content long enough for all the elements, or for so many.</summary>
+    protected int ShapeGrid(GridLayout grid, Vector2 room, int? elements = null)
     {
         var pitch = grid.CellSize + grid.Spacing;
         var (wanted, fitting) = IsVertical ? (grid.Columns, room.X / pitch.X) : (grid.Rows, room.Y / pitch.Y);
         var perLine = wanted > 0 ? wanted : Math.Max(1, (int)fitting);
         (grid.Columns, grid.Rows) = IsVertical ? (perLine, 0) : (0, perLine);
-        SetContentLength((IsVertical ? pitch.Y : pitch.X) * ((TotalElements + perLine - 1) / perLine));
+        SetContentLength((IsVertical ? pitch.Y : pitch.X) * (((elements ?? TotalElements) + perLine - 1) / perLine));
         return perLine;
     }
 

@@ -1,10 +1,20 @@
 namespace Lumo.Game;
 
-/// <summary>A scrolling row or column with one item for each element. The content needs a row or column layout.</summary>
+/// <summary>
+/// A scrolling row or column with one item for each element. The content needs a row or column layout. Items are
+/// made as they come near the view, so a long list costs only what has been seen of it.
+/// </summary>
 public class UIScrollable : ListBuilder<UIScrollable>
 {
+    // How far beyond the view items are made, in views; and how many make a guess while the view has no size yet.
+    const float ViewsAhead = 1;
+    const int ItemsWithoutView = 12;
+
     /// <summary>One item with the spacing after it.</summary>
     protected Vector2 ElementSize { get; set; }
+
+    /// <summary>How many items share a line across the direction of scrolling.</summary>
+    protected int PerLine { get; set; } = 1;
 
     public override bool Initialize()
     {
@@ -12,7 +22,8 @@ public class UIScrollable : ListBuilder<UIScrollable>
         ClearContent();
         CalculateContentHolder();
         SetViewPortSize();
-        for (var i = 0; i < TotalElements; i++) AddItem(i);
+        FitContent();
+        MakeItemsUpTo(ItemsNearView());
         return true;
     }
 
@@ -26,8 +37,10 @@ public class UIScrollable : ListBuilder<UIScrollable>
     /// <param name="maxDuration">The seconds that a scroll across the whole content would take.</param>
     public void ScrollToIndex(int index, float maxDuration)
     {
-        var length = Along(Content.Size);
-        if (index < 0 || length <= 0) return;
+        if (index < 0) return;
+        MakeItemsUpTo(index + ItemsNearView());
+        var length = Along(ElementSize) * Lines(Items.Count);
+        if (length <= 0) return;
         GetScrollRect.StopMovement();
         Content.KillTweens();
 
@@ -38,15 +51,38 @@ public class UIScrollable : ListBuilder<UIScrollable>
         (IsVertical ? Content.TweenAnchoredY(target, duration) : Content.TweenAnchoredX(target, duration)).Eased(Ease.InOutSine);
     }
 
+    protected override void OnFrame()
+    {
+        if (Items.Count < TotalElements && ItemTemplate is not null) MakeItemsUpTo(ItemsNearView());
+    }
+
     protected virtual bool DoNullChecks() => HasParts(Content.Get<LineLayout>() is not null);
 
     protected virtual void CalculateContentHolder() => ElementSize = ItemTemplate!().Size + new Vector2(Content.Get<LineLayout>()!.Spacing);
 
-    protected virtual void SetViewPortSize()
+    protected virtual void SetViewPortSize() => Content.Get<LineLayout>()!.Alignment = Anchor.Center;
+
+    /// <summary>Makes the content as long as the items made so far.</summary>
+    protected virtual void FitContent() => SetContentLength(Along(ElementSize) * Lines(Items.Count));
+
+    void MakeItemsUpTo(int count)
     {
-        SetContentLength(Along(ElementSize) * TotalElements);
-        Content.Get<LineLayout>()!.Alignment = Anchor.Center;
+        count = Math.Min(count, TotalElements);
+        if (Items.Count >= count) return;
+        while (Items.Count < count) AddItem(Items.Count);
+        FitContent();
     }
+
+    // From the first item to one view past the far edge of the view.
+    int ItemsNearView()
+    {
+        float pitch = Along(ElementSize), view = Along(Object.Size);
+        if (pitch <= 0 || view <= 0) return ItemsWithoutView;
+        float scrolled = MathF.Max(0, IsVertical ? Content.AnchoredPosition.Y : -Content.AnchoredPosition.X);
+        return (int)MathF.Ceiling((scrolled + view * (1 + ViewsAhead)) / pitch) * PerLine;
+    }
+
+    int Lines(int items) => (items + PerLine - 1) / PerLine;
 
     float Along(Vector2 vector) => IsVertical ? vector.Y : vector.X;
 }

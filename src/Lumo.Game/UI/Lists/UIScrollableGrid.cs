@@ -10,7 +10,9 @@ public sealed class UIScrollableGrid : UIScrollable
 
     protected override void CalculateContentHolder() => ElementSize = Grid.CellSize + Grid.Spacing;
 
-    protected override void SetViewPortSize() => ShapeGrid(Grid, Content.Size);
+    protected override void SetViewPortSize() => PerLine = ShapeGrid(Grid, Content.Size);
+
+    protected override void FitContent() => PerLine = ShapeGrid(Grid, Content.Size, Items.Count);
 }
 
 /// <summary>Shows how a grid is filled: with the numbers 1 to 1500.</summary>

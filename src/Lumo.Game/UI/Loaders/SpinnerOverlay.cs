@@ -24,10 +24,10 @@ public abstract class SpinnerOverlay<T>(int sortingOrder) : PersistentOverlay<T>
         _rotationSeq?.Restart();
     }
 
-    /// <param name="forceStop">Hides the spinner whatever the count, but still lowers that by one only.</param>
+    /// <param name="forceStop">Hides the spinner and forgets every start, so that the next start has a stop of its own.</param>
     public virtual void StopLoader(bool forceStop = false)
     {
-        _LoaderTriggerCount = Math.Max(_LoaderTriggerCount - 1, 0);
+        _LoaderTriggerCount = forceStop ? 0 : Math.Max(_LoaderTriggerCount - 1, 0);
         if (_LoaderTriggerCount > 0 && !forceStop) return;
         isLoaderOn = false;
         _rotationSeq?.Pause();

@@ -21,6 +21,7 @@ public sealed class UISceneLoader() : SpinnerOverlay<UISceneLoader>(2000), IOver
         if (showLoader) StartLoader();
         if (ParentalLockSystem.IsSpawnedAlready) ParentalLockSystem.Instance.DeactivatePanel(quick: true);
         PreviousSceneName = Scene.Active.Name;
+        SceneLoader.Ask();
         StartTask(LoadSceneInternal(sceneName));
     }
 
@@ -30,6 +31,7 @@ public sealed class UISceneLoader() : SpinnerOverlay<UISceneLoader>(2000), IOver
     public void LoadSceneIndex(int index)
     {
         StartLoader();
+        SceneLoader.Ask();
         StartTask(LoadSceneInternal(SceneLoader.Names.ElementAtOrDefault(index) ?? ""));
     }
 

@@ -12,7 +12,6 @@ public interface IOverlayTemplate<T>
 /// <summary>A panel that exists once, is made on first use and survives scene loads under a named container.</summary>
 public abstract class PersistentOverlay<T>(int sortingOrder) : UIPanel where T : PersistentOverlay<T>, IOverlayTemplate<T>
 {
-    static T? _instance;
     static SceneObject? _container;
 
     public int CriticalLayerSortingOrder = sortingOrder;
@@ -20,7 +19,7 @@ public abstract class PersistentOverlay<T>(int sortingOrder) : UIPanel where T :
     public static bool IsSpawnedAlready { get; private set; }
 
     /// <summary>Whether the overlay is up, without making it.</summary>
-    public static bool IsShowing => _instance is { IsAlive: true, IsPanelActive: true };
+    public static bool IsShowing => Sole<T>.Live is { IsPanelActive: true };
 
     public static SceneObject Container
     {
@@ -33,16 +32,18 @@ public abstract class PersistentOverlay<T>(int sortingOrder) : UIPanel where T :
     {
         get
         {
-            if (_instance is not { IsAlive: true })
+            var overlay = Sole<T>.Live;
+            if (overlay is null)
             {
-                _instance = Scene.Find<T>() ?? T.Template().Named(typeof(T).Name);
-                Container.Add(_instance.Sorted(_instance.CriticalLayerSortingOrder));
+                // Kept before it is placed, so that whatever its placing wakes finds this one.
+                Sole<T>.Hold(overlay = Scene.Find<T>() ?? T.Template().Named(typeof(T).Name));
+                Container.Add(overlay.Sorted(overlay.CriticalLayerSortingOrder));
             }
 
             IsSpawnedAlready = true;
-            return _instance;
+            return overlay;
         }
-        set => _instance = value;
+        set => Sole<T>.Hold(value);
     }
 
     /// <summary>Whether a scene's own copy outlives that scene even if nobody has asked for it.</summary>
@@ -53,15 +54,15 @@ public abstract class PersistentOverlay<T>(int sortingOrder) : UIPanel where T :
 
     protected override void OnRemove()
     {
-        if (!IsSpawnedAlready) _instance = null;
+        if (!IsSpawnedAlready) Sole<T>.Hold(null);
     }
 
-    protected override void OnAppQuit() => _instance = null;
+    protected override void OnAppQuit() => Sole<T>.Hold(null);
 
     /// <summary>A copy that comes after the first removes itself.</summary>
     protected void TakeOffice()
     {
-        if (IsSpawnedAlready && _instance != this)
+        if (IsSpawnedAlready && Sole<T>.Live != this)
         {
             Log.Info("Deleting duplicate");
             Object.Destroy();

@@ -9,10 +9,15 @@ static class ParentalLockLayout
         var code = new Text { FontSize = 62 }.On("Code").Stretched(14);
         var close = Buttons.Close();
         List<Button> keys = [.. Enumerable.Range(1, 9).Select(KeyOf)];
+        var keypad = new CanvasGroup();
+        var hint = Label.Body("Hint", "Tap these numbers in order", 30).Translated("GateHint").Sized(340, 84).At(-214, 150);
+        var lockedHint = Label.Body("Locked", "Too many wrong tries.\nTry again in", 30).Translated("GateLocked")
+            .Sized(340, 84).At(-214, 150).Hidden();
         var sheet = Panels.Titled("Gate", "Grown-ups only", Palette.Purple, 880, 530, out var title).At(0, -16).With(
-            Label.Body("Hint", "Tap these numbers in order", 30).Translated("GateHint").Sized(340, 84).At(-214, 150),
+            hint,
+            lockedHint,
             Plate.Flat(28).Shown("Card", 340, 300).Tinted(Palette.Sand).At(-214, -60).With(code),
-            new SceneObject("Keypad").At(196, -18).With(keys),
+            new SceneObject("Keypad").At(196, -18).With(keypad).With(keys),
             close);
         title.Translated("GateTitle");
 
@@ -30,6 +35,9 @@ static class ParentalLockLayout
         {
             aud = sounds,
             InputField = code,
+            Hint = hint.Object,
+            LockedHint = lockedHint.Object,
+            Keypad = keypad,
             KeyPadButtons = keys,
             NormalButton = Face(Palette.Blue),
             CorrectBtnSprite = Face(Palette.Green),

@@ -1,12 +1,18 @@
 namespace Lumo.Game;
 
-/// <summary>Lets through whoever can read: three digits are shown as words and must be keyed in that order.</summary>
+/// <summary>
+/// Lets through whoever can read: three digits are shown as words and must be keyed in that order. Three wrong codes in a
+/// row lock it for half a minute, even if it is closed and opened again, so that keys pressed at random do not get through.
+/// </summary>
 public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>(1000), IOverlayTemplate<ParentalLockSystem>
 {
     public const string PromptTag = "callthegrownupstohelp";
+    public const int TriesBeforeLocking = 3;
+    public const float LockSeconds = 30;
 
     static readonly string[] Words = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
     static readonly Color CodeColor = new Color32(98, 123, 232), SuccessColor = new Color32(37, 169, 25);
+    static readonly Color LockedColor = new Color32(128, 128, 148);
 
     public required AudioController aud;
 
@@ -15,15 +21,24 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
     public required Sprite NormalButton, CorrectBtnSprite, WrongBtnSprite;
     public required Text InputField;
 
+    /// <summary>What the gate asks for, and what it says while it is locked: one of the two is shown.</summary>
+    public required SceneObject Hint, LockedHint;
+
+    /// <summary>Faded while the gate is locked, so that a grown-up does not try the keys.</summary>
+    public required CanvasGroup Keypad;
+
     /// <summary>The keys of the digits 1 to 9, in order.</summary>
     public required List<Button> KeyPadButtons;
 
     Action? _onSucess, _onCancel;
     int[] currentPassword = [];
-    int currentPasswordIndex;
+    int currentPasswordIndex, wrongCodes;
+    double lockedUntil;
     Tween? successSequence;
 
     public static string ContainerName => "ParentalContainer";
+
+    public bool IsLocked => Time.Real < lockedUntil;
 
     public static ParentalLockSystem Template() => ParentalLockLayout.Build();
 
@@ -57,6 +72,7 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
     public override void PressBack()
     {
         base.PressBack();
+        LinkGate.Dismiss();
         _onCancel?.Invoke();
     }
 
@@ -76,13 +92,40 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
 
     protected override void OnFirstFrame() => ResetPassWord();
 
+    // While locked, the seconds count down, and the first frame after them brings a new code.
+    protected override void OnFrame()
+    {
+        if (!LockedHint.IsActive) return;
+        if (IsLocked) InputField.Value = SecondsLeft;
+        else ResetPassWord();
+    }
+
     void ResetPassWord()
     {
         CancelCalls(ResetPassWord);
         successSequence?.Kill();
         currentPasswordIndex = 0;
         ResetImages();
-        CreatePassWord();
+        if (IsLocked) ShowLocked();
+        else CreatePassWord();
+    }
+
+    string SecondsLeft => $"{Math.Ceiling(lockedUntil - Time.Real)} s";
+
+    // The seconds left stand where the code would, and no key answers until they have run out.
+    void ShowLocked()
+    {
+        DisableButtons();
+        ShowHint(locked: true);
+        InputField.Color = LockedColor;
+        InputField.Value = SecondsLeft;
+    }
+
+    void ShowHint(bool locked)
+    {
+        Hint.SetActive(!locked);
+        LockedHint.SetActive(locked);
+        Keypad.Alpha = locked ? 0.45f : 1;
     }
 
     void ResetImages()
@@ -95,6 +138,7 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
         int[] digits = [1, 2, 3, 4, 5, 6, 7, 8, 9];
         ReShuffle(digits);
         currentPassword = digits[1..(CodeNumbers + 1)];
+        ShowHint(locked: false);
         InputField.Color = CodeColor;
         InputField.Value = string.Join("\r\n", currentPassword.Select(digit => ConvertIntToWords($"{digit}")));
         EnableButtons();
@@ -112,6 +156,8 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
         SetFace(key, WrongBtnSprite);
         DisableButtons();
         aud.TriggerAudio("OnFailure");
+        if (++wrongCodes >= TriesBeforeLocking)
+            (wrongCodes, lockedUntil) = (0, Time.Real + LockSeconds);
         CallAfter(0.5f, ResetPassWord);
     }
 
@@ -119,7 +165,7 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
     void CheckIfCorrectPassword()
     {
         if (currentPasswordIndex < currentPassword.Length) return;
-        currentPasswordIndex = 0;
+        (currentPasswordIndex, wrongCodes) = (0, 0);
         DisableButtons();
         aud.TriggerAudio("OnSuccess");
         OnSuccess();
@@ -134,6 +180,7 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
             .AppendInterval(0.8f)
             .OnComplete(() =>
             {
+                LinkGate.Pass();
                 Log.Guard(_onSucess);
                 DeactivatePanel(quick: true);
             });

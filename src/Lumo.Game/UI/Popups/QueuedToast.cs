@@ -1,22 +1,25 @@
 namespace Lumo.Game;
 
-/// <summary>The look of the queued toast: a pill that drops in from the top edge, stays, and goes back up.</summary>
+/// <summary>
+/// The look of the queued toast: a pill that rises from the bottom edge, stays, and goes back down. It keeps clear of the
+/// headings at the top and of the rows of pictures above it.
+/// </summary>
 public static class QueuedToast
 {
-    const float Seconds = 3.2f, SlideShare = 0.1f, Height = 92, Drop = 170;
+    const float Seconds = 3.2f, SlideShare = 0.1f, Height = 72, Rise = 50;
 
     /// <summary>On a canvas of its own: <c>scene.Add(QueuedToast.Create())</c>.</summary>
     public static SceneObject Create()
     {
         var pill = Label.Banner("Pill", "", Palette.Purple, 880, Height, out var label);
-        label.FontSize = 34;
+        label.FontSize = 32;
         var animator = new Animator(
             new AnimatorState("Hidden", 0, _ => pill.SetActive(false)),
             new AnimatorState("PopIn", Seconds, Slide) { Next = "Hidden" }).OnTrigger("PopIn");
-        var toast = new PopUp { anim = animator, message = label }.On("PopUp").At(Anchor.Top).With(animator, pill);
+        var toast = new PopUp { anim = animator, message = label }.On("PopUp").At(Anchor.Bottom).With(animator, pill);
         return Canvas.Overlay("Toasts", Order.Popup + 30).With(toast);
 
         void Slide(float t) =>
-            pill.At(0, float.Lerp(Height, -Drop, Ease.OutBack.Apply(MathF.Min(t, 1 - t) / SlideShare))).SetActive(true);
+            pill.At(0, float.Lerp(-Height, Rise, Ease.OutBack.Apply(MathF.Min(t, 1 - t) / SlideShare))).SetActive(true);
     }
 }

@@ -16,24 +16,28 @@ public class SlidePopup : Component, IPanel
 
     Animator[] animators = [];
     Action? onClosed;
-    SteppedTask? closing;
+    SteppedTask? opening, closing;
+
+    /// <summary>A close came before the popup had opened: it was never seen, so it goes without a sound until it opens.</summary>
+    protected bool ClosedUnopened { get; private set; }
 
     public virtual void Open(Action? onClosed = null, IPanelManager? panelManager = null)
     {
-        this.onClosed = onClosed;
+        (this.onClosed, ClosedUnopened) = (onClosed, false);
 
         // A close that is still under way would park the popup just opened.
         closing?.Stop();
-        StartTask(PopupOpen());
+        opening = StartTask(PopupOpen());
     }
 
-    /// <summary>The close callback runs at once, while the popup is still on the screen.</summary>
+    /// <summary>
+    /// The close callback runs at once, while the popup is still on the screen. A closed popup leaves the back key's
+    /// stack, so the next Back goes to what lies beneath it.
+    /// </summary>
     public virtual void Close()
     {
-        if (animator.State.Name == "Open") animator.Play("Close");
-        RemoveBackground();
-        closing = StartTask(RunPopupDestroy());
-        onClosed.SafeInvoke();
+        DialogBoxCreator.Instance?.Forget(this);
+        Shut();
     }
 
     protected override void OnCreate()
@@ -62,9 +66,23 @@ public class SlidePopup : Component, IPanel
 
     protected virtual void OnPopUpOpen() { }
 
+    /// <summary>Closes as <see cref="Close"/> does, but leaves the popup's entries on the back key's stack.</summary>
+    protected void Shut()
+    {
+        if (opening is { IsDone: false })
+        {
+            opening.Stop();
+            ClosedUnopened = true;
+        }
+        if (animator.State.Name == "Open") animator.Play("Close");
+        RemoveBackground();
+        closing = StartTask(RunPopupDestroy());
+        onClosed.SafeInvoke();
+    }
+
     protected virtual Steps RunPopupDestroy()
     {
-        OtherAudioSources.Instance?.PlayCloseButtonClick();
+        if (!ClosedUnopened) OtherAudioSources.Instance?.PlayCloseButtonClick();
         yield return Wait.Seconds(ParkDelay);
 
         SetOffset(ParkedOffset);

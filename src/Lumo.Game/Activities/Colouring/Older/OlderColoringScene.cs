@@ -29,10 +29,10 @@ public static class OlderColoringScene
 
         foreach (var (i, (category, title, cover, color)) in Categories.Index())
         {
-            var face = Plate.Tile(color, 500, 460).Shown("Face", 500, 460).With(
-                Plate.Flat(20).Shown("Mount", 440, 336).At(0, 34),
-                Sprite.Named(BookUtil.OriginalResource(category, cover)).Shown("Icon", 416, 312).At(0, 34),
-                Label.OnPlate("Label", title, color, 50).Sized(440, 72).At(0, -172));
+            var face = Plate.Tile(color, 470, 432).Shown("Face", 470, 432).With(
+                Plate.Flat(20).Shown("Mount", 414, 316).At(0, 32),
+                Sprite.Named(BookUtil.OriginalResource(category, cover)).Shown("Icon", 392, 294).At(0, 32),
+                Label.OnPlate("Label", title, color, 48).Sized(414, 68).At(0, -161));
             var button = cards.Add(Buttons.Of(category, face)).At(i * 550 - 275, 0)
                 .With(new PopIn(0.1f * i), new Idle { sway = 1.2f, period = 4 });
             button.Clicked = () =>
@@ -44,7 +44,8 @@ public static class OlderColoringScene
 
         cards.With(Enumerable.Range(-3, 7).Select(i => Art.Star.Shown("Star", 70).Tinted(Palette.Cycle(i + 3)).At(i * 100, 304 - 3 * i * i)
             .With(new RandomColorOnImage { Colors = Palette.Bright }, new Idle { sway = 12 })));
-        cards.Add(Mascot.Create(170).At(Anchor.Bottom, 0, 92));
+        // Small enough to stand below the cards, between them, on the widest screen.
+        cards.Add(Mascot.Create(130).At(Anchor.Bottom, 0, 68));
         easel.AddTo(scene, cards, manager);
     }
 }

@@ -17,6 +17,7 @@ public sealed class SizeSortingManager(IReadOnlyList<SortingObjectCategories> ob
         new([.. objectCategories.Where(each => each.objectData.Count >= TOTAL_STAGES)]);
     List<SortingObjectCategories> currentObjectCats = [];
     List<Word> items = [];
+    int rounds;
 
     protected override float WinSeconds => 4;
 
@@ -68,16 +69,28 @@ public sealed class SizeSortingManager(IReadOnlyList<SortingObjectCategories> ob
         engine.Hidden().SetActive(true);
     }
 
+    // The wagons come one by one before the items do: meanwhile the child hears what is coming, and in the first round
+    // the hand already shows the way from the shelf to a wagon.
     Steps ActivateBoogies()
     {
+        // The first round has the same line as its introduction.
+        if (rounds++ > 0) Sounds.Say("sorting/sizes");
         foreach (var wagon in boogies)
         {
             yield return Wait.Seconds(1);
             wagon.Object.SetActive(true);
             OtherAudioSources.Instance.PlayButtonClick();
+            if (rounds == 1 && wagon == boogies[0]) PointFromShelf(wagon);
         }
         yield return Wait.Seconds(0.5f);
         StartStage();
+    }
+
+    void PointFromShelf(SizeSoringBoogie wagon)
+    {
+        (yard.Hand.currentTransform, yard.Hand.targetTransform) = (yard.Row.Object, wagon.Object);
+        yard.Hand.Object.SetActive(true);
+        yard.Hand.ShowHelper(shouldMove: true);
     }
 
     Steps createoptions()

@@ -3,7 +3,6 @@ namespace Lumo.Tracing;
 // What follows a finished shape: its picture, coins, the win popup, a reward and an ad.
 public sealed partial class GameManager
 {
-    const int REWARD_ON_EVERY = 5;
     const float onCompleteSize = 0.8f;
 
     public required SceneObject placeHolder, onCompletePanel, alphabetPanel, numberPanel;
@@ -13,10 +12,11 @@ public sealed partial class GameManager
     public required ICelebrate celebrateParticleEffect;
 
     readonly Vector2 defaultPos = Vector2.One;
-    int _rewardCounter;
 
     /// <summary>From the fifth win until its reward is accepted.</summary>
     bool isRewardDue;
+
+    RewardPace Rewards => field ??= new RewardPace(Get<IReward>()!);
 
     /// <summary>Whether the game waits for the ad, rather than the popup, before it moves on.</summary>
     public static bool CheckAd() => AppConstants.SHOW_ADS && !AppConstants.IS_FIRST_TIME;
@@ -97,9 +97,7 @@ public sealed partial class GameManager
         Get<ICoin>()!.IncrementCoins();
         _isInProgress = false;
 
-        if (++_rewardCounter == REWARD_ON_EVERY - 1) Get<IReward>()!.Load();
-        isRewardDue = _rewardCounter >= REWARD_ON_EVERY;
-        if (isRewardDue) _rewardCounter = 0;
+        isRewardDue = Rewards.CountWin();
         Get<IWin>()!.ShowPopup(isRewardDue ? PresentReward : Callback);
 
         if (CheckAd()) _isGameActive = false;
@@ -108,16 +106,11 @@ public sealed partial class GameManager
         ResetNumberAndAlphaPanel();
     }
 
-    void PresentReward()
+    void PresentReward() => Rewards.Present(() =>
     {
-        if (!Get<IReward>()!.Reward(Accepted)) Accepted();
-
-        void Accepted()
-        {
-            isRewardDue = false;
-            Callback();
-        }
-    }
+        isRewardDue = false;
+        Callback();
+    });
 
     void ShowAd() => ZorvAdsHandler.ShowInterstitial(() =>
     {

@@ -12,8 +12,11 @@ static class SongTile
     /// <param name="position">In the list: it picks the colour, and how late the tile pops in.</param>
     public static ThumbnailRemote Create(int position)
     {
-        var face = Framed(Palette.Cycle(position), Size, out var picture);
-        var caption = face.Add(Label.Heading("Title", size: 30).Sized(290, 48).At(0, -58));
+        var color = Palette.Cycle(position);
+        var face = Framed(color, Size, out var picture);
+
+        // Over the strip of the picture that bears its own title, which is too small to read on a squarer screen.
+        face.Add(Label.Banner("Caption", "", color, 318, 60, out var caption).At(0, -74));
         var sticker = Art.Star.Shown("New", 108).Tinted(Palette.Red).At(Anchor.TopLeft, 30, -30).Rotated(12).Hidden()
             .With(Label.OnPlate("Label", "New", Palette.Red, 26).Sized(60, 34).At(0, -4).Translated("VideoTabNew"), new Idle { sway = 6 });
         var download = Buttons.RoundFace(Art.Glyph("download"), Palette.Blue, 120).Named("Download");
@@ -25,7 +28,8 @@ static class SongTile
         var play = Buttons.RoundFace(Art.Glyph("play"), Palette.Green, 76).Named("Play");
         face.With(sticker, new SceneObject("Badge").At(Anchor.TopRight, -32, -32).With(play, ring, download));
 
-        var hint = HintHands.OnCanvas(new Vector2(0, -10), Vector2.Zero);
+        // On the badge, so that the hand hangs over the picture and leaves the title clear.
+        var hint = HintHands.OnCanvas(new Vector2(140, 80), Vector2.Zero);
         hint.helperTransform.SortingOrder = null;
         var song = new VideoButton
         {

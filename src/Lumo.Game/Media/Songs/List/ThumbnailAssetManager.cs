@@ -13,6 +13,11 @@ public sealed class ThumbnailAssetManager : Component
     public Playlist? playlistRef;
     public bool isLocalFetch = true;
 
+    const int FirstItems = 24, MoreItems = 12;
+
+    Queue<(int Position, Rhyme? Entry)>? pending;
+    bool pendingIsNursery, pendingIsLocal;
+
     Playlist Playlist => playlistRef ??= Scene.Find<Playlist>()!;
 
     public static string GetLoadedAsset(List<string>? data) => data![0];
@@ -44,8 +49,10 @@ public sealed class ThumbnailAssetManager : Component
         void OnFetched(List<string>? data)
         {
             Log.Info($"Song list {link}, local fetch: {isLocalFetch}");
-            if (Json.TryRead<Root>(GetLoadedAsset(data)) is { } list)
+            if (SiteJson.Read<Root>(GetLoadedAsset(data), Path.GetFileName(link), out bool isWhole) is { } list)
             {
+                // A damaged list shows what it can, and is fetched again next time.
+                if (!isWhole) Forget(link);
                 MakeItems(list, isNursery, isLocalFetch);
                 return;
             }
@@ -82,10 +89,31 @@ public sealed class ThumbnailAssetManager : Component
         }
     }
 
+    // The list is made as it scrolls into view, a few songs at a time, so a long one costs only what has been seen.
     void MakeItems(Root list, bool isNursery, bool isLocalFetch)
     {
-        foreach (var (position, entry) in list.rhymes.Index())
+        pending = new Queue<(int, Rhyme?)>(list.rhymes.Index());
+        (pendingIsNursery, pendingIsLocal) = (isNursery, isLocalFetch);
+        MakeMoreItems(FirstItems);
+    }
+
+    protected override void OnFrame()
+    {
+        if (pending is { Count: > 0 } && IsNearEnd()) MakeMoreItems(MoreItems);
+    }
+
+    bool IsNearEnd()
+    {
+        var view = parentPanel.Parent;
+        return view is null || -parentPanel.AnchoredPosition.X + 2 * view.Size.X >= parentPanel.Size.X;
+    }
+
+    void MakeMoreItems(int count)
+    {
+        for (int made = 0; made < count && pending!.TryDequeue(out var next);)
         {
+            var (position, entry) = next;
+
             // The server's name becomes a folder and a file on the device.
             if (entry is null || !Files.IsPlainName(entry.fileNameToSave))
             {
@@ -94,8 +122,9 @@ public sealed class ThumbnailAssetManager : Component
             }
 
             var item = parentPanel.Add(thumbnailTemplate());
-            item.SetData(entry.thumbnailSpriteURL, entry.videoDownloadURL, entry.fileNameToSave, isLocalFetch);
-            item.videoButton.EnableNewTag(isNursery && position >= FirstNewRhyme);
+            item.SetData(entry.thumbnailSpriteURL, entry.videoDownloadURL, entry.fileNameToSave, pendingIsLocal);
+            item.videoButton.EnableNewTag(pendingIsNursery && position >= FirstNewRhyme);
+            made++;
         }
 
         Playlist.AddVideosOnceCreated();

@@ -8,7 +8,7 @@ public sealed class ThumbnailRemote : Component
     public required Image thumbnailImage;
     public required VideoButton videoButton;
 
-    /// <summary>Names the song until its picture, which bears the title, has come.</summary>
+    /// <summary>Names the song, on the part of its picture that bears a smaller title.</summary>
     public required Text caption;
 
     public string downloadVideoUrl = "", fileName = "";
@@ -29,7 +29,6 @@ public sealed class ThumbnailRemote : Component
             Log.Info($"Thumbnail of {fileName}, local fetch: {isLocalFetch}");
             if (data is not [_, ..]) return;
             thumbnailImage.Sprite = GetLoadedAsset(data);
-            caption.Hidden();
         }
     }
 }

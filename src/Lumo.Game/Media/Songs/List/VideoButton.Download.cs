@@ -8,6 +8,9 @@ public partial class VideoButton
     const long Megabyte = 1024 * 1024;
     const float SettleSeconds = 0.1f;
 
+    // A song is held in memory before it is written, so an endless one must stop well before it fills the memory.
+    const long LargestSong = 256 * Megabyte;
+
     public bool isDownloading;
     public long requiredSpaceInMB = 200;
 
@@ -55,7 +58,7 @@ public partial class VideoButton
         Talker.Instance.PlayOnVideoDownload();
         isDownloading = true;
         SetAction(CurrentAction.Play);
-        request = WebRequest.Get(videoUrl);
+        request = WebRequest.Get(videoUrl, LargestSong);
         slider.Object.SetActive(true);
         for (; !request.IsDone; slider.FillAmount = 1 - request.Progress) yield return Wait.Frame;
 

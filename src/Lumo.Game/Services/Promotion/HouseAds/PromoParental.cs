@@ -23,7 +23,7 @@ public sealed class PromoParental : Component
         hold.PressChanged += isDown => (isDown ? (Action)gate.Press : gate.Release)();
         cover.Add(Panels.Titled("Sheet", "For grown-ups", Palette.Purple, 620, 430, out _).With(
             Label.Body("Text", "This link leaves Lumo World.\nPress and hold to open it.").Sized(540, 96).At(0, 108),
-            Art.Ring.Shown("Track", 210).Tinted(Palette.Mist).At(0, -62), ring, hold, Buttons.Close(gate.Hide), new PopIn()));
+            Art.Ring.Shown("Track", 210).Tinted(Palette.Mist).At(0, -62), ring, hold, Buttons.Close(gate.Dismiss), new PopIn()));
         return gate;
     }
 
@@ -42,6 +42,7 @@ public sealed class PromoParental : Component
         }
         Hide();
         timer.FillAmount = 1;
+        LinkGate.Pass();
         callback?.Invoke();
     }
 
@@ -49,14 +50,21 @@ public sealed class PromoParental : Component
     {
         this.callback = callback;
         Release();
-        if (Input.BackOverride != Hide)
-            (outerBack, Input.BackOverride) = (Input.BackOverride, Hide);
+        if (Input.BackOverride != Dismiss)
+            (outerBack, Input.BackOverride) = (Input.BackOverride, Dismiss);
         thing.SetActive(true);
     }
 
     public void Press() => pressed = true;
 
     public void Release() => (pressed, timer.FillAmount) = (false, 0);
+
+    /// <summary>Closed by its button or the back key, without being passed.</summary>
+    public void Dismiss()
+    {
+        Hide();
+        LinkGate.Dismiss();
+    }
 
     public void Hide()
     {
@@ -68,7 +76,7 @@ public sealed class PromoParental : Component
     // An ad that opened meanwhile keeps the key.
     void GiveBackKeyUp()
     {
-        if (Input.BackOverride == Hide)
+        if (Input.BackOverride == Dismiss)
             Input.BackOverride = outerBack;
     }
 }

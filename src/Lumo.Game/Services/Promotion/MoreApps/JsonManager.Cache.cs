@@ -20,12 +20,12 @@ public sealed partial class JsonManager
 
     static void Discard(string name) => Attempt(() => Files.Delete(MoreAppsDataFilePath(name)));
 
-    /// <summary>The last step of a picture's address; none if it could leave the folder or replace the catalogue.</summary>
-    static string? CacheName(string link)
-    {
-        string? name = Web.IsHttp(link, out var address) ? Uri.UnescapeDataString(address.Segments[^1]) : null;
-        return Files.IsPlainName(name) && !name!.StartsWith(JsonFileName, StringComparison.OrdinalIgnoreCase) ? name : null;
-    }
+    /// <summary>
+    /// The id of a picture's whole address, as the download cache names its files: two apps whose pictures share a file
+    /// name keep a picture each, and no text of an address reaches a path. None for an address that is not on the web.
+    /// </summary>
+    static string? CacheName(string link) =>
+        Web.IsHttp(link, out var address) ? Utilities.GenerateUniqueId(address.AbsoluteUri) : null;
 
     static bool Attempt(Action change)
     {

@@ -39,25 +39,26 @@ public sealed partial class JsonManager : Component
     public void SetButton(bool visible) =>
         (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksPointer) = (visible ? 1 : 0, visible, visible);
 
-    public void GetOnlineJson() => StartTask(GetJsonData(Constants.JSON_FILE_LINK, (data, text) =>
+    // A damaged list is shown as far as it goes but not kept, so the next start fetches it again.
+    public void GetOnlineJson() => StartTask(GetJsonData(Constants.JSON_FILE_LINK, (data, text, isWhole) =>
     {
-        isCatalogueWritten = WriteFile(JsonFileName, text);
+        isCatalogueWritten = isWhole && WriteFile(JsonFileName, text);
         UseJsonData(data);
     }));
 
     // A damaged copy is dropped, or it would hide the button until the next version.
     public void GetLocalJson() => StartTask(
-        GetJsonData("file://" + MoreAppsDataFilePath(JsonFileName), (data, _) => UseJsonData(data), onFail: () => Discard(JsonFileName)));
+        GetJsonData("file://" + MoreAppsDataFilePath(JsonFileName), (data, _, _) => UseJsonData(data), onFail: () => Discard(JsonFileName)));
 
-    public Steps GetJsonData(string link, Action<AllAppsData, string> onData, Action? onFail = null)
+    public Steps GetJsonData(string link, Action<AllAppsData, string, bool> onData, Action? onFail = null)
     {
         var request = WebRequest.Get(link);
         yield return Wait.For(request);
         if (request.Succeeded)
             Log.Info("JSON downloaded and saved successfully! :" + request.Text);
-        if (Json.TryRead<AllAppsData>(request.Text) is { } data)
+        if (SiteJson.Read<AllAppsData>(request.Text, Path.GetFileName(link), out bool isWhole) is { } data)
         {
-            onData(data, request.Text);
+            onData(data, request.Text, isWhole);
             yield break;
         }
         Log.Info($"Link :{link}, Error {request.Error ?? "The text is no catalogue"}");

@@ -11,6 +11,9 @@ public sealed class PromptScheduler : Component
         CheckPrompts();
     }
 
+    // A prompt goes with its scene, and what waits for it to be answered must not wait for ever.
+    protected override void OnRemove() => isPromtDialog = false;
+
     public void CheckPrompts()
     {
         if (isPromtDialog || !QuibInternet.Status)

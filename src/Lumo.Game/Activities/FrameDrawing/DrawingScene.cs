@@ -2,11 +2,14 @@ namespace Lumo.Game.FrameDrawing;
 
 /// <summary>
 /// An easel on the farm, with paper taped to it and crayons on its ledge: blobs of paint on a painter's palette on the
-/// left, the eraser and Proceed on the right.
+/// left, the eraser and Proceed on the right. Proceed puts the tools away and celebrates the drawing before going home.
 /// </summary>
 static class DrawingScene
 {
     const float Frame = 22, PotSize = 80, PotPitch = 82, ChosenScale = 1.2f;
+
+    /// <summary>How long the finished drawing is shown whole, with confetti, before the win popup.</summary>
+    const float ShowOffTime = 2.5f;
 
     static readonly Color Wood = Color.Hex(0xdba468);
 
@@ -33,28 +36,34 @@ static class DrawingScene
         var palette = new SceneObject("Palette").With(pots);
         var eraser = Buttons.Round("Eraser", "eraser", Palette.Pink).At(Anchor.Right, -Buttons.Margin - 6, 170);
         var dimming = new CanvasGroup { Alpha = 0.65f };
-        var proceed = Buttons.Round("Proceed", "check", Palette.Green, Leave, 100).At(Anchor.Right, -Buttons.Margin - 6).With(dimming);
+        var proceed = Buttons.Round("Proceed", "check", Palette.Green, size: 100).At(Anchor.Right, -Buttons.Margin - 6).With(dimming);
         proceed.Interactable = false;
         var lumo = Mascot.Create(160).At(Anchor.Right, -74, -190).With(new PopIn(0.2f));
         lumo.Object.Add(Art.Picture("paintbrush").Shown("Brush", 80).At(-70, 4).Rotated(20).With(new Idle { sway = 12, period = 1.6f }));
         var halo = Art.Ring.Shown("Chosen", PotSize + 14).Tinted(Palette.Ink).Sorted(1);
         halo.CatchesPointer = false;
-        scene.Canvas.With(
-            Sprite.Named("art/drawing/palette").Shown("Board", 222, 566).At(Anchor.Left, 116, -45).With(palette.At(0, 23), new PopIn()),
-            eraser, proceed, lumo);
+        var board = Sprite.Named("art/drawing/palette").Shown("Board", 222, 566).At(Anchor.Left, 116, -45).With(palette.At(0, 23), new PopIn());
+        scene.Canvas.With(board, eraser, proceed, lumo);
 
         var scribble = new AudioSource(Sounds.Effect("draw")) { Loop = true, Mute = true, PlaysOnActivate = true };
-        var game = scene.AddActivity(new DrawingActivityManager
+        var drawLine = scene.Add(new GenericDrawLine { layer = layer, scribble = scribble }).With(scribble);
+        Furniture furniture = null!;
+        var game = scene.AddActivity(given =>
         {
-            drawLine = scene.Add(new GenericDrawLine { layer = layer, scribble = scribble }).With(scribble),
-            // Strokes have nothing to do in a frame, and switched off they cost nothing.
-            lineRendererObject = () => new Stroke().On("Stroke").Hidden(),
-            currFrame = frame,
-            colorPalette = palette,
-            eraser = eraser,
-            proceed = proceed,
-            bg = paper,
+            furniture = given;
+            return new DrawingActivityManager
+            {
+                drawLine = drawLine,
+                // Strokes have nothing to do in a frame, and switched off they cost nothing.
+                lineRendererObject = () => new Stroke().On("Stroke").Hidden(),
+                currFrame = frame,
+                colorPalette = palette,
+                eraser = eraser,
+                proceed = proceed,
+                bg = paper,
+            };
         }, new() { Music = "calm", Intro = "drawing/intro", ShowsCoins = false });
+        proceed.Clicked = () => game.StartTask(ShowOff());
 
         game.BecameSufficient += () =>
         {
@@ -69,6 +78,25 @@ static class DrawingScene
 
         var (from, to) = (easel.Add(new SceneObject("From").At(-220, -60)), easel.Add(new SceneObject("To").At(200, 120)));
         easel.Add(new IdleHint { move = () => frame.Children is [var only] && only.Get<Stroke>()!.Bounds is null ? (from, to) : null });
+
+        // The child sees her drawing whole, cheered, and then the win that every activity ends with.
+        Steps ShowOff()
+        {
+            proceed.Interactable = false;
+            drawLine.Enabled = false;
+            scribble.Mute = true;
+            foreach (var tool in new[] { board.Object, eraser.Object, proceed.Object }) tool.PopOut();
+            furniture.Confetti.StartCelebration();
+            var paperOnScreen = frame.ScreenRect;
+            foreach (var corner in new[] { paperOnScreen.Min, paperOnScreen.Max, new(paperOnScreen.Left, paperOnScreen.Top), new(paperOnScreen.Right, paperOnScreen.Bottom) })
+                Effects.Burst(Effects.Stars, corner);
+            lumo.Cheer(ShowOffTime);
+            Sounds.Say("drawing/praise");
+            OtherAudioSources.Instance.PlayCheer();
+            yield return Wait.Seconds(ShowOffTime);
+
+            furniture.Win.ShowPopup(GameSceneChanger.Instance.Home);
+        }
 
         void Choose(SceneObject tool)
         {
@@ -98,11 +126,4 @@ static class DrawingScene
     /// <summary>A strip of coloured tape across a corner of the paper.</summary>
     static Image Tape(Vector2 corner, Color color, float tilt) => Plate.Flat(5).Shown("Tape", 96, 34)
         .Tinted(color.Lighter(0.35f).WithAlpha(0.85f)).At(corner, (corner.X - 0.5f) * -24, (corner.Y - 0.5f) * -24).Rotated(tilt);
-
-    static void Leave()
-    {
-        Sounds.Say("drawing/praise");
-        OtherAudioSources.Instance.PlayCheer();
-        GameSceneChanger.Instance.Home();
-    }
 }

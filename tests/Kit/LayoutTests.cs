@@ -1,0 +1,62 @@
+using Lumo.Game.SongsActivity;
+
+namespace Lumo.Tests;
+
+/// <summary>What the screens keep clear of each other, on the widest screen and the squarest.</summary>
+public class LayoutTests
+{
+    public static TheoryData<string, int, int> SongLists => new()
+    {
+        { "Rhymes", 1024, 768 }, { "LumoSongs", 1280, 720 }, { "LumoSongs", 1024, 768 }, { "VorAziVevazEded", 1024, 768 },
+    };
+
+    [Theory, MemberData(nameof(SongLists))]
+    public void Song_titles_are_large_and_clear_of_the_hand_and_a_toast_clears_the_heading_and_the_songs(string scene, int width, int height) =>
+        Fresh.Run(static (scene, width, height) =>
+        {
+            using var app = Pilot.Open(scene, size: (width, height));
+            app.Wait(1.5);
+            var songs = app.FindAll<ThumbnailRemote>().FindAll(song => app.CanTap(song.Object));
+            var shown = app.Texts();
+            foreach (var song in songs)
+            {
+                var caption = song.caption;
+                var pixels = caption.ShownFontSize * caption.Object.WorldScale.Y * width / Screen.Width;
+                Assert.True(shown.Contains(song.fileName) && pixels >= 18, $"{song.fileName} is shown at {pixels} pixels");
+            }
+
+            var hand = app.FindAll<Helper2D>().Single(hint => hint.helperTransform.IsActive).helperTransform.Find("Finger")!;
+            Assert.DoesNotContain(songs, song => song.caption.Object.ScreenRect.Overlaps(hand.ScreenRect));
+
+            PopUp.PopIn("successfully downloaded");
+            app.Wait(1);
+            var toast = app.Find("PopUp/Pill").ScreenRect;
+            Assert.False(toast.Overlaps(app.Find("Heading/Title").ScreenRect));
+            Assert.DoesNotContain(songs, song => song.Object.ScreenRect.Overlaps(toast));
+        }, scene, width, height);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Lumo_stands_clear_of_the_older_colouring_cards(int width, int height) => Fresh.Run(static (width, height) =>
+    {
+        using var app = Pilot.Open("ActivityColoring", size: (width, height));
+        app.Wait(1);
+        var lumo = app.Find("Lumo");
+        var cards = lumo.Parent!.Children.Where(child => child.Get<Button>() is not null).ToList();
+        Assert.Equal(2, cards.Count);
+        Assert.DoesNotContain(cards, card => card.ScreenRect.Overlaps(lumo.ScreenRect));
+    }, width, height);
+
+    [Theory]
+    [InlineData("Game")]
+    [InlineData("TracingMain")]
+    [InlineData("JoinDotsActivity")]
+    [InlineData("ScratchingActivity")]
+    public void The_way_out_and_previous_never_look_alike(string scene) => Fresh.Run(static scene =>
+    {
+        using var app = Pilot.Open(scene);
+        app.Wait(1);
+        Assert.NotEqual(app.Picture("Navigation"), app.Picture("Previous"));
+    }, scene);
+}

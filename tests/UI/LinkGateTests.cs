@@ -1,0 +1,34 @@
+namespace Lumo.Tests;
+
+public class LinkGateTests
+{
+    [Fact]
+    public void The_hubs_rating_prompt_leads_to_the_store_only_through_the_hold_gate() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Start(settings: Pilot.Samples);
+        StoredSettings.SetInt("push.last.qoz_all", int.MaxValue);
+        app.EnterHub();
+        Time.Skip(61);
+        SceneLoader.Load("MainScene");
+        app.EnterHub();
+        app.Tap("RateUsPrompt/Sheet/Yes");
+        Assert.Empty(app.Links());
+        app.PassHoldGate();
+        Assert.Equal([$"https://example.org/store/details?id={Device.ApplicationId}"], app.Links());
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_promotion_pushed_in_the_park_waits_behind_the_digit_gate(bool passes) => Fresh.Run(static passes =>
+    {
+        using var app = Pilot.Start(Shell.Wheel, settings: Pilot.Samples);
+        app.WaitForScene("MainMenu");
+        app.WaitUntil("the promotion asks for a grown-up", () => ParentalLockSystem.IsShowing, seconds: 30);
+        Assert.Empty(app.Links());
+        if (passes) app.PassDigitGate();
+        else app.Tap("Gate/Close");
+        app.Wait(1);
+        Assert.Equal(passes ? ["https://example.org/store/details?id=org.example.lumo.ocean"] : [], app.Links());
+    }, passes);
+}

@@ -1,0 +1,278 @@
+using System.Text.Json.Nodes;
+using Lumo.Game.LumoSongsActivity;
+using Lumo.Game.VideoLibrary;
+using static Lumo.Tests.NextStart;
+
+namespace Lumo.Tests;
+
+/// <summary>
+/// A served site with one thing wrong in one catalogue. The app stays up, the screen of that catalogue shows every good
+/// entry, memory stays bounded, and the next start on a healthy server is whole.
+/// </summary>
+public class HostileSiteTests
+{
+    const long MostMemory = 600L << 20;
+    const int ManyEntries = 100_000;
+
+    // Far fewer than the entries: a long list is made as it scrolls into view.
+    const int MostItemsAtOnce = 100;
+
+    public enum Screen { Languages, Videos, MoreGames, Songs, Hub }
+
+    /// <param name="Missing">The good entries that the damage takes away.</param>
+    /// <param name="Damage">Turns the served text into the damaged one.</param>
+    public sealed record Case(string File, Screen Screen, string[] Missing, Func<string, string> Damage);
+
+    static Func<string, string> Edit(Action<JsonNode> edit) => text =>
+    {
+        var tree = JsonNode.Parse(text)!;
+        edit(tree);
+        return tree.ToJsonString();
+    };
+
+    static JsonNode FirstGroup(JsonNode videos) => videos["Rhymes"]![0]!;
+
+    static JsonNode FirstVideo(JsonNode videos) => FirstGroup(videos)["VideosList"]![0]!;
+
+    static string Huge => new('a', 50 << 20);
+
+    static JsonArray Many(Func<int, JsonNode> entry) => [.. Enumerable.Range(0, ManyEntries).Select(entry)];
+
+    static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["Languages: a null"] = new("Localization.json", Screen.Languages, [], Edit(t => t["Languages"]!.AsArray().Insert(0, null))),
+        ["Languages: a number"] = new("Localization.json", Screen.Languages, [], Edit(t => t["Languages"]!.AsArray().Add(5))),
+        ["Languages: an object for the list"] = new("Localization.json", Screen.Languages, ["Spanish", "French"], Edit(t => t["Languages"] = new JsonObject())),
+        ["Languages: empty"] = new("Localization.json", Screen.Languages, ["Spanish", "French"], Edit(t => t["Languages"] = new JsonArray())),
+        ["Languages: 100,000"] = new("Localization.json", Screen.Languages, [], Edit(t =>
+        {
+            var languages = t["Languages"]!.AsArray();
+            foreach (int i in Enumerable.Range(0, ManyEntries)) languages.Add($"L{i}");
+        })),
+        ["Languages: a 50 MB text"] = new("Localization.json", Screen.Languages, ["*"], Edit(t => t["Languages"]!.AsArray().Add(Huge))),
+        ["Text bindings: a number"] = new("Localization.json", Screen.Languages, [], Edit(t => t["LocalizationTextBindings"] = 5)),
+        ["Text bindings: a list for the object"] = new("Localization.json", Screen.Languages, [], Edit(t => t["LocalizationTextBindings"] = new JsonArray())),
+
+        ["Videos: VideoName null"] = new("Videos.json", Screen.Videos, ["Twinkle Twinkle Little Star"], Edit(t => FirstVideo(t)["VideoName"] = null)),
+        ["Videos: VideoUrl null"] = new("Videos.json", Screen.Videos, ["Twinkle Twinkle Little Star"], Edit(t => FirstVideo(t)["VideoUrl"] = null)),
+        ["Videos: ThumbnailUrl null"] = new("Videos.json", Screen.Videos, [], Edit(t => FirstVideo(t)["ThumbnailUrl"] = null)),
+        ["Videos: UploadDate a number"] = new("Videos.json", Screen.Videos, [], Edit(t => FirstVideo(t)["UploadDate"] = 1793577600)),
+        ["Videos: isFree a text"] = new("Videos.json", Screen.Videos, [], Edit(t => FirstVideo(t)["isFree"] = "yes")),
+        ["Videos: a list for a video"] = new("Videos.json", Screen.Videos, ["Twinkle Twinkle Little Star"], Edit(t => FirstGroup(t)["VideosList"]![0] = new JsonArray())),
+        ["Videos: an object for a group's list"] = new("Videos.json", Screen.Videos,
+            ["Day and Night", "Twinkle Twinkle Little Star", "Hickory Dickory Dock", "Hey Diddle Diddle"], Edit(t => FirstGroup(t)["VideosList"] = new JsonObject())),
+        ["Videos: no groups"] = new("Videos.json", Screen.Videos, ["*"], Edit(t => t["Rhymes"] = new JsonArray())),
+        ["Videos: 100,000 in a group"] = new("Videos.json", Screen.Videos, [], Edit(t =>
+        {
+            var list = FirstGroup(t)["VideosList"]!.AsArray();
+            string address = list[0]!["VideoUrl"]!.GetValue<string>();
+            foreach (var video in Many(i => new JsonObject { ["VideoName"] = $"V{i}", ["UploadDate"] = "1", ["VideoUrl"] = address }).ToList())
+                list.Add(video!.DeepClone());
+        })),
+        ["Videos: 100,000 groups"] = new("Videos.json", Screen.Videos, [], Edit(t =>
+        {
+            var groups = t["Rhymes"]!.AsArray();
+            foreach (var group in Many(i => JsonNode.Parse($$"""{"GroupName":"G{{i}}","VideosList":[{"VideoName":"v","VideoUrl":"u"}]}""")!))
+                groups.Add(group!.DeepClone());
+        })),
+        ["Videos: a 50 MB GroupName"] = new("Videos.json", Screen.Videos, ["*"], Edit(t => FirstGroup(t)["GroupName"] = Huge)),
+
+        ["Other apps: AppName null"] = new("OtherApps.json", Screen.MoreGames, ["Lumo Ocean Pals"], Edit(t => t["OtherApps"]![0]!["AppName"] = null)),
+        ["Other apps: ThumbnailLink a number"] = new("OtherApps.json", Screen.MoreGames, [], Edit(t => t["OtherApps"]![0]!["ThumbnailLink"] = 5)),
+        ["Other apps: an object for the list"] = new("OtherApps.json", Screen.MoreGames, ["*"], Edit(t => t["OtherApps"] = new JsonObject())),
+
+        ["Songs: fileNameToSave null"] = new("learning.json", Screen.Songs, ["The ABC Song"], Edit(t => t["rhymes"]![0]!["fileNameToSave"] = null)),
+        ["Songs: videoDownloadURL a number"] = new("learning.json", Screen.Songs, ["The ABC Song"], Edit(t => t["rhymes"]![0]!["videoDownloadURL"] = 5)),
+        ["Songs: a 200-character name in CJK"] = new("learning.json", Screen.Songs, ["The ABC Song"],
+            Edit(t => t["rhymes"]![0]!["fileNameToSave"] = new string('歌', 200))),
+        ["Songs: an object for the list"] = new("learning.json", Screen.Songs, ["*"], Edit(t => t["rhymes"] = new JsonObject())),
+        ["Songs: 100,000"] = new("learning.json", Screen.Songs, [], Edit(t =>
+        {
+            var songs = t["rhymes"]!.AsArray();
+            var first = songs[0]!;
+            foreach (var song in Many(i => new JsonObject
+            {
+                ["fileNameToSave"] = $"S{i}",
+                ["videoDownloadURL"] = first["videoDownloadURL"]!.DeepClone(),
+            }))
+                songs.Add(song!.DeepClone());
+        })),
+        ["Songs: a 50 MB name"] = new("learning.json", Screen.Songs, ["*"], Edit(t => t["rhymes"]![0]!["fileNameToSave"] = Huge)),
+
+        ["Settings: a negative rating interval"] = new("lumo-world.json", Screen.Hub, [], Edit(t => t["RATE_US_DIALOG_INTERVAL"] = -1)),
+    };
+
+    static readonly string[] Sample =
+    [
+        "Languages: a null", "Videos: VideoName null", "Videos: 100,000 in a group", "Other apps: AppName null",
+        "Songs: 100,000", "Songs: a 50 MB name", "Settings: a negative rating interval",
+    ];
+
+    public static TheoryData<string> Chosen => [.. IsThorough ? [.. Cases.Keys] : Sample];
+
+    [Theory]
+    [MemberData(nameof(Chosen))]
+    public void A_damaged_catalogue_costs_its_bad_entries_and_the_next_healthy_start_is_whole(string name) =>
+        InFolder(name, data =>
+        {
+            using (var site = new LoopbackSite())
+            {
+                var damage = Cases[name];
+                site.Texts[damage.File] = damage.Damage(File.ReadAllText(Site.Find(PathOf(damage.File), overlay: "")!));
+                Fresh.Run(static (name, data, site) => Visit(name, data, site, healthy: false), name, data, site.Url.ToString());
+            }
+            using (var site = new LoopbackSite())
+                Fresh.Run(static (name, data, site) => Visit(name, data, site, healthy: true), name, data, site.Url.ToString());
+            return 0;
+        });
+
+    [Fact]
+    public void An_endless_video_stops_short_of_filling_the_disk_and_leaves_nothing_behind() => Fresh.Run(static () =>
+    {
+        using var site = new LoopbackSite();
+        site.Faults["twinkle.mp4"] = SiteFault.Endless;
+        FileFaults.Room = 100 << 20;
+        using var app = Pilot.Open("MainMenu", site: site.Url.ToString());
+        app.GoTo("Video");
+        app.Tap("Groups/Content/0");
+        app.Wait(1);
+        var tile = app.Find("Videos").GetAllInChildren<ThumbnailHelper>().Single(tile => tile.VideoData!.VideoUrl.EndsWith("twinkle.mp4"));
+        app.Tap(tile.Object);
+        string url = tile.VideoData!.VideoUrl;
+        app.WaitUntil("the download has given up", () => !FileManager.IsDownloadInitiated(url), seconds: 60);
+        Assert.Contains(site.Requests, request => request.Contains("twinkle.mp4"));
+        Assert.False(FileManager.IsFileDownloaded(url));
+        Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.tmp", SearchOption.AllDirectories));
+        app.Back();
+        app.Wait(1);
+    });
+
+    /// <summary>Opens the screen of the damaged file and checks what it shows, then that the app still answers.</summary>
+    static void Visit(string name, string data, string site, bool healthy)
+    {
+        var damage = Cases[name];
+        string[] missing = healthy ? [] : damage.Missing;
+        string[] shown = damage.Screen switch
+        {
+            Screen.Languages => Languages(data, site),
+            Screen.Videos => Videos(data, site),
+            Screen.MoreGames => MoreGames(data, site),
+            Screen.Songs => Songs(data, site),
+            _ => Hub(data, site),
+        };
+
+        string[] good = missing is ["*"] ? [] : [.. Healthy(damage.Screen).Except(missing)];
+        Assert.Subset(shown.ToHashSet(), good.ToHashSet());
+        Assert.Empty(shown.Intersect(missing));
+        Assert.InRange(shown.Length, good.Length, good.Length + MostItemsAtOnce);
+        Assert.InRange(PeakMemory(), 0, MostMemory);
+    }
+
+    // What a healthy site shows on each screen; the video library shows its groups and the videos of its first group.
+    static string[] Healthy(Screen screen) => screen switch
+    {
+        Screen.Languages => ["English", .. Shipped("Localization.json")["Languages"]!.AsArray().Select(l => $"{l}")],
+        Screen.Videos => [.. Shipped("Videos.json")["Rhymes"]!.AsArray().Select(g => $"{g!["GroupName"]}"),
+            .. FirstGroup(Shipped("Videos.json"))["VideosList"]!.AsArray().Select(v => $"{v!["VideoName"]}")],
+        Screen.MoreGames => [.. Shipped("OtherApps.json")["OtherApps"]!.AsArray().Select(a => $"{a!["AppName"]}")],
+        Screen.Songs => [.. Shipped("learning.json")["rhymes"]!.AsArray().Select(s => $"{s!["fileNameToSave"]}")],
+        _ => [],
+    };
+
+    static JsonNode Shipped(string file) => JsonNode.Parse(File.ReadAllText(Site.Find(PathOf(file), overlay: "")!))!;
+
+    static string PathOf(string file) => file switch
+    {
+        "Localization.json" or "Videos.json" or "OtherApps.json" => $"catalogues/{file}",
+        "learning.json" => "pelk/rhymes/android/lumo/learning.json",
+        _ => "settings/production/lumo-world.json",
+    };
+
+    static string[] Languages(string data, string site)
+    {
+        using var app = OpenWheel(data, site);
+        if (app is null) return [];
+        app.Tap("Options");
+        app.PassDigitGate();
+        app.Tap("Settings");
+        app.Tap("Language");
+        app.Wait(1);
+        app.Shot().Dispose();
+        string[] shown = [.. app.Find<LocalizationUI>().Container.Children.Where(entry => entry.IsActive).Select(entry => entry.Name)];
+        app.Tap("SettingsPanel/Sheet/Close");
+        app.Wait(0.5);
+        app.Quit();
+        return shown;
+    }
+
+    static string[] Videos(string data, string site)
+    {
+        using var app = OpenWheel(data, site);
+        if (app is null || !Errand.TryGoToWheel(app, "Video")) return [];
+        app.Wait(2);
+        app.Shot().Dispose();
+        var groups = app.Find<VideoSystemPanel>().VideoGroups;
+        if (groups.Count == 0) return [];
+        app.Tap("Groups/Content/0");
+        app.Wait(1);
+        app.Shot().Dispose();
+        string[] videos = [.. app.Find("Videos").GetAllInChildren<ThumbnailHelper>().Select(tile => tile.VideoData!.VideoName)];
+        string[] groupTiles = [.. app.Find("Groups").GetAllInChildren<ThumbnailHelper>().Select(tile => tile.Object.Name)];
+        Assert.InRange(groupTiles.Length, Math.Min(groups.Count, 4), MostItemsAtOnce);
+        app.Back();
+        app.Wait(1);
+        app.Quit();
+        return [.. groups.Take(groupTiles.Length).Select(group => group.GroupName), .. videos];
+    }
+
+    static string[] MoreGames(string data, string site)
+    {
+        using var app = OpenWheel(data, site);
+        if (app is null) return [];
+        app.Tap("Options");
+        app.PassDigitGate();
+        app.Tap("More games");
+        app.Wait(3);
+        app.Shot().Dispose();
+        string[] shown = [.. app.FindAll<AppIcon>().Select(icon => icon.Data.AppName)];
+        app.Back();
+        app.Quit();
+        return shown;
+    }
+
+    static string[] Songs(string data, string site)
+    {
+        using var app = Pilot.Open("LumoSongs", data: data, site: site);
+        app.Wait(2);
+        app.Shot().Dispose();
+        string[] shown = [.. app.FindAll<VideoButton>().Select(song => song.name)];
+        app.Back();
+        app.Quit();
+        return shown;
+    }
+
+    // The hub's first visit opens no timed prompt.
+    static string[] Hub(string data, string site)
+    {
+        using var app = Pilot.Start(data: data, site: site);
+        app.WaitForScene("MainScene");
+        app.Wait(3);
+        app.Shot().Dispose();
+        Assert.False(PromptScheduler.isPromtDialog, "a prompt opened over the hub");
+        app.Quit();
+        return [];
+    }
+
+    /// <summary>The ferris wheel's menu; null while the start-up can only offer to try again, as it may with a refused catalogue.</summary>
+    static Pilot? OpenWheel(string data, string site)
+    {
+        var app = Pilot.Start(Shell.Wheel, data: data, site: site);
+        if (app.TryWaitUntil(() => app.SceneName == "MainMenu", 30)) return app;
+        Assert.True(app.Shows("UIPopupBox/Box/OK"), "the start-up neither went on nor offered to try again");
+        app.Dispose();
+        return null;
+    }
+
+    static long PeakMemory() => 1024 * long.Parse(
+        File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+}
