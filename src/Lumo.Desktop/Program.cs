@@ -8,6 +8,8 @@ const string Help = """
       --shell hub|wheel   start at the bubble hub (the default) or at the ferris wheel
       --site URL          fetch all content from this web server, not from the built-in site
       --settings FILE     JSON that overrides keys of content/settings.json
+      --drawing gl|cpu    draw through OpenGL or on the CPU; by default OpenGL, unless it is
+                          itself software (as without a graphics driver), which costs more
       --help, --version
 
     The mouse is the finger. Escape goes back, F11 switches to full screen.

@@ -43,7 +43,35 @@ public static class Stage
         Mixer.Step(Time.RealDelta);
     }
 
+    /// <summary>Draws the whole frame.</summary>
     public static void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
+
+    /// <summary>
+    /// Draws on a surface, which still shows the last frame drawn by this call, what differs from that frame. The pixels
+    /// drawn then equal those of a whole frame.
+    /// </summary>
+    /// <param name="keepsPixels">False for a surface that forgets its pixels once shown: a frame that differs is drawn whole.</param>
+    /// <returns>The window pixels drawn; empty when nothing differs and nothing need be shown. Good until the next call.</returns>
+    public static SKRegion DrawChanges(SKSurface surface, bool keepsPixels) => Renderer.DrawChanges(surface, keepsPixels);
+
+    /// <summary>
+    /// Draws the whole of the frame last drawn, with the very pictures it was drawn with, which drawing anew might choose
+    /// otherwise: for checking what <see cref="DrawChanges"/> drew.
+    /// </summary>
+    public static void DrawLastWhole(SKCanvas canvas) => Renderer.DrawLastWhole(canvas);
+
+    /// <summary>The next <see cref="DrawChanges"/> draws everything, for a surface that is new or has lost its pixels.</summary>
+    public static void RedrawAll()
+    {
+        Changes.Forget();
+        Underlay.Drop();
+    }
+
+    /// <summary>
+    /// Seconds until the next step can change anything by itself: zero while anything moves, eases, plays, is held or waits
+    /// for a frame; otherwise until the next timed call or timed wait is due, and null when none is.
+    /// </summary>
+    public static double? SecondsUntilDue => Due.SecondsLeft();
 
     /// <summary>The graphics that would be drawn now, back to front.</summary>
     public static IEnumerable<Graphic> Visible() => DrawList.Visible();

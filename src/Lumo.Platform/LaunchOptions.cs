@@ -2,13 +2,16 @@ namespace Lumo.Platform;
 
 public enum Shell { Hub, Wheel }
 
+/// <summary>How the window draws. By default it measures: GL on a graphics card, the CPU where GL is itself software.</summary>
+public enum DrawingPath { Measured, Gl, Cpu }
+
 /// <summary>The app cannot start. The message is one line meant for the person who started it; the exit code is 2.</summary>
 public sealed class LaunchException(string message) : Exception(message);
 
 /// <summary>The command-line options that the window and the pilot share.</summary>
 public sealed record LaunchOptions
 {
-    public const string Usage = "[--data DIR] [--shell hub|wheel] [--site URL] [--settings FILE]";
+    public const string Usage = "[--data DIR] [--shell hub|wheel] [--site URL] [--settings FILE] [--drawing gl|cpu]";
 
     /// <summary>None means the user's application-data folder.</summary>
     public string? DataFolder { get; init; }
@@ -19,6 +22,8 @@ public sealed record LaunchOptions
     public Uri? Site { get; init; }
 
     public string? SettingsFile { get; init; }
+
+    public DrawingPath Drawing { get; init; }
 
     /// <summary>Set by the pilot: requests take a fixed number of frames, and no other program is ever started.</summary>
     public bool Simulated { get; init; }
@@ -40,7 +45,7 @@ public sealed record LaunchOptions
         for (int i = 0; i < args.Count; i++)
         {
             string word = args[i];
-            if (word is not ("--data" or "--shell" or "--site" or "--settings"))
+            if (word is not ("--data" or "--shell" or "--site" or "--settings" or "--drawing"))
             {
                 others.Add(word);
                 continue;
@@ -54,6 +59,7 @@ public sealed record LaunchOptions
                 "--data" => options with { DataFolder = value },
                 "--shell" => options with { Shell = ParseShell(value) },
                 "--site" => options with { Site = ParseSite(value) },
+                "--drawing" => options with { Drawing = ParseDrawing(value) },
                 _ => options with { SettingsFile = value },
             };
         }
@@ -65,6 +71,13 @@ public sealed record LaunchOptions
         "hub" => Shell.Hub,
         "wheel" => Shell.Wheel,
         _ => throw new LaunchException($"--shell must be hub or wheel, not '{value}'."),
+    };
+
+    static DrawingPath ParseDrawing(string value) => value switch
+    {
+        "gl" => DrawingPath.Gl,
+        "cpu" => DrawingPath.Cpu,
+        _ => throw new LaunchException($"--drawing must be gl or cpu, not '{value}'."),
     };
 
     static Uri ParseSite(string value) =>

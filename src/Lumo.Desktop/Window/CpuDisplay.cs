@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -7,6 +8,8 @@ namespace Lumo.Desktop;
 /// <summary>Draws straight into the window's own pixels.</summary>
 sealed unsafe class CpuDisplay(SDL_Window* window) : Display(window)
 {
+    readonly List<SDL_Rect> rects = [];
+
     public static CpuDisplay Create(int width, int height)
     {
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -27,5 +30,13 @@ sealed unsafe class CpuDisplay(SDL_Window* window) : Display(window)
         return SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Opaque), pixels->pixels, pixels->pitch);
     }
 
-    private protected override void Present() => SDL_UpdateWindowSurface(Window);
+    private protected override bool KeepsPixels => true;
+
+    private protected override void Present(SKRegion changed)
+    {
+        rects.Clear();
+        using var each = changed.CreateRectIterator();
+        while (each.Next(out var rect)) rects.Add(new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height });
+        fixed (SDL_Rect* first = CollectionsMarshal.AsSpan(rects)) SDL_UpdateWindowSurfaceRects(Window, first, rects.Count);
+    }
 }

@@ -7,12 +7,15 @@ using static SDL.SDL3;
 namespace Lumo.Desktop;
 
 /// <summary>The main loop: the system's events go to the game, and the game's wishes to the system.</summary>
-sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
+public sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
 {
     const int Width = 1280, Height = 720;
 
     readonly FramePacer pacer = new();
     bool closing, typing, keptAwake;
+
+    /// <summary>Runs the loop for a while with no input but what the system sends, as for a screen left alone.</summary>
+    public static void Idle(Display display, Speaker speaker, double seconds) => new GameWindow(display, Task.FromResult(speaker)).Loop(seconds);
 
     /// <summary>Starts the game, runs it until it quits or its window is closed, and stops it.</summary>
     /// <exception cref="LaunchException">The options cannot be honoured.</exception>
@@ -25,7 +28,7 @@ sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
         var starting = Task.Factory.StartNew(() => Start(options), TaskCreationOptions.LongRunning);
         try
         {
-            using var display = Display.Open(Width, Height);
+            using var display = Display.Open(Width, Height, options.Drawing);
             starting.GetAwaiter().GetResult();
             display.Reveal();
             display.ShowFrame();
@@ -55,15 +58,18 @@ sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
         Stage.Draw(nothing);
     }
 
-    void Loop()
+    void Loop(double seconds = double.PositiveInfinity)
     {
+        var running = System.Diagnostics.Stopwatch.StartNew();
         using var interrupt = CloseOn(PosixSignal.SIGINT);
         using var terminate = CloseOn(PosixSignal.SIGTERM);
         using var hangUp = CloseOn(PosixSignal.SIGHUP);
         SDL_EnableScreenSaver();
 
+        MainThread.Woken = Wake;
+
         SDL_Event happened;
-        while (!closing && !Stage.QuitRequested)
+        while (!closing && !Stage.QuitRequested && running.Elapsed.TotalSeconds < seconds)
         {
             if (Stage.IsPaused)
             {
@@ -71,13 +77,29 @@ sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
                 continue;
             }
 
-            float seconds = pacer.NextFrame(Stage.TargetFrameRate);
+            // Whatever comes while the loop waits is handled at once, and brings the next frame forward.
+            for (int left; (left = pacer.MillisecondsLeft) > 0 && SDL_WaitEventTimeout(&happened, left);)
+            {
+                Handle(happened);
+                pacer.Hurry();
+            }
+
             while (SDL_PollEvent(&happened)) Handle(happened);
-            if (Stage.IsPaused) continue;
-            Stage.Step(seconds);
-            display.ShowFrame();
+            if (Stage.IsPaused || closing) continue;
+            Stage.Step((float)pacer.Lap());
+            bool changed = display.ShowFrame();
+            pacer.Plan(Stage.TargetFrameRate, changed ? 0 : Stage.SecondsUntilDue);
             GrantWishes();
         }
+
+        MainThread.Woken = null;
+    }
+
+    // Work from another thread waits for the next frame, which it must not wait for long.
+    static void Wake()
+    {
+        var woken = new SDL_Event { type = (uint)SDL_EVENT_USER };
+        SDL_PushEvent(&woken);
     }
 
     void Handle(in SDL_Event happened)
@@ -98,6 +120,9 @@ sealed unsafe class GameWindow(Display display, Task<Speaker> speaker)
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 display.DropSurface();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                Stage.RedrawAll();
                 break;
             case SDL_EVENT_KEY_DOWN when happened.key is { key: SDL_Keycode.SDLK_F11 } && !happened.key.repeat:
                 bool isFull = SDL_GetWindowFlags(display.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -23,7 +24,8 @@ public sealed unsafe class GlDisplay : Display
         SDL_GL_SetSwapInterval(1);
     }
 
-    internal static GlDisplay? TryOpen(int width, int height)
+    /// <param name="evenInSoftware">Also where GL is drawn by a software renderer, which costs more than drawing on the CPU.</param>
+    internal static GlDisplay? TryOpen(int width, int height, bool evenInSoftware)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
@@ -33,10 +35,21 @@ public sealed unsafe class GlDisplay : Display
 
         var window = CreateWindow(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context != null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
+        var renderer = context == null ? null : Renderer();
+        if (renderer is not null && Renderers.IsSoftware(renderer) && !evenInSoftware)
+        {
+            Console.Error.WriteLine($"lumo: drawing on the CPU: OpenGL here is the software renderer {renderer}, which costs more (--drawing gl uses it)");
+        }
+        else if (context != null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
+        {
+            Console.Error.WriteLine($"lumo: drawing through OpenGL on {renderer}");
             return new GlDisplay(window, context, gpu);
+        }
+        else
+        {
+            Console.Error.WriteLine($"lumo: drawing without OpenGL ({SDL_GetError()})");
+        }
 
-        Console.Error.WriteLine($"lumo: drawing without OpenGL ({SDL_GetError()})");
         if (context != null) SDL_GL_DestroyContext(context);
         if (window != null) SDL_DestroyWindow(window);
         return null;
@@ -65,11 +78,21 @@ public sealed unsafe class GlDisplay : Display
         return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
-    private protected override void Present()
+    // The back buffer is undefined after a swap, so a frame that differs is drawn whole.
+    private protected override bool KeepsPixels => false;
+
+    private protected override void Present(SKRegion changed)
     {
         gpu.Flush(submit: true, synchronous: waitsForGpu);
         SDL_GL_SwapWindow(Window);
         gpu.PurgeUnusedResources(IdleMilliseconds);
+    }
+
+    static string? Renderer()
+    {
+        const uint RendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? null : Marshal.PtrToStringUTF8((nint)getString(RendererName));
     }
 
     // GLX hands out an address for any name at all, and Skia crashes when it calls an EGL function found that way.

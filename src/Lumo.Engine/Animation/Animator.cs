@@ -87,6 +87,7 @@ public sealed class Animator(params AnimatorState[] states) : Component
     {
         TakeTransition();
         if (hasEnded) return;
+        Due.Now();
 
         var (state, before) = (State, StateTime);
         var now = StateTime += Speed * (Unscaled ? Time.RealDelta : Time.Delta);

@@ -7,7 +7,16 @@ public static class MainThread
 {
     static readonly ConcurrentQueue<Action> queue = new();
 
-    public static void Post(Action action) => queue.Enqueue(action);
+    /// <summary>Set by a host that sleeps between frames, to be woken when work comes; it may be called on any thread.</summary>
+    public static Action? Woken { get; set; }
+
+    internal static bool IsIdle => queue.IsEmpty;
+
+    public static void Post(Action action)
+    {
+        queue.Enqueue(action);
+        Woken?.Invoke();
+    }
 
     internal static void Drain()
     {

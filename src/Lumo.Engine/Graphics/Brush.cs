@@ -10,10 +10,13 @@ static class Brush
     static readonly SKPaint paint = new();
     static readonly Dictionary<(uint, bool), SKColorFilter> tints = [];
 
+    /// <summary>Pictures are smoothed at their edges only where they are turned.</summary>
+    public static bool IsTurned(in Placement at) => at.Local.M12 != 0;
+
     public static SKPaint For(Color tint, in Placement at, bool silhouette = false)
     {
         paint.Color = Color.White.WithAlpha(tint.A * at.Alpha);
-        paint.IsAntialias = at.Local.M12 != 0;
+        paint.IsAntialias = IsTurned(at);
         paint.ColorFilter = tint.WithAlpha(1) == Color.White && !silhouette ? null : Filter(tint.WithAlpha(1), silhouette);
         return paint;
     }

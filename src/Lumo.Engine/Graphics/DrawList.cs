@@ -23,7 +23,7 @@ static class DrawList
     internal record struct Entry(Component Component, State State, int Sequence);
 
     // How far a shadow or an outline may reach beyond a rectangle.
-    const float Overhang = 40;
+    internal const float Overhang = 40;
 
     public static readonly List<Entry> Entries = [], Masks = [];
 

@@ -7,6 +7,9 @@ namespace Lumo.Engine;
 /// <param name="Alpha">The product of the canvas groups above.</param>
 public readonly record struct Placement(Rect Rect, Matrix3x2 Local, Matrix3x2 World, float Alpha)
 {
+    /// <summary>The upright rectangle of window pixels that covers an area of the object's space.</summary>
+    public Rect Covering(Rect area) => area.Transformed(Local);
+
     /// <summary>Window pixels per unit of the object's space.</summary>
     public float PixelsPerUnit => MathF.Sqrt(MathF.Max(
         Local.M11 * Local.M11 + Local.M12 * Local.M12, Local.M21 * Local.M21 + Local.M22 * Local.M22));
@@ -38,6 +41,22 @@ public abstract class Graphic : Component
 
     /// <summary>Asks for the rasters that <see cref="Draw"/> will use; those of a frame are painted together.</summary>
     internal virtual void Prepare(in Placement at) { }
+
+    /// <summary>
+    /// What the drawing shows besides its placement and colour, asked after <see cref="Prepare"/> in each frame drawn for the
+    /// screen: equal looks in two frames must draw equal pixels. The default takes a graphic to change in every frame.
+    /// </summary>
+    protected internal virtual Look Appearance(in Placement at) => Look.Changing;
+
+    /// <summary>The window pixels that the drawing may touch, or null for anywhere.</summary>
+    protected internal virtual Rect? Reach(in Placement at) =>
+        StaysInRect ? at.Covering(at.Rect).Grown(DrawList.Overhang * Screen.WindowMatrix.M11) : null;
+
+    /// <summary>
+    /// Whether the drawing smooths its edges. Such a drawing is only ever drawn again whole, as the drawing library may
+    /// smooth the part of an edge inside a clip a shade differently from the whole edge.
+    /// </summary>
+    protected internal virtual bool SmoothsEdges(in Placement at) => true;
 
     /// <summary>The canvas is set to the object's space, but with y running down.</summary>
     protected internal abstract void Draw(SKCanvas canvas, in Placement at);

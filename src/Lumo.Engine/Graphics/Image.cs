@@ -69,6 +69,21 @@ public class Image(Sprite? sprite = null) : Graphic
         if (isPartial) canvas.Restore();
     }
 
+    protected internal override Look Appearance(in Placement at) => new(Sprite == Sprite.White ? Sprite : raster?.Image,
+        new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0));
+
+    protected internal override bool SmoothsEdges(in Placement at) =>
+        Brush.IsTurned(at) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
+
+    protected internal override Rect? Reach(in Placement at)
+    {
+        if (Sprite is null) return default(Rect);
+        if (Sprite.Border > 0) return at.Covering(at.Rect.Grown(Sprite.Bleed * SliceScale(Sprite, at.Rect)));
+        var area = Area(Sprite, at.Rect);
+        var bleed = Sprite.Bleed * area.Size / Sprite.Size;
+        return at.Covering(new Rect(area.Min - bleed, area.Size + 2 * bleed));
+    }
+
     internal static void DrawSliced(SKCanvas canvas, Sprite sprite, SKImage pixels, Rect rect, SKPaint paint)
     {
         var density = pixels.Width / (sprite.Size.X + 2 * sprite.Bleed);

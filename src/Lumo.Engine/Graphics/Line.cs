@@ -13,8 +13,9 @@ public sealed class Line : Graphic
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    readonly List<Vector2> drawn = [];
+    readonly List<Vector2> drawn = [], looked = [];
     SKPath? path;
+    long version;
 
     /// <summary>Edit freely; a single point is a dot.</summary>
     public List<Vector2> Points { get; } = [];
@@ -31,6 +32,26 @@ public sealed class Line : Graphic
         pen.StrokeWidth = Width;
         if (Points.Count <= 2) canvas.DrawLine(Points[0].X, -Points[0].Y, Points[^1].X, -Points[^1].Y, pen);
         else canvas.DrawPath(CurrentPath(), pen);
+    }
+
+    protected internal override Look Appearance(in Placement at)
+    {
+        if (!CollectionsMarshal.AsSpan(looked).SequenceEqual(CollectionsMarshal.AsSpan(Points)))
+        {
+            looked.Clear();
+            looked.AddRange(Points);
+            version++;
+        }
+
+        return new(null, new Vector4(Width, InWorld ? 1 : 0, 0, 0), version);
+    }
+
+    protected internal override Rect? Reach(in Placement at)
+    {
+        if (Points.Count == 0) return default(Rect);
+        var (low, high) = (Points[0], Points[0]);
+        foreach (var point in CollectionsMarshal.AsSpan(Points)) (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        return Rect.Spanning(low, high).Grown(Width / 2).Transformed(InWorld ? at.World : at.Local);
     }
 
     protected override void OnRemove() => path?.Dispose();

@@ -13,18 +13,23 @@ public sealed class Mask : Component
     /// <summary>Clips to where this sprite, stretched over the rectangle, is opaque. Dearer than a corner radius.</summary>
     public Sprite? Shape { get; set; }
 
+    /// <summary>The picture of <see cref="Shape"/> at the size shown, once prepared.</summary>
+    internal SKImage? ShapeImage => raster?.Image;
+
     internal void Prepare(in Placement at)
     {
         var stretch = at.Rect.Size / (Shape?.Size ?? Vector2.One);
         raster = Shape is null ? null : RasterCache.Request(Shape, (Shape.Border > 0 ? 1 : MathF.Max(stretch.X, stretch.Y)) * at.PixelsPerUnit);
     }
 
+    internal bool SmoothsEdges(in Placement at) => raster is null && (CornerRadius > 0 || at.Local.M12 != 0);
+
     internal void Open(SKCanvas canvas, in Placement at)
     {
         canvas.Save();
         canvas.Place(at.Local);
         rounded.SetRect(at.Rect.Flipped, CornerRadius, CornerRadius);
-        canvas.ClipRoundRect(rounded, antialias: raster is null && (CornerRadius > 0 || at.Local.M12 != 0));
+        canvas.ClipRoundRect(rounded, antialias: SmoothsEdges(at));
         if (raster is not null) canvas.SaveLayer();
     }
 

@@ -27,6 +27,10 @@ public sealed class PaintLayer : Graphic
 
     protected override void OnRemove() => Repaint();
 
+    protected internal override bool SmoothsEdges(in Placement at) => false;
+
+    protected internal override Look Appearance(in Placement at) => sheet is null ? Look.Changing : new(sheet, default, sheet.Version);
+
     protected internal override void Draw(SKCanvas canvas, in Placement at)
     {
         var density = Screen.WindowMatrix.M11;
@@ -67,9 +71,13 @@ public sealed class PaintLayer : Graphic
         public Rect Area { get; }
         public float Density { get; }
 
+        /// <summary>Counts the paintings since the sheet was made.</summary>
+        public long Version { get; private set; }
+
         public void Paint(Rect area, Action<SKCanvas>? paint, bool clear)
         {
             var changed = SKRectI.Ceiling(toPixels.MapRect(area.Flipped), outwards: true);
+            Version++;
             var saved = canvas.Save();
             canvas.ClipRect(changed);
             if (clear) canvas.Clear();

@@ -6,8 +6,43 @@ static class Renderer
 {
     static readonly Color Bars = Color.Hex(0x241c3f);
     static readonly List<int> openMasks = [];
+    static readonly List<DrawList.Entry> prepared = [];
 
     public static void Draw(SKCanvas canvas)
+    {
+        Paint(canvas, Prepare(canvas), only: null);
+        RasterCache.EndFrame(Screen.WindowMatrix.M11);
+    }
+
+    /// <inheritdoc cref="Stage.DrawLastWhole"/>
+    public static void DrawLastWhole(SKCanvas canvas) => Paint(canvas, CollectionsMarshal.AsSpan(prepared), only: null);
+
+    /// <inheritdoc cref="Stage.DrawChanges"/>
+    public static SKRegion DrawChanges(SKSurface surface, bool keepsPixels)
+    {
+        var canvas = surface.Canvas;
+        var entries = Prepare(canvas);
+        var size = canvas.DeviceClipBounds.Size;
+        var changed = Changes.Find(entries, size);
+        if (!keepsPixels) Underlay.Drop();
+        if (!changed.IsEmpty && !keepsPixels)
+        {
+            changed.SetRect(SKRectI.Create(size));
+            Paint(canvas, entries, only: null);
+        }
+        else if (!changed.IsEmpty)
+        {
+            var below = Underlay.Keep(surface, entries, Changes.SameBelow);
+            if (below > 0) Underlay.Show(canvas, changed);
+            Paint(canvas, entries, changed, below);
+        }
+
+        RasterCache.EndFrame(Screen.WindowMatrix.M11);
+        return changed;
+    }
+
+    // Every graphic shown asks for its pictures, also where it is not drawn again, so that they stay in the cache.
+    static Span<DrawList.Entry> Prepare(SKCanvas canvas)
     {
         RasterCache.BeginFrame(canvas.Context as GRContext);
         DrawList.Build();
@@ -19,17 +54,33 @@ static class Renderer
         foreach (var mask in DrawList.Masks) ((Mask)mask.Component).Prepare(mask.State.Placement);
         RasterCache.PaintNew();
 
+        prepared.Clear();
+        prepared.AddRange(entries);
+        return CollectionsMarshal.AsSpan(prepared);
+    }
+
+    /// <param name="only">The window pixels to draw, or null for all; graphics wholly outside them are skipped.</param>
+    /// <param name="from">The first graphic to draw: those below it and the background are on the canvas already.</param>
+    internal static void Paint(SKCanvas canvas, Span<DrawList.Entry> entries, SKRegion? only, int from = 0)
+    {
         var saved = canvas.Save();
-        DrawBackground(canvas);
-        foreach (ref var entry in entries)
+        if (only is not null)
         {
+            canvas.ResetMatrix();
+            canvas.ClipRegion(only);
+        }
+
+        if (from == 0) DrawBackground(canvas);
+        for (var i = from; i < entries.Length; i++)
+        {
+            ref var entry = ref entries[i];
+            if (only is not null && !only.Intersects(Changes.ReachOf(i))) continue;
             SwitchMasks(canvas, entry.State.Mask);
             DrawGraphic(canvas, (Graphic)entry.Component, entry.State.Placement);
         }
 
         SwitchMasks(canvas, -1);
         canvas.RestoreToCount(saved);
-        RasterCache.EndFrame(Screen.WindowMatrix.M11);
     }
 
     // Whatever lies under an opaque full-screen picture costs fill rate and shows nothing.

@@ -7,11 +7,11 @@ public sealed class Text(string value = "") : Graphic
 {
     readonly record struct Shape(string Value, Vector2 Box, float Size, float Least, float Spacing, float Outline, FontWeight Weight, bool Wrap, bool Fit);
 
-    readonly record struct Look(TextBlock Block, Color Color, Color Outline, float Alignment);
+    readonly record struct Styled(TextBlock Block, Color Color, Color Outline, float Alignment);
 
     Shape shape;
     TextBlock? block;
-    Look look;
+    Styled styled;
     Sprite? picture;
     Raster? raster;
 
@@ -59,8 +59,8 @@ public sealed class Text(string value = "") : Graphic
         var lines = Arranged(at.Rect.Size);
         if (lines.Size.X <= 0) return;
 
-        var wanted = new Look(lines, Color.WithAlpha(1), OutlineColor, Alignment.X);
-        if (wanted != look || picture is null) Repaint(wanted);
+        var wanted = new Styled(lines, Color.WithAlpha(1), OutlineColor, Alignment.X);
+        if (wanted != styled || picture is null) Repaint(wanted);
         raster = RasterCache.Request(picture!, at.PixelsPerUnit / PointsPerUnit);
     }
 
@@ -72,12 +72,24 @@ public sealed class Text(string value = "") : Graphic
         canvas.DrawImage(pixels, Image.WithBleed(sprite, area), Brush.Sampling, Brush.For(Color.White.WithAlpha(Alpha), at));
     }
 
+    protected internal override Look Appearance(in Placement at) =>
+        new(raster?.Image, new Vector4(Alignment.X, Alignment.Y, PointsPerUnit, 0));
+
+    protected internal override bool SmoothsEdges(in Placement at) => Brush.IsTurned(at);
+
+    protected internal override Rect? Reach(in Placement at)
+    {
+        if (raster is not { Image: not null, Sprite: var sprite }) return default(Rect);
+        var size = sprite.Size / PointsPerUnit;
+        return at.Covering(new Rect(at.Rect.Min + (at.Rect.Size - size) * Alignment, size).Grown(sprite.Bleed / PointsPerUnit));
+    }
+
     protected override void OnRemove() => RasterCache.Forget(picture);
 
-    void Repaint(Look wanted)
+    void Repaint(Styled wanted)
     {
         RasterCache.Forget(picture);
-        look = wanted;
+        styled = wanted;
         var lines = wanted.Block;
         var outline = OutlineWidth * lines.FontSize / FontSize;
         picture = Sprite.Painted(Value, lines.Size.X, lines.Size.Y,

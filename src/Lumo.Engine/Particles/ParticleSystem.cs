@@ -85,6 +85,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
     protected override void OnLateFrame()
     {
         if (!IsPlaying && particles.Count == 0) return;
+        Due.Now();
         Simulate(Time.Delta);
         if (DestroyWhenDone && !IsPlaying && particles.Count == 0) Object.Destroy();
     }
@@ -119,6 +120,23 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         var paint = Brush.For(Color, at);
         paint.IsAntialias = false;
         canvas.DrawAtlas(pixels, sources, places, colors, SKBlendMode.Modulate, Brush.Sampling, paint);
+    }
+
+    protected internal override Look Appearance(in Placement at) => particles.Count == 0 ? new(null) : Look.Changing;
+
+    protected internal override bool SmoothsEdges(in Placement at) => false;
+
+    protected internal override Rect? Reach(in Placement at)
+    {
+        if (particles.Count == 0) return default(Rect);
+        var (low, high) = (particles[0].Position, particles[0].Position);
+        foreach (ref var p in CollectionsMarshal.AsSpan(particles)) (low, high) = (Vector2.Min(low, p.Position), Vector2.Max(high, p.Position));
+
+        // A turned particle reaches half its diagonal from its centre, and it sways sideways.
+        var unit = Unit;
+        var side = Style.Size.Max * MathF.Max(1, Style.EndSize) * unit * MathF.Max(1, Style.Sprite.Size.Y / Style.Sprite.Size.X);
+        var reach = side * 0.71f + MathF.Abs(Style.Sway) * unit;
+        return Rect.Spanning(low, high).Grown(reach).Transformed(Style.LeavesTrail ? at.World : at.Local);
     }
 
     /// <summary>The length, where the particles are simulated, of one unit of the style.</summary>

@@ -55,6 +55,24 @@ public sealed class SteppedTask : IPending
         tasks.RemoveAll(static task => task.IsDone);
     }
 
+    /// <summary>A task that polls, or waits for a frame, wants every frame.</summary>
+    internal static double? SecondsLeft()
+    {
+        double? soonest = null;
+        foreach (var task in tasks)
+        {
+            if (task.IsDone) continue;
+            soonest = Due.Earlier(soonest, task.wait.Kind switch
+            {
+                Wait.Kinds.Seconds => Due.Until(task.due),
+                Wait.Kinds.RealSeconds => Math.Max(0, task.due - Time.Real),
+                _ => 0,
+            });
+        }
+
+        return soonest;
+    }
+
     bool IsDue(Wait.Kinds phase)
     {
         if (wait.Kind is Wait.Kinds.EndOfFrame or Wait.Kinds.FixedStep) return wait.Kind == phase;

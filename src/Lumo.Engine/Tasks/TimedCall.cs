@@ -35,6 +35,17 @@ public sealed class TimedCall
     internal static int CountPending(Component owner, Action call) =>
         calls.Count(timed => timed.owner == owner && timed.call == call && !timed.IsOver);
 
+    internal static double? SecondsLeft()
+    {
+        double? soonest = null;
+        foreach (var timed in calls)
+        {
+            if (!timed.IsOver) soonest = Due.Earlier(soonest, Due.Until(timed.due));
+        }
+
+        return soonest;
+    }
+
     internal static void Step()
     {
         for (int i = 0, count = calls.Count; i < count; i++)

@@ -49,6 +49,7 @@ public static class Tweens
         {
             var tween = all[i];
             if (tween.IsNested || !tween.IsPlaying) continue;
+            Due.Now();
             try
             {
                 tween.Advance(tween.IsUnscaled ? MathF.Min(Time.RealDelta, 0.1f) : Time.Delta);

@@ -134,6 +134,8 @@ public sealed class VideoPlayer : Component
 
     protected override void OnFrame()
     {
+        // An open video feeds its decoder and its sound each frame, also while it prepares or seeks.
+        if (video is not null) Due.Now();
         if (IsPrepared) ApplySeek();
         video?.Advance(Time.RealDelta, IsPlaying && IsPrepared, Volume);
 

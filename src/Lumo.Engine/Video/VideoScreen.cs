@@ -8,6 +8,11 @@ public sealed class VideoScreen(VideoPlayer player) : Graphic
     /// <summary>Fit the picture inside the rectangle rather than stretch it.</summary>
     public bool PreserveAspect { get; set; } = true;
 
+    protected internal override Look Appearance(in Placement at) =>
+        Player.IsPlaying ? Look.Changing : new(Player.Picture, new Vector4(PreserveAspect ? 1 : 0, 0, 0, 0));
+
+    protected internal override bool SmoothsEdges(in Placement at) => Brush.IsTurned(at);
+
     protected internal override void Draw(SKCanvas canvas, in Placement at)
     {
         if (Player.Picture is not { } picture) return;

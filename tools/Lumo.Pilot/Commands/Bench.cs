@@ -8,6 +8,9 @@ sealed class Bench(Pilot pilot, CommandLine command)
 {
     const double SettleSeconds = 3, StartUpSeconds = 30, FrameMilliseconds = Pilot.FrameSeconds * 1000;
 
+    // At rest, the window's own loop runs on the real clock until the screen has settled, and is then measured.
+    const double RestSettleSeconds = 5, RestSeconds = 5;
+
     // Nothing under an opaque loading cover is drawn, so a scene's pictures are only made once that begins to lift.
     const int FramesUnderCover = 2;
 
@@ -19,7 +22,7 @@ sealed class Bench(Pilot pilot, CommandLine command)
 
     public string Measure(string scene)
     {
-        using var display = Display.Open(command.Setup.Size.Width, command.Setup.Size.Height, allowUnseen: true);
+        using var display = Display.Open(command.Setup.Size.Width, command.Setup.Size.Height, command.Setup.Launch.Drawing, allowUnseen: true);
         (display as GlDisplay)?.RunUnpaced();
         display.Reveal();
         LiveVideo.Install();
@@ -43,13 +46,24 @@ sealed class Bench(Pilot pilot, CommandLine command)
         if (frameTimes.Count == 0 && !movesOn) throw new LaunchException("No frame ran, so there is nothing to time.");
 
         frameTimes.Sort();
+        double? rest = movesOn || command.TimedScript is not null ? null : RestingShare(display);
         return $$"""{"scene":"{{scene}}","load_ms":{{load:F0}},"frame_ms_median":{{Percentile(0.5)}},"frame_ms_p99":{{Percentile(0.99)}},"""
             + $$"""
                 "alloc_bytes_per_frame":{{(frameTimes.Count > 0 ? allocated / frameTimes.Count : "null")}},"rss_mb":{{Environment.WorkingSet >> 20}},
                 """
             + $$"""
-                "tap_to_drawn_ms":{{sinceTap:F0}},"launch_to_drawn_ms":{{sinceLaunch:F0}}}
+                "tap_to_drawn_ms":{{sinceTap:F0}},"launch_to_drawn_ms":{{sinceLaunch:F0}},"rest_core_percent":{{rest?.ToString("F1") ?? "null"}}}
                 """;
+    }
+
+    /// <summary>The share of one core that the whole process takes, all threads and the sound included, while nothing is done.</summary>
+    static double RestingShare(Display display)
+    {
+        using var speaker = new Speaker();
+        GameWindow.Idle(display, speaker, RestSettleSeconds);
+        var (before, clock) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+        GameWindow.Idle(display, speaker, RestSeconds);
+        return 100 * (Process.GetCurrentProcess().TotalProcessorTime - before) / clock.Elapsed;
     }
 
     // The load is the work of building the scene and drawing it for the first time. The other two are as long as a child

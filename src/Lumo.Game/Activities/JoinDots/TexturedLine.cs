@@ -31,6 +31,10 @@ public sealed class TexturedLine(LineMaterial material, float width) : Graphic
 
     protected override bool StaysInRect => false;
 
+    protected override Look Appearance(in Placement at) => new(material.Paint, new Vector4(From.X, From.Y, To.X, To.Y));
+
+    protected override Rect? Reach(in Placement at) => at.Covering(Rect.Spanning(From, To).Grown(width / 2));
+
     protected override void Draw(SKCanvas canvas, in Placement at)
     {
         const float Half = LineMaterial.Side / 2f;

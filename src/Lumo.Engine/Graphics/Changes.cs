@@ -1,0 +1,248 @@
+using System.Runtime.InteropServices;
+
+namespace Lumo.Engine;
+
+/// <summary>
+/// Finds the window pixels whose drawing differs from the last frame put on screen. Each graphic and mask drawn is
+/// remembered by what decides its pixels: placement, colour, mask, look and place in the order. Where any of that differs,
+/// or a graphic comes or goes, the pixels it covered and covers now are drawn again, with everything else that is there.
+/// </summary>
+static class Changes
+{
+    struct Drawn(Graphic graphic, Placement at, Color color, Mask? mask, Look look, SKRectI reach, bool isSmooth)
+    {
+        public readonly Graphic Graphic = graphic;
+        public readonly bool IsSmooth = isSmooth;
+        public readonly Look Look = look;
+        public readonly SKRectI Reach = reach;
+        readonly Placement at = at;
+        readonly Color color = color;
+        readonly Mask? mask = mask;
+
+        /// <summary>Its place among the graphics drawn in both frames, or -1.</summary>
+        public int Rank;
+
+        /// <summary>It went past others in the order.</summary>
+        public bool Overtook;
+
+        /// <summary>Whether it draws the same pixels as it did, wherever it is in the order.</summary>
+        public readonly bool IsAsIn(in Drawn before) => !Look.IsChanging && Graphic == before.Graphic && Look == before.Look
+            && Reach == before.Reach && at == before.at && color == before.color && mask == before.mask;
+    }
+
+    record struct Clip(Mask Mask, Placement At, float CornerRadius, SKImage? Shape, Mask? Outer, SKRectI Reach, bool IsSmooth);
+
+    readonly record struct Frame(Color Background, Rect Area, Matrix3x2 ToWindow, SKSizeI Size);
+
+    // Smoothed edges and filtering reach a pixel beyond the shape.
+    const int Fringe = 2;
+
+    static readonly SKRegion changed = new();
+    static readonly Dictionary<Component, int> lastIndex = [], nowIndex = [];
+    static readonly List<int> ranks = [], tails = [], links = [];
+    static List<Drawn> last = [], now = [];
+    static List<Clip> lastClips = [], nowClips = [];
+    static Frame lastFrame;
+    static bool isForgotten = true;
+
+    /// <summary>How many graphics at the bottom of the frame just looked at are drawn exactly as in the last one.</summary>
+    public static int SameBelow { get; private set; }
+
+    /// <summary>Where each graphic of the frame just looked at may draw, in window pixels.</summary>
+    public static SKRectI ReachOf(int entry) => now[entry].Reach;
+
+    /// <summary>The next frame is taken to differ everywhere: the surface has lost its pixels.</summary>
+    public static void Forget() => isForgotten = true;
+
+    /// <summary>Looks at the graphics about to be drawn, prepared, and gives the pixels that differ. Empty: none.</summary>
+    public static SKRegion Find(ReadOnlySpan<DrawList.Entry> entries, SKSizeI size)
+    {
+        var whole = SKRectI.Create(size);
+        (last, now, lastClips, nowClips) = (now, last, nowClips, lastClips);
+        now.Clear();
+        nowClips.Clear();
+        lastIndex.Clear();
+        for (var i = 0; i < last.Count; i++) lastIndex[last[i].Graphic] = i;
+
+        nowIndex.Clear();
+        foreach (ref readonly var entry in entries)
+        {
+            var graphic = (Graphic)entry.Component;
+            var at = entry.State.Placement;
+            var mask = entry.State.Mask < 0 ? null : (Mask)DrawList.Masks[entry.State.Mask].Component;
+            nowIndex[graphic] = now.Count;
+            now.Add(new(graphic, at, graphic.Color, mask, graphic.Appearance(at), Pixels(graphic.Reach(at), whole), graphic.SmoothsEdges(at)));
+        }
+
+        foreach (var found in DrawList.Masks)
+        {
+            var mask = (Mask)found.Component;
+            var outer = found.State.Mask < 0 ? null : (Mask)DrawList.Masks[found.State.Mask].Component;
+            var at = found.State.Placement;
+            nowClips.Add(new(mask, at, mask.CornerRadius, mask.ShapeImage, outer, Pixels(at.Covering(at.Rect), whole), mask.SmoothsEdges(at)));
+        }
+
+        var frame = new Frame(Camera.Main.Background, Screen.WithMargins, Screen.WindowMatrix, size);
+        changed.SetEmpty();
+        SameBelow = 0;
+        if (isForgotten || frame != lastFrame)
+        {
+            (isForgotten, lastFrame) = (false, frame);
+            changed.SetRect(whole);
+            return changed;
+        }
+
+        RankCommon();
+        var drawn = CollectionsMarshal.AsSpan(now);
+        foreach (ref var item in drawn)
+        {
+            if (!lastIndex.TryGetValue(item.Graphic, out var j)) Add(item.Reach);
+            else if (item.Overtook || !item.IsAsIn(last[j])) Add(item.Reach, last[j].Reach);
+        }
+
+        foreach (var gone in last)
+        {
+            if (!nowIndex.ContainsKey(gone.Graphic)) Add(gone.Reach);
+        }
+
+        if (!FindClipChanges()) SameBelow = CountSameBelow();
+        TakeInSmoothEdges();
+        return changed;
+    }
+
+    /// <summary>
+    /// Marks the fewest graphics that went past others. Only the order among those drawn in both frames counts, as one
+    /// that comes or goes is drawn again anyway; and where two swapped places, only where both are does anything differ.
+    /// </summary>
+    static void RankCommon()
+    {
+        var before = CollectionsMarshal.AsSpan(last);
+        var rank = 0;
+        foreach (ref var item in before) item.Rank = nowIndex.ContainsKey(item.Graphic) ? rank++ : -1;
+
+        ranks.Clear();
+        var isInOrder = true;
+        var drawn = CollectionsMarshal.AsSpan(now);
+        foreach (ref var item in drawn)
+        {
+            item.Rank = lastIndex.TryGetValue(item.Graphic, out var j) ? last[j].Rank : -1;
+            if (item.Rank < 0) continue;
+            isInOrder &= ranks.Count == 0 || ranks[^1] < item.Rank;
+            ranks.Add(item.Rank);
+        }
+
+        if (isInOrder) return;
+        var stays = KeptInOrder();
+        var k = 0;
+        foreach (ref var item in drawn)
+        {
+            if (item.Rank >= 0) item.Overtook = !stays.Contains(k++);
+        }
+    }
+
+    // The longest run of ranks that rises: the graphics in it kept their order among themselves.
+    static HashSet<int> KeptInOrder()
+    {
+        tails.Clear();
+        links.Clear();
+        for (var i = 0; i < ranks.Count; i++)
+        {
+            int low = 0, high = tails.Count;
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (ranks[tails[middle]] < ranks[i]) low = middle + 1;
+                else high = middle;
+            }
+
+            links.Add(low > 0 ? tails[low - 1] : -1);
+            if (low == tails.Count) tails.Add(i);
+            else tails[low] = i;
+        }
+
+        var stays = new HashSet<int>();
+        for (var i = tails.Count > 0 ? tails[^1] : -1; i >= 0; i = links[i]) stays.Add(i);
+        return stays;
+    }
+
+    /// <returns>Whether any mask came, went or changed.</returns>
+    static bool FindClipChanges()
+    {
+        var any = false;
+        foreach (var clip in nowClips)
+        {
+            var before = IndexOf(lastClips, clip.Mask);
+            if (before < 0) Add(clip.Reach);
+            else if (lastClips[before] != clip) Add(clip.Reach, lastClips[before].Reach);
+            else continue;
+            any = true;
+        }
+
+        foreach (var clip in lastClips)
+        {
+            if (IndexOf(nowClips, clip.Mask) >= 0) continue;
+            Add(clip.Reach);
+            any = true;
+        }
+
+        return any;
+    }
+
+    static int CountSameBelow()
+    {
+        var count = 0;
+        for (var shared = Math.Min(now.Count, last.Count); count < shared; count++)
+        {
+            var (item, before) = (now[count], last[count]);
+            if (item.Overtook || !item.IsAsIn(before)) break;
+        }
+
+        return count;
+    }
+
+    // A drawing or a clip with smoothed edges that is drawn again at all is drawn again whole; that may take in others.
+    static void TakeInSmoothEdges()
+    {
+        for (var grew = !changed.IsEmpty; grew;)
+        {
+            grew = false;
+            foreach (var item in now) grew |= item.IsSmooth && TakeIn(item.Reach);
+            foreach (var clip in nowClips) grew |= clip.IsSmooth && TakeIn(clip.Reach);
+        }
+    }
+
+    static bool TakeIn(SKRectI reach)
+    {
+        if (!changed.Intersects(reach) || changed.Contains(reach)) return false;
+        Add(reach);
+        return true;
+    }
+
+    static int IndexOf(List<Clip> clips, Mask mask)
+    {
+        for (var i = 0; i < clips.Count; i++)
+        {
+            if (clips[i].Mask == mask) return i;
+        }
+
+        return -1;
+    }
+
+    static void Add(SKRectI area) => changed.Op(area, SKRegionOperation.Union);
+
+    static void Add(SKRectI area, SKRectI before)
+    {
+        Add(area);
+        Add(before);
+    }
+
+    static SKRectI Pixels(Rect? reach, SKRectI whole)
+    {
+        if (reach is not { } area) return whole;
+        if (area.Width <= 0 && area.Height <= 0) return SKRectI.Empty;
+        if (!float.IsFinite(area.X + area.Y + area.Width + area.Height)) return whole;
+        var pixels = new SKRectI((int)MathF.Max(MathF.Floor(area.Left) - Fringe, whole.Left), (int)MathF.Max(MathF.Floor(area.Bottom) - Fringe, whole.Top),
+            (int)MathF.Min(MathF.Ceiling(area.Right) + Fringe, whole.Right), (int)MathF.Min(MathF.Ceiling(area.Top) + Fringe, whole.Bottom));
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
+    }
+}

@@ -1,0 +1,90 @@
+using SkiaSharp;
+using static Lumo.Tests.Rig;
+
+namespace Lumo.Tests;
+
+public class ChangesTests
+{
+    // Each of these changes one thing on a screen of overlapping pictures, a text, a mask, a painted layer and a fill.
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("scaled")]
+    [InlineData("faded")]
+    [InlineData("tinted")]
+    [InlineData("added")]
+    [InlineData("removed")]
+    [InlineData("sorted")]
+    [InlineData("text")]
+    [InlineData("fill")]
+    [InlineData("mask")]
+    [InlineData("painted")]
+    [InlineData("sprite")]
+    public void A_change_is_drawn_there_alone_and_as_a_whole_frame_draws_it(string change) => Fresh.Run(static change =>
+    {
+        var (back, front, filled, masked) = (Box("Back", Color.Red, 200), Box("Front", Color.Black), Box("Filled", Color.White), Box("Masked", Color.Red, 300));
+        filled.FillMethod = FillMethod.Radial;
+        var label = new Text("Lumo").On("Label").At(-400, 200).Sized(300, 80);
+        var layer = new PaintLayer { Painter = canvas => canvas.DrawColor(SKColors.Green) }.On("Layer").At(400, -200).Sized(200);
+        Load(scene => scene.Canvas.With(back.At(-50, 0), front.At(30, 20), filled.At(400, 200), label, layer,
+            new Mask { CornerRadius = 20 }.On("Window").At(-400, -200).Sized(150).With(masked)));
+
+        // A painted layer makes its pixels when first drawn, and so differs once more.
+        using var kept = Surface();
+        for (var frame = 0; frame < 2; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
+        Assert.True(Stage.DrawChanges(kept, keepsPixels: true).IsEmpty);
+
+        switch (change)
+        {
+            case "moved": front.Object.At(60, 40); break;
+            case "turned": front.Object.Rotated(30); break;
+            case "scaled": front.Object.Scaled(1.5f); break;
+            case "faded": front.Alpha = 0.5f; break;
+            case "tinted": back.Color = Color.White; break;
+            case "added": Scene.Active.Canvas.Add(Box("New", Color.White, 50).At(-20, -20)); break;
+            case "removed": front.Object.SetActive(false); break;
+            case "sorted": back.Object.SortingOrder = 1; break;
+            case "text": label.Value = "World"; break;
+            case "fill": filled.FillAmount = 0.5f; break;
+            case "mask": masked.Object.Parent!.At(-380, -200); break;
+            case "painted": layer.Paint(new Rect(0, 0, 20, 20), canvas => canvas.DrawColor(SKColors.Yellow)); break;
+            case "sprite": back.Sprite = Disc(); break;
+        }
+
+        Step();
+        var changed = Stage.DrawChanges(kept, keepsPixels: true);
+        Assert.False(changed.IsEmpty);
+        Assert.True(changed.Bounds.Width * changed.Bounds.Height < 1280 * 720 / 4, $"{changed.Bounds} is more than the change");
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    }, change);
+
+    [Fact]
+    public void A_still_screen_is_due_at_its_next_timed_call_and_a_moving_one_at_once() => Fresh.Run(static () =>
+    {
+        Image box = Box("Box", Color.Red);
+        Load(scene => scene.Canvas.Add(box));
+        Step();
+        Assert.Null(Stage.SecondsUntilDue);
+
+        box.CallAfter(2, () => { });
+        Step();
+        Assert.InRange(Stage.SecondsUntilDue!.Value, 1.9, 2);
+
+        box.Object.TweenScale(2, 1);
+        Step();
+        Assert.Equal(0, Stage.SecondsUntilDue);
+    });
+
+    static SKSurface Surface() => SKSurface.Create(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Opaque));
+
+    static void AssertSamePixels(SKSurface expected, SKSurface actual)
+    {
+        using var a = expected.PeekPixels();
+        using var b = actual.PeekPixels();
+        var (left, right) = (a.GetPixelSpan<uint>().ToArray(), b.GetPixelSpan<uint>().ToArray());
+        var differing = left.Zip(right).Count(pair => pair.First != pair.Second);
+        Assert.Equal(0, differing);
+    }
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Lumo.Tests;
+
+public class ChangedFrameTests
+{
+    const int Width = 640, Height = 360;
+    const double Minutes = 0.05;
+
+    // The drawing library rounds a few smoothed or filtered edge pixels one level apart when a draw is clipped. A stale
+    // pixel, which is what a missed change leaves, is soon further off than that.
+    const int LevelsNobodySees = 2;
+
+    /// <summary>
+    /// In every scene the monkey plays while each frame is drawn twice: only where it changed, on pixels that go on from
+    /// frame to frame as a window's do, and whole. The two must never differ by more than rounding.
+    /// </summary>
+    [Fact]
+    public void Every_frame_drawn_where_it_changed_equals_the_whole_frame()
+    {
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(Scenes.All.Select(scene => scene.Name), parallel, scene =>
+        {
+            try
+            {
+                Fresh.Run(Play, scene);
+            }
+            catch (Exception failure)
+            {
+                failures.Add($"{scene}: {failure.Message.Split('\n').FirstOrDefault(line => line.Contains("Exception:")) ?? failure.Message}");
+            }
+        });
+        Assert.True(failures.IsEmpty, string.Join('\n', failures));
+    }
+
+    static void Play(string scene)
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        using var pilot = Pilot.Open(scene, size: (Width, Height));
+        pilot.Stepped += () =>
+        {
+            Stage.DrawChanges(kept, keepsPixels: true);
+            Stage.DrawLastWhole(whole.Canvas);
+            using var a = kept.PeekPixels();
+            using var b = whole.PeekPixels();
+            if (a.GetPixelSpan().SequenceEqual(b.GetPixelSpan()) || Differing(a, b) is not { } wrong) return;
+            throw new InvalidOperationException($"At {Time.Real:F2} s in \"{pilot.SceneName}\" {wrong}");
+        };
+        new Monkey(pilot, scene, seed: 1).Play(Minutes);
+    }
+
+    /// <summary>Null where no pixel is further off than rounding.</summary>
+    static string? Differing(SKPixmap a, SKPixmap b)
+    {
+        var (left, right) = (a.GetPixelSpan().ToArray(), b.GetPixelSpan().ToArray());
+        var wrong = Enumerable.Range(0, left.Length).Where(i => Math.Abs(left[i] - right[i]) > LevelsNobodySees).Select(i => i / 4).Distinct().ToList();
+        if (wrong.Count == 0) return null;
+        var (xs, ys) = (wrong.Select(i => i % Width).ToList(), wrong.Select(i => i / Width).ToList());
+        var point = Screen.FromWindow(new Vector2(xs[0], ys[0]));
+        var near = Stage.Visible().Where(graphic => graphic.Object.ScreenRect.Grown(20).Contains(point)).Select(graphic => graphic.Object.Path);
+        return $"{wrong.Count} pixels differ, from ({xs.Min()}, {ys.Min()}) to ({xs.Max()}, {ys.Max()}), near {string.Join(", ", near)}";
+    }
+}
