@@ -24,6 +24,38 @@ public class SpeechTests
     }
 
     [Fact]
+    public void Lines_of_three_words_or_more_are_said_a_little_slower_than_usual()
+    {
+        var rates = VoiceScript.Load([]).SelectMany(script => script.Lines)
+            .Select(line => (Words: Options.Words(line.Phrase.Text).Length, line.Resource))
+            .Where(line => line.Words >= 3)
+            .Select(line => line.Words * 60 / Samples.Seconds(Ogg.ReadBaked(line.Resource).Length))
+            .Order()
+            .ToArray();
+
+        Assert.True(rates.Length > 150, $"only {rates.Length} lines were found");
+        Assert.InRange(rates[rates.Length / 2], 120, 140);
+        Assert.InRange(rates[rates.Length * 9 / 10], 120, 150);
+    }
+
+    [Theory]
+    [InlineData(1.3)]
+    [InlineData(0.82)]
+    public void A_repitched_voice_keeps_its_length_and_changes_its_period(double factor)
+    {
+        // A buzz at 150 Hz with a second harmonic, as a vowel has, between two stretches of silence.
+        var voice = Enumerable.Range(0, Samples.Count(1)).Select(i => i < 4000 || i > 28000 ? 0f
+            : (float)(0.5 * Math.Sin(i * Math.Tau * 150 / Samples.Rate) + 0.2 * Math.Sin(i * Math.Tau * 300 / Samples.Rate))).ToArray();
+
+        var repitched = voice.Repitched(factor);
+
+        static int Rises(float[] sound) => Enumerable.Range(1, sound.Length - 1).Count(i => sound[i - 1] < 0 && sound[i] >= 0);
+        Assert.Equal(voice.Length, repitched.Length);
+        Assert.InRange(Rises(repitched) / (double)Rises(voice), factor * 0.95, factor * 1.05);
+        Assert.Equal(0, repitched[..3000].Peak());
+    }
+
+    [Fact]
     public void Every_word_has_its_picture_and_every_call_its_fallback()
     {
         var rows = File.ReadLines(ContentFolder.At("lists/vocabulary.tsv")).Skip(1).Select(row => row.Split('\t')).ToArray();

@@ -83,7 +83,7 @@ public class HostileSiteTests
 
         ["Songs: fileNameToSave null"] = new("learning.json", Screen.Songs, ["The ABC Song"], Edit(t => t["rhymes"]![0]!["fileNameToSave"] = null)),
         ["Songs: videoDownloadURL a number"] = new("learning.json", Screen.Songs, ["The ABC Song"], Edit(t => t["rhymes"]![0]!["videoDownloadURL"] = 5)),
-        ["Songs: a 200-character name in CJK"] = new("learning.json", Screen.Songs, ["The ABC Song"],
+        ["Songs: a 200-character name in CJK"] = new("learning.json", Screen.Songs, ["The ABC Song", new string('歌', 200)],
             Edit(t => t["rhymes"]![0]!["fileNameToSave"] = new string('歌', 200))),
         ["Songs: an object for the list"] = new("learning.json", Screen.Songs, ["*"], Edit(t => t["rhymes"] = new JsonObject())),
         ["Songs: 100,000"] = new("learning.json", Screen.Songs, [], Edit(t =>

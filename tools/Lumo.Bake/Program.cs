@@ -17,6 +17,7 @@ static class Program
         ("phonemes", "TEXT...", "show how the narrator would pronounce each text", VoiceBaker.PrintPhonemes),
         ("instruments", "", "list the instruments and drums that a score can name", _ => Orchestra.PrintNames()),
         ("check", "", "decode every baked clip and report the silent and the clipped", _ => ClipCheck.CheckAll()),
+        ("listen", "[SUBJECT...]", "measure the pace of the spoken lines and how well a recogniser hears them", Listening.Report),
     ];
 
     static int Main(string[] args)

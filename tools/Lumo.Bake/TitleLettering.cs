@@ -9,17 +9,7 @@ static class TitleLettering
     {
         using var typeface = SKTypeface.FromFile(ContentFolder.At("restored/fonts/Fredoka-Bold.ttf"));
         using var font = new SKFont(typeface, size);
-        foreach (var (color, outline) in new[] { (0xffffffff, 0.3f), (0xff3b2f63, 0.18f), (0xffffd93d, 0f) })
-        {
-            using var paint = new SKPaint
-            {
-                Color = color,
-                IsAntialias = true,
-                IsStroke = outline > 0,
-                StrokeWidth = size * outline,
-                StrokeJoin = SKStrokeJoin.Round,
-            };
-            canvas.DrawText(text, middle, baseline, SKTextAlign.Center, font, paint);
-        }
+        var letters = Letterforms.Outline(text, font, middle, baseline);
+        Letterforms.Draw(canvas, letters, new SKColor(0xffffd93d), new SKColor(0xff3b2f63), outline: size * 0.18f, halo: size * 0.3f);
     }
 }

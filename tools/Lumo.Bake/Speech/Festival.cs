@@ -7,11 +7,16 @@ public sealed record Phoneme(string Name, double Start, double End, int Word, bo
 
 public sealed record Utterance(float[] Sound, Phoneme[] Phonemes);
 
-/// <summary>The English synthesiser. Starting it is slow, so it is given many texts at once.</summary>
+/// <summary>
+/// The English synthesiser. Starting it is slow, so it is given many texts at once. It makes a break at every comma, where
+/// its own guess would run some of them on.
+/// </summary>
 public static class Festival
 {
     const string Preamble = """
         (voice_cmu_us_slt_arctic_hts)
+        (Parameter.set 'Phrase_Method 'cart_tree)
+        (set! phrase_cart_tree simple_phrase_cart_tree)
         (set! usual_params hts_engine_params)
         (define (say text speed file)
           (set! hts_engine_params (append usual_params (list (list "-r" speed) (list "-b" 0.2))))

@@ -9,17 +9,52 @@ public sealed record Speech(float[] Sound, TimedWord[] Words);
 /// <summary>What is to be said, and how: both factors are 1 for the narrator's own voice.</summary>
 public sealed record Phrase(string Text, double Speed = 1, double Pitch = 1);
 
-/// <summary>Turns texts into trimmed speech of one loudness, a little slower than usual, with a breath between sentences.</summary>
+/// <summary>
+/// Turns texts into trimmed speech of one loudness, a little slower than usual: each line at the same rate in words, with
+/// a pause at each comma and a breath between sentences, and a name said alone at an ordinary pace so that it stays crisp.
+/// </summary>
 public static partial class Narrator
 {
-    public const double Loudness = -18;
-    const double Pace = 0.88, Breath = 0.4;
+    public const double Loudness = -18, WordsAMinute = 130;
 
+    // The synthesiser's speed factors: the first guess at a line's pace, the bounds of any pace, and that of a name.
+    const double FirstPace = 0.7, Slowest = 0.45, Fastest = 0.88, NamePace = 0.88;
+    const double Breath = 0.5, CommaPause = 0.28;
+
+    /// <summary>How texts are said, for the stamps of what is made from speech, so that a change here remakes it all.</summary>
+    public static string Manner { get; } =
+        $"{WordsAMinute} a minute from {FirstPace} within {Slowest} to {Fastest}, names at {NamePace}, " +
+        $"breath {Breath}, comma {CommaPause}";
+
+    /// <summary>
+    /// What of <see cref="Manner"/> a phrase's stamp carries. A name said alone is said as it was before lines were paced,
+    /// so it carries none and its clip stays as it was; a change to <see cref="NamePace"/> must delete those clips.
+    /// </summary>
+    public static string[] MannerOf(Phrase phrase) => IsName(phrase) ? [] : [Manner];
+
+    /// <summary>With <see cref="Phrase.Speed"/>, a character speaks that much faster than the rate.</summary>
     public static Speech[] English(IReadOnlyList<Phrase> phrases, Lexicon lexicon)
     {
+        // Words take their own time, so each line is said once to time it and again at the pace that brings it to the rate.
+        var lines = phrases.Index().Where(each => !IsName(each.Item)).ToArray();
+        var trials = Say([.. lines.Select(each => each.Item)], [.. lines.Select(_ => FirstPace)], lexicon);
+        double[] paces = [.. phrases.Select(_ => NamePace)];
+        foreach (var ((index, phrase), (trial, added)) in lines.Zip(trials))
+        {
+            double spoken = Samples.Seconds(trial.Sound.Length) - added;
+            double wanted = Options.Words(phrase.Text).Length * 60 / (WordsAMinute * phrase.Speed) - added;
+            paces[index] = Math.Clamp(FirstPace * spoken / Math.Max(wanted, 0.1), Slowest, Fastest);
+        }
+        return [.. Say(phrases, paces, lexicon).Select(each => each.Speech)];
+    }
+
+    static bool IsName(Phrase phrase) => Options.Words(phrase.Text).Length == 1;
+
+    /// <summary>Each phrase's speech, and the seconds of silence laid into it, which do not change with the pace.</summary>
+    static (Speech Speech, double Added)[] Say(IReadOnlyList<Phrase> phrases, double[] paces, Lexicon lexicon)
+    {
         var sentences = phrases.Select(phrase => SentenceEnd().Split(phrase.Text.Trim())).ToArray();
-        // A higher voice is the usual one played faster, so it has to be spoken that much more slowly.
-        var texts = phrases.SelectMany((phrase, i) => sentences[i].Select(text => (text, Pace * phrase.Speed / phrase.Pitch)));
+        var texts = phrases.SelectMany((phrase, i) => sentences[i].Select(text => (text, paces[i] * phrase.Speed)));
         var utterances = new Queue<Utterance>(Festival.Say([.. texts], lexicon));
         return [.. phrases.Select((phrase, i) => Join(sentences[i], utterances, phrase.Pitch))];
     }
@@ -34,10 +69,11 @@ public static partial class Narrator
         return new(sound[sound.Audible(45)].Faded(0.003, 0.02).Levelled(Loudness), []);
     }
 
-    static Speech Join(string[] sentences, Queue<Utterance> utterances, double pitch)
+    static (Speech, double Added) Join(string[] sentences, Queue<Utterance> utterances, double pitch)
     {
         var sound = new List<float>();
         var words = new List<TimedWord>();
+        double added = Breath * (sentences.Length - 1);
         foreach (string sentence in sentences)
         {
             var utterance = utterances.Dequeue();
@@ -47,19 +83,51 @@ public static partial class Narrator
             if (sound.Count > 0)
                 sound.AddRange(new float[Samples.Count(Breath)]);
 
-            double from = Math.Max(0, spoken[0].Start - 0.03), offset = Samples.Seconds(sound.Count) - from / pitch;
+            double from = Math.Max(0, spoken[0].Start - 0.03);
             int to = Math.Min(Samples.Count(spoken[^1].End + 0.06), utterance.Sound.Length);
-            sound.AddRange(utterance.Sound[Samples.Count(from)..to].Faded(0.01, 0.04).Resampled(pitch));
+            var (paused, later) = Paused(utterance.Sound[Samples.Count(from)..to], Pauses(utterance.Phonemes, spoken, from));
+            added += later(double.MaxValue);
+            double offset = Samples.Seconds(sound.Count);
+            sound.AddRange(paused.Repitched(pitch).Faded(0.01, 0.04));
+            double Placed(double time) => Math.Round(offset + time - from + later(time - from), 3);
 
             double end = spoken[0].Start;
             foreach (var (number, word) in Options.Words(sentence).Index())
             {
                 double start = spoken.FirstOrDefault(phoneme => phoneme.Word == number)?.Start ?? end;
                 end = spoken.LastOrDefault(phoneme => phoneme.Word == number)?.End ?? end;
-                words.Add(new(word, Math.Round(offset + start / pitch, 3), Math.Round(offset + end / pitch, 3)));
+                words.Add(new(word, Placed(start), Placed(end)));
             }
         }
-        return new(sound.ToArray().Levelled(Loudness), [.. words]);
+        return (new(sound.ToArray().Levelled(Loudness), [.. words]), added);
+    }
+
+    /// <summary>The middle and the length of each pause between the words, in seconds from <paramref name="from"/>.</summary>
+    static (double Middle, double Length)[] Pauses(Phoneme[] phonemes, Phoneme[] spoken, double from) =>
+    [
+        .. phonemes.Where(phoneme => phoneme.Word < 0 && phoneme.Start > spoken[0].Start && phoneme.End < spoken[^1].End)
+            .Select(pause => ((pause.Start + pause.End) / 2 - from, pause.End - pause.Start)),
+    ];
+
+    /// <summary>
+    /// The sound with each pause drawn out to <see cref="CommaPause"/> by silence laid into its middle, and how much later
+    /// a moment of the sound then comes.
+    /// </summary>
+    static (float[] Sound, Func<double, double> Later) Paused(float[] sound, (double Middle, double Length)[] pauses)
+    {
+        var result = new List<float>();
+        var cuts = new List<(double At, double Added)>();
+        int taken = 0;
+        foreach (var (middle, length) in pauses.Where(pause => pause.Length < CommaPause))
+        {
+            int at = Math.Clamp(Samples.Count(middle), taken, sound.Length);
+            result.AddRange(sound[taken..at].Faded(taken > 0 ? 0.005 : 0, 0.005));
+            result.AddRange(new float[Samples.Count(CommaPause - length)]);
+            cuts.Add((middle, CommaPause - length));
+            taken = at;
+        }
+        result.AddRange(taken == 0 ? sound : sound[taken..].Faded(0.005, 0));
+        return ([.. result], time => cuts.Where(cut => cut.At <= time).Sum(cut => cut.Added));
     }
 
     [GeneratedRegex("""(?<=[.!?]["”']?)(?<!\b(?:Mr|Mrs|Dr)\.)\s+(?=["“']?[\p{Lu}\d{])""")]

@@ -49,7 +49,7 @@ public static class VoiceBaker
     static Stamp StampOf(VoiceLine line, Lexicon lexicon) => Stamp.Of(
     [
         line.Phrase.Text, $"{line.Phrase.Speed} {line.Phrase.Pitch} {line.Language}",
-        .. line.Language is null ? lexicon.Apply(line.Phrase.Text).Entries.Values.ToArray() : [],
+        .. line.Language is null ? [.. Narrator.MannerOf(line.Phrase), .. lexicon.Apply(line.Phrase.Text).Entries.Values] : Array.Empty<string>(),
     ]);
 
     static void RemoveLeftovers(string folder, VoiceLine[] lines)

@@ -33,17 +33,26 @@ public static class StoryBaker
     static string BakedFile(StoryScript story, string name) => ContentFolder.Baked(story.Baked(name));
 
     static Stamp StampOf(StoryScript story, Lexicon lexicon) =>
-        Stamp.Of([story.Title, .. story.Pages, .. story.Pages.SelectMany(page => lexicon.Apply(page).Entries.Values)]);
+        Stamp.Of([story.Title, Narrator.Manner, .. story.Pages, .. story.Pages.SelectMany(page => lexicon.Apply(page).Entries.Values)]);
 
     static void Narrate(StoryScript story, Lexicon lexicon)
     {
-        var speeches = Narrator.English([.. story.Pages.Prepend(story.Title).Select(text => new Phrase(text))], lexicon);
+        // A page whose last word would run on past the reader's stop is said a little faster.
+        Phrase[] phrases = [.. story.Pages.Prepend(story.Title).Select(text => new Phrase(text))];
+        var speeches = Narrator.English(phrases, lexicon);
+        for (int hurry = 0; hurry < 4 && speeches[1..].Any(TooLong); hurry++)
+        {
+            phrases = [phrases[0], .. phrases[1..].Zip(speeches[1..],
+                (phrase, page) => TooLong(page) ? phrase with { Speed = phrase.Speed * 1.1 } : phrase)];
+            speeches = Narrator.English(phrases, lexicon);
+        }
+
         var sound = new List<float>();
         var times = new List<double[]>();
         foreach (var page in speeches[1..])
         {
             var last = page.Words[^1];
-            if (last.End - last.Start > LongestLastWord)
+            if (TooLong(page))
                 throw new BakeException($"\"{last.Word}\" takes too long to be the last word of a page.");
             double start = Samples.Seconds(sound.Count);
             times.Add([.. page.Words.Select(word => Math.Round(start + word.Start, 3))]);
@@ -55,6 +64,8 @@ public static class StoryBaker
         File.WriteAllText(BakedFile(story, "voice.json"), JsonSerializer.Serialize(times) + "\n");
         Ogg.Write(BakedFile(story, "voice.ogg"), [.. sound], quality: 1, StampOf(story, lexicon));
     }
+
+    static bool TooLong(Speech page) => page.Words[^1].End - page.Words[^1].Start > LongestLastWord;
 
     static void DrawCover(StoryScript story, string name, float scale)
     {

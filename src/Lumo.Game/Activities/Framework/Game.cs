@@ -54,16 +54,7 @@ public abstract class Game : Component, IGame, IActivity
         // Wrong answers cost a child nothing.
         score?.ScoreUpdate(correct: 1, incorrect: 0);
 
-        var earnsReward = _rewards.CountWin();
-        try
-        {
-            _winPanel.ShowPopup(earnsReward ? () => _rewards.Present(Callback) : Callback);
-        }
-        catch (Exception error)
-        {
-            Log.Fault($"Error::Game::{error.Message}");
-            _winPanel.ShowPopup(Callback);
-        }
+        _rewards.ShowWin(_winPanel, Callback, Callback);
     }
 
     /// <summary>Where the game goes on after the win popup or the reward.</summary>

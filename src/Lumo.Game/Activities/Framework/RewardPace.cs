@@ -25,6 +25,25 @@ public sealed class RewardPace(IReward reward, bool readiedAhead = true, bool ow
         return owed;
     }
 
+    /// <summary>
+    /// Counts the win and shows the win popup: when the win earns the reward, the reward follows the popup and
+    /// <paramref name="afterReward"/> follows the reward; otherwise <paramref name="otherwise"/> follows the popup.
+    /// A popup that fails is shown again with no reward after it.
+    /// </summary>
+    public void ShowWin(IWin popup, Action afterReward, Action otherwise)
+    {
+        var earnsReward = CountWin();
+        try
+        {
+            popup.ShowPopup(earnsReward ? () => Present(afterReward) : otherwise);
+        }
+        catch (Exception error)
+        {
+            Log.Fault($"Error::Game::{error.Message}");
+            popup.ShowPopup(otherwise);
+        }
+    }
+
     /// <summary>Shows the reward, and runs <paramref name="next"/> when it closes; at once if it cannot be shown.</summary>
     public void Present(Action next)
     {

@@ -21,7 +21,7 @@ public sealed class MakingLines : Component
     public int currLines;
 
     /// <summary>The one made last.</summary>
-    public static MakingLines Instance { get; private set; } = null!;
+    public static MakingLines Instance { get => Sole<MakingLines>.Live!; private set => Sole<MakingLines>.Hold(value); }
 
     static JoinDotsActivityManager Activity => JoinDotsActivityManager.Instance;
 

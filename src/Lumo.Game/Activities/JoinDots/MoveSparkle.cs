@@ -18,7 +18,7 @@ public sealed class MoveSparkle : Component
     float step;
     Vector2[] DotsPosList = [];
 
-    public static MoveSparkle Instance { get; private set; } = null!;
+    public static MoveSparkle Instance { get => Sole<MoveSparkle>.Live!; private set => Sole<MoveSparkle>.Hold(value); }
 
     public void CopyArray()
     {

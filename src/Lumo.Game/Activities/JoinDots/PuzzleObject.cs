@@ -23,7 +23,7 @@ public sealed partial class PuzzleObject : Component
     Sprite? _currentObjectSprite;
 
     /// <summary>The page made last.</summary>
-    public static PuzzleObject Instance { get; private set; } = null!;
+    public static PuzzleObject Instance { get => Sole<PuzzleObject>.Live!; private set => Sole<PuzzleObject>.Hold(value); }
 
     /// <summary>In joining order.</summary>
     public IReadOnlyList<Dot> Dots => _dots;

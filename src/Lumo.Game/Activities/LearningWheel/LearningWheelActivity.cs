@@ -15,8 +15,7 @@ public class LearningWheelActivity : UIPanel
     /// <summary>Each named like its picture. With none, the names are tags of the wheel's audio controller.</summary>
     public List<AudioClip> ActivityAudioClips = [];
 
-    public static RollerCoasterController? Controller =>
-        field is { IsAlive: true } ? field : field = Scene.Find<RollerCoasterController>();
+    public static RollerCoasterController? Controller => Sole<RollerCoasterController>.Find(() => Scene.Find<RollerCoasterController>());
 
     protected SceneObject Container => ActivityContainer ?? Object;
 

@@ -9,11 +9,11 @@ public sealed class RollerCoasterCabin : UIPanel
     /// <summary>None while the wheel is held, and once the cabin's scene has gone.</summary>
     public static RollerCoasterCabin? SelectedCabin
     {
-        get => field is { IsAlive: true } ? field : null;
+        get => Sole<RollerCoasterCabin>.Live;
         set
         {
             SelectedCabin?.SetSelected(false);
-            field = value;
+            Sole<RollerCoasterCabin>.Hold(value);
             value?.SetSelected(true);
         }
     }

@@ -43,6 +43,9 @@ public sealed partial class RollerCoasterController : Component
 
     protected override void OnDeactivate() => HardwareInputManager.OnBack -= OnBack;
 
+    // The topics and cabins go with the wheel's scene, and the next visit finds them afresh.
+    protected override void OnRemove() => (AllActivities, Cabins) = ([], []);
+
     protected override void OnFirstFrame()
     {
         AllActivities = [.. Scene.FindAll<LearningWheelActivity>()];

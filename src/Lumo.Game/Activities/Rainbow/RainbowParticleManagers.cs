@@ -15,8 +15,7 @@ public sealed class RainbowParticleManagers : ParticleSpawner
     /// <summary>Where world bursts go; unless set, below the shared spawner.</summary>
     public SceneObject? parent;
 
-    public static RainbowParticleManagers? Instance =>
-        field is { IsAlive: true } ? field : field = Scene.Find<RainbowParticleManagers>();
+    public static RainbowParticleManagers? Instance => Sole<RainbowParticleManagers>.Find(() => Scene.Find<RainbowParticleManagers>());
 
     protected override SceneObject WorldParent => parent ?? ParticleManager.Instance?.Object ?? Object;
 

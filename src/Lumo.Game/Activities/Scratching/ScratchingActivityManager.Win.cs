@@ -43,16 +43,7 @@ public sealed partial class ScratchingActivityManager
         OtherAudioSources.Instance.PlayCheer();
         Log.Info("OnComplete1");
         _coin.IncrementCoins();
-        var earnsReward = _rewards.CountWin();
-        try
-        {
-            _winPanel.ShowPopup(earnsReward ? () => _rewards.Present(LoadNextImage) : ShowAdBreak);
-        }
-        catch (Exception error)
-        {
-            Log.Fault($"Error::Game::{error.Message}");
-            _winPanel.ShowPopup(ShowAdBreak);
-        }
+        _rewards.ShowWin(_winPanel, LoadNextImage, ShowAdBreak);
     }
 
     void ShowAdBreak() => this.AfterAdBreak(() =>

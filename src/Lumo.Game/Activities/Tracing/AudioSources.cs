@@ -3,7 +3,7 @@ namespace Lumo.Tracing;
 /// <summary>The sound sources that both tracing scenes share; the second sets the volume of the effects.</summary>
 public sealed class AudioSources : Component
 {
-    public static AudioSources? instance;
+    public static AudioSources? instance { get => Sole<AudioSources>.Live; set => Sole<AudioSources>.Hold(value); }
 
     public required AudioClip bubbleSFX;
     AudioSource[] audioSources = [];

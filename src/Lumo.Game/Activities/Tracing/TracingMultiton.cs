@@ -3,7 +3,7 @@ namespace Lumo.Tracing;
 /// <summary>Keeps the shapes managers and the effects source alive between table and board, until the hub is loaded.</summary>
 public sealed class TracingMultiton : Component
 {
-    public static TracingMultiton? instance;
+    public static TracingMultiton? instance { get => Sole<TracingMultiton>.Live; set => Sole<TracingMultiton>.Hold(value); }
 
     protected override void OnCreate()
     {

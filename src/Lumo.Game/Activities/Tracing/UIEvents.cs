@@ -5,7 +5,7 @@ public sealed class UIEvents : Component
 {
     public const string TableScene = "TracingMain", BoardScene = "Game";
 
-    public static UIEvents? instance;
+    public static UIEvents? instance { get => Sole<UIEvents>.Live; set => Sole<UIEvents>.Hold(value); }
 
     /// <summary>None on the table.</summary>
     public GameManager? gameManager;

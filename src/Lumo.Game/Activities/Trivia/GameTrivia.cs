@@ -16,7 +16,7 @@ public sealed class GameTrivia : Game
     SteppedTask? question;
     bool _ready;
 
-    public static GameTrivia? instance { get; private set; }
+    public static GameTrivia? instance { get => Sole<GameTrivia>.Live; private set => Sole<GameTrivia>.Hold(value); }
 
     public SceneObject NextButton => next;
 

@@ -7,7 +7,7 @@ public sealed class BackGroundMusic : Component
     public required AudioClip backgroundMusic;
 
     /// <summary>None until the hub has been shown.</summary>
-    public static BackGroundMusic? Instance { get; private set; }
+    public static BackGroundMusic? Instance { get => Sole<BackGroundMusic>.Live; private set => Sole<BackGroundMusic>.Hold(value); }
 
     public void PauseBackGroundMusic() => Pause();
 

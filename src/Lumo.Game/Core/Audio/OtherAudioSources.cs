@@ -3,13 +3,10 @@ namespace Lumo.Game;
 /// <summary>The interface and feedback sounds. Different clips overlap; the same clip starts again.</summary>
 public sealed class OtherAudioSources : Component
 {
-    static OtherAudioSources? instance;
-
     readonly List<AudioSource> otherAudioSources = [];
 
-    public static OtherAudioSources Instance => instance is { IsAlive: true }
-        ? instance
-        : SceneObject.Spawn(new OtherAudioSources().On(nameof(OtherAudioSources)).With(new KeepAcrossScenes()));
+    public static OtherAudioSources Instance => Sole<OtherAudioSources>.Live
+        ?? SceneObject.Spawn(new OtherAudioSources().On(nameof(OtherAudioSources)).With(new KeepAcrossScenes()));
 
     // Looked up when wanted, which keeps the reading of their files out of the launch.
     public AudioClip swoosh => AudioClip.Named("sfx/swoosh");
@@ -57,12 +54,11 @@ public sealed class OtherAudioSources : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsAlive: true })
+        if (!Sole<OtherAudioSources>.Claim(this))
         {
             Remove();
             return;
         }
-        instance = this;
         otherAudioSources.AddRange(Object.Components.OfType<AudioSource>());
 
         // One made on demand is kept across scenes, but its sounds end with the scene that played them.
@@ -71,6 +67,6 @@ public sealed class OtherAudioSources : Component
 
     protected override void OnRemove()
     {
-        if (instance == this) SceneLoader.Leaving -= Stop;
+        if (Sole<OtherAudioSources>.Live == this) SceneLoader.Leaving -= Stop;
     }
 }

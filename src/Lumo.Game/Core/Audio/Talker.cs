@@ -5,8 +5,6 @@ public sealed partial class Talker : Component
 {
     const float WordGap = 0.8f, HeldGap = 1;
 
-    static Talker? _instance;
-
     public float delaybetweenClips = 0.1f;
 
     SteppedTask? line, word;
@@ -14,7 +12,7 @@ public sealed partial class Talker : Component
     int spokeInFrame = -1;
     AudioClip? lastClip;
 
-    public static Talker Instance => _instance is { IsAlive: true } ? _instance : SceneObject.Spawn(new Talker().On(nameof(Talker)));
+    public static Talker Instance => Sole<Talker>.Live ?? SceneObject.Spawn(new Talker().On(nameof(Talker)));
 
     public AudioSource audioSource => field ??= Object.Add(new AudioSource());
 
@@ -59,12 +57,11 @@ public sealed partial class Talker : Component
 
     protected override void OnCreate()
     {
-        if (_instance is { IsAlive: true })
+        if (!Sole<Talker>.Claim(this))
         {
             Object.Destroy();
             return;
         }
-        _instance = this;
         Object.MakePersistent();
 
         SceneLoader.Leaving += OnLeaving;
@@ -72,7 +69,7 @@ public sealed partial class Talker : Component
 
     protected override void OnRemove()
     {
-        if (_instance == this) SceneLoader.Leaving -= OnLeaving;
+        if (Sole<Talker>.Live == this) SceneLoader.Leaving -= OnLeaving;
     }
 
     // The narrator outlives scenes, but what he says belongs to the one he says it in. A line begun as the change was

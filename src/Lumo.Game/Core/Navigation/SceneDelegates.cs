@@ -9,7 +9,7 @@ public sealed class SceneDelegates : Component
 
     readonly HashSet<string> shown = [];
 
-    public static SceneDelegates Instance { get; private set; } = null!;
+    public static SceneDelegates Instance { get => Sole<SceneDelegates>.Live!; private set => Sole<SceneDelegates>.Hold(value); }
 
     public Scene? currentScene { get; private set; }
 

@@ -6,7 +6,7 @@ public class UserInput : Component
     public string sceneName = AppConstants.MAIN_SCENE;
 
     /// <summary>The one that woke last; none once its scene has gone.</summary>
-    public static UserInput? Instance { get => field is { IsAlive: true } ? field : null; protected set; }
+    public static UserInput? Instance { get => Sole<UserInput>.Live; protected set => Sole<UserInput>.Hold(value); }
 
     public virtual void OnEscapePress() { }
 

@@ -3,8 +3,6 @@ namespace Lumo.Game.Utils;
 /// <summary>Measures the visible screen in world units, afresh at every call.</summary>
 public sealed class _2D_World : Component
 {
-    static _2D_World? instance;
-
     public static Vector2 lowerLeft => Measure().Min;
     public static Vector2 upperRight => Measure().Max;
     public static Vector2 screen => Measure().Size;
@@ -26,18 +24,17 @@ public sealed class _2D_World : Component
 
     protected override void OnCreate()
     {
-        if (instance is { IsAlive: true })
+        if (!Sole<_2D_World>.Claim(this))
         {
             Remove();
             return;
         }
-        instance = this;
         DoNotDestroyUtil.DontDestroyChildOnLoad(this);
     }
 
     static Rect Measure()
     {
-        if (instance is not { IsAlive: true }) SceneObject.Spawn(nameof(_2D_World)).Add(new _2D_World());
+        if (Sole<_2D_World>.Live is null) SceneObject.Spawn(nameof(_2D_World)).Add(new _2D_World());
         Log.Info("_2D_World::Updating variables.1");
         Log.Info("_2D_World::Updating variables.2");
         var view = Camera.Main.View;

@@ -6,8 +6,6 @@ public sealed class GameData_Deserialize : Component
     const string StoredTableKey = "performance_local_json";
     const string ContainerName = "SingletonObjects";
 
-    static GameData_Deserialize? registered;
-
     public static GameRoot? GameData;
     public static Action? ParseStart;
     public static Action? ParseComplete;
@@ -19,11 +17,12 @@ public sealed class GameData_Deserialize : Component
     {
         get
         {
-            if (registered is { IsAlive: true }) return registered;
-
-            var container = Scene.Find(ContainerName) ?? SceneObject.Spawn(ContainerName);
-            container.MakePersistent();
-            return registered = container.Add(new GameData_Deserialize().On("_GameData_Deserialize"));
+            return Sole<GameData_Deserialize>.Get(() =>
+            {
+                var container = Scene.Find(ContainerName) ?? SceneObject.Spawn(ContainerName);
+                container.MakePersistent();
+                return container.Add(new GameData_Deserialize().On("_GameData_Deserialize"));
+            });
         }
     }
 
@@ -58,7 +57,7 @@ public sealed class GameData_Deserialize : Component
 
     protected override void OnCreate()
     {
-        if (registered is { IsAlive: true }) Object.Destroy();
+        if (Sole<GameData_Deserialize>.Live is not null) Object.Destroy();
         else Object.MakePersistent();
     }
 

@@ -3,13 +3,11 @@ namespace Lumo.Game;
 /// <summary>The town's props: the saved list, or before the first purchase the built-in one.</summary>
 public sealed class TownClass : Component
 {
-    static TownClass? registered;
-
     /// <summary>Null when neither list could be read.</summary>
     public List<TownObject>? props;
 
     public static TownClass instance =>
-        registered is { IsAlive: true } ? registered : SceneObject.Spawn("Town").Add(new TownClass());
+        Sole<TownClass>.Live ?? SceneObject.Spawn("Town").Add(new TownClass());
 
     static string ListPath => Device.DataFolder + ProfileConstants.townfile;
 
@@ -26,13 +24,7 @@ public sealed class TownClass : Component
 
     protected override void OnCreate()
     {
-        if (registered is { IsAlive: true })
-        {
-            Object.Destroy();
-            return;
-        }
-
-        registered = this;
-        Object.MakePersistent();
+        if (Sole<TownClass>.Claim(this)) Object.MakePersistent();
+        else Object.Destroy();
     }
 }

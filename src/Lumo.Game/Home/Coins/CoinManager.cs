@@ -5,7 +5,7 @@ public sealed class CoinManager : Component
 {
     public required CoinPill ui;
 
-    public static CoinManager? instance { get; private set; }
+    public static CoinManager? instance { get => Sole<CoinManager>.Live; private set => Sole<CoinManager>.Hold(value); }
 
     static ProfileClass Profile => Master.Instance.profileManager.profile;
 

@@ -8,7 +8,7 @@ public sealed partial class MainButton : Component
     public required Image backButtonImage;
     public required Sprite quit;
 
-    public static MainButton? Instance { get; private set; }
+    public static MainButton? Instance { get => Sole<MainButton>.Live; private set => Sole<MainButton>.Hold(value); }
 
     public void ToggleButton(Animator? anim, bool shouldShow, Sprite? sprite = null)
     {

@@ -10,7 +10,7 @@ public sealed class OtherAppUI : UIPanel
     bool askParentalControls, isFilling;
 
     /// <summary>None outside the menu.</summary>
-    public static OtherAppUI? Instance { get => field is { IsAlive: true } ? field : null; private set; }
+    public static OtherAppUI? Instance { get => Sole<OtherAppUI>.Live; private set => Sole<OtherAppUI>.Hold(value); }
 
     public void OpenPanel(bool askParentalControls)
     {

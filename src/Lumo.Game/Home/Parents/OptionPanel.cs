@@ -7,7 +7,7 @@ public sealed class OptionPanel : SlidePopup
     public const string PanelPos = "PanelPos";
     public const int Opened = 0, Closed = 1, Shown = 3;
 
-    public static OptionPanel? Instance { get => field is { IsAlive: true } ? field : null; private set; }
+    public static OptionPanel? Instance { get => Sole<OptionPanel>.Live; private set => Sole<OptionPanel>.Hold(value); }
 
     public bool IsTrayOpen() => animator.GetInt(PanelPos) == Opened;
 

@@ -4,7 +4,7 @@ public sealed class SettingsPopup : SlidePopup
 {
     public required Text versionText;
 
-    public static SettingsPopup? Instance { get => field is { IsAlive: true } ? field : null; private set; }
+    public static SettingsPopup? Instance { get => Sole<SettingsPopup>.Live; private set => Sole<SettingsPopup>.Hold(value); }
 
     public void OnDeleteOnAllContent()
     {

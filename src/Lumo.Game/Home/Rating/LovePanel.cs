@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>The ways for a parent to say that they like the app.</summary>
 public sealed class LovePanel : SlidePopup
 {
-    public static LovePanel? Instance { get => field is { IsAlive: true } ? field : null; private set; }
+    public static LovePanel? Instance { get => Sole<LovePanel>.Live; private set => Sole<LovePanel>.Hold(value); }
 
     public void OnRateUsBtnClick() => Choose("rateus_button_clicked", RateUsProcess.Instance.RateUs);
 

@@ -4,7 +4,7 @@ public sealed class MailUsPanel : SlidePopup
 {
     public required TextInput field;
 
-    public static MailUsPanel? Instance { get; private set; }
+    public static MailUsPanel? Instance { get => Sole<MailUsPanel>.Live; private set => Sole<MailUsPanel>.Hold(value); }
 
     public string GetMailSubject() => $"Lumo World Ver: {Device.Version} ({AppConstants.TARGET_MARKET})";
 

@@ -2,7 +2,7 @@ namespace Lumo.Game;
 
 public sealed class RateUsPanel : SlidePopup
 {
-    public static RateUsPanel? Instance { get => field is { IsAlive: true } ? field : null; private set; }
+    public static RateUsPanel? Instance { get => Sole<RateUsPanel>.Live; private set => Sole<RateUsPanel>.Hold(value); }
 
     public override void Open(Action? onClosed = null, IPanelManager? panelManager = null) => base.Open();
 

@@ -8,7 +8,7 @@ public sealed class RateUsProcess : Component
     Action<bool>? IsCompleted;
     bool allowQuitting;
 
-    public static RateUsProcess Instance { get; private set; } = null!;
+    public static RateUsProcess Instance { get => Sole<RateUsProcess>.Live!; private set => Sole<RateUsProcess>.Hold(value); }
 
     /// <summary>Whether the hub shows its rate-us button.</summary>
     public bool showRateUs { get; private set; }

@@ -25,7 +25,7 @@ public sealed class TownUI : Component
 
     public event Action? coinUpdate;
 
-    public static TownUI instance { get; private set; } = null!;
+    public static TownUI instance { get => Sole<TownUI>.Live!; private set => Sole<TownUI>.Hold(value); }
 
     public int coins => Profile.coins;
 

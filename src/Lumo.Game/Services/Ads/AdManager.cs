@@ -8,7 +8,7 @@ public sealed partial class AdManager : Component
 {
     public static readonly AdConfiguration ForChildren = new(ChildDirected: true, AdRating.G);
 
-    public static AdManager? Instance;
+    public static AdManager? Instance { get => Sole<AdManager>.Live; set => Sole<AdManager>.Hold(value); }
 
     public bool isAdManagerInitialize;
     public bool isPriorityIDReady;

@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>Prepares the ad service again whenever the connection comes back.</summary>
 public sealed class AdsMaster : Component
 {
-    public static AdsMaster? Instance;
+    public static AdsMaster? Instance { get => Sole<AdsMaster>.Live; set => Sole<AdsMaster>.Hold(value); }
 
     public Action? OnSdkPreProcessDone { get; set; }
 

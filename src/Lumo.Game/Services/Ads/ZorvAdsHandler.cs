@@ -7,7 +7,7 @@ namespace Lumo.Game;
 public sealed class ZorvAdsHandler : Component
 {
     /// <summary>None until the gate's first frame.</summary>
-    public static ZorvAdsHandler? Instance;
+    public static ZorvAdsHandler? Instance { get => Sole<ZorvAdsHandler>.Live; set => Sole<ZorvAdsHandler>.Hold(value); }
 
     public required AdManager AdManager;
     public string InterstitialAdIDs = "", BannerAdIDs = "";

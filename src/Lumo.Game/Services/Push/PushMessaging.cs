@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>Subscribes to the app's topic and acts on data messages: "promo" opens a link, "update" offers a new version.</summary>
 public class PushMessaging : Component
 {
-    public static PushMessaging? instance;
+    public static PushMessaging? instance { get => Sole<PushMessaging>.Live; set => Sole<PushMessaging>.Hold(value); }
 
     public string topic = "qoz_all";
     public bool isInitialized;

@@ -4,7 +4,7 @@ namespace Lumo.Game;
 public sealed class StartupRemoteConfig : Component
 {
     /// <summary>Outlives its scene, so that the hub can read the switch. None when the run began with the wheel.</summary>
-    public static StartupRemoteConfig? instance;
+    public static StartupRemoteConfig? instance { get => Sole<StartupRemoteConfig>.Live; set => Sole<StartupRemoteConfig>.Hold(value); }
 
     public bool PREMIUM_MAIN_MENU;
     public ConfigData? allConfigData;
@@ -12,6 +12,7 @@ public sealed class StartupRemoteConfig : Component
     protected override void OnCreate()
     {
         instance = this;
+        Object.MakePersistent();
         CheckRemoteConfigValues();
     }
 

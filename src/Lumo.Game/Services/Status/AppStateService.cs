@@ -14,13 +14,10 @@ public static class AppStateService
 
 public sealed class AppStateMonitor : Component
 {
-    static AppStateMonitor? shared;
-
     Action<bool>? onAppPause;
     Action? onAppQuit;
 
-    public static AppStateMonitor GenericInstance =>
-        shared is { IsAlive: true } ? shared : shared = SceneObject.Spawn("GENERIC").Add(new AppStateMonitor());
+    public static AppStateMonitor GenericInstance => Sole<AppStateMonitor>.Get(() => SceneObject.Spawn("GENERIC").Add(new AppStateMonitor()));
 
     public void SetCallbacks(Action<bool> onAppPause, Action onAppQuit)
     {

@@ -3,8 +3,6 @@ namespace Lumo.Game;
 /// <summary>Plays the first particle system among its children. Only one is alive at a time.</summary>
 public sealed class CloudsParticleSystem : Component
 {
-    static CloudsParticleSystem? registered;
-
     ParticleSystem? clouds;
 
     public void StartEffect()
@@ -18,8 +16,7 @@ public sealed class CloudsParticleSystem : Component
 
     protected override void OnCreate()
     {
-        if (registered is { IsAlive: true }) Remove();
-        else registered = this;
+        if (!Sole<CloudsParticleSystem>.Claim(this)) Remove();
     }
 
     protected override void OnFirstFrame() => clouds = Object.GetInChildren<ParticleSystem>(includeInactive: true);

@@ -26,7 +26,7 @@ public sealed class WallpaperHandler : Wallpaper
     public required IReadOnlyList<ColorStyle> colorStyle;
     public required IReadOnlyList<Sprite> bg_sprites;
 
-    public static WallpaperHandler? instance { get; private set; }
+    public static WallpaperHandler? instance { get => Sole<WallpaperHandler>.Live; private set => Sole<WallpaperHandler>.Hold(value); }
 
     protected override void OnCreate() => instance = this;
 

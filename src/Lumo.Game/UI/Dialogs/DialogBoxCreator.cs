@@ -15,7 +15,7 @@ public sealed class DialogBoxCreator : Component
     // The newest is last. A popup takes its entry away when it closes; one destroyed without closing keeps it.
     readonly List<SlidePopup> currentPopUp = [];
 
-    public static DialogBoxCreator? Instance { get; private set; }
+    public static DialogBoxCreator? Instance { get => Sole<DialogBoxCreator>.Live; private set => Sole<DialogBoxCreator>.Hold(value); }
 
     public IReadOnlyList<SlidePopup> Stack => currentPopUp;
 

@@ -6,7 +6,7 @@ public sealed class ParticleManager : ParticleSpawner
     /// <summary>Where world bursts go; unless set, below the manager.</summary>
     public SceneObject? parent;
 
-    public static ParticleManager? Instance => field is { IsAlive: true } ? field : field = Scene.Find<ParticleManager>();
+    public static ParticleManager? Instance => Sole<ParticleManager>.Find(() => Scene.Find<ParticleManager>());
 
     protected override SceneObject WorldParent => parent ?? Object;
 

@@ -6,7 +6,7 @@ public sealed class ParticleManagers : ParticleSpawner
     const float BurstSize = 150;
 
     public static ParticleManagers Instance =>
-        field is { IsAlive: true } ? field : field = Scene.Find<ParticleManagers>() ?? SceneObject.Spawn(Bursts.ForTaps());
+        Sole<ParticleManagers>.Get(() => Scene.Find<ParticleManagers>() ?? SceneObject.Spawn(Bursts.ForTaps()));
 
     public void EmitMultipleParticles(IEnumerable<string> tags, Vector2 position)
     {

@@ -16,7 +16,7 @@ public sealed class SparkleEffect : Component, ISparkle
 
     bool playedFirst;
 
-    public static SparkleEffect? Instance { get; private set; }
+    public static SparkleEffect? Instance { get => Sole<SparkleEffect>.Live; private set => Sole<SparkleEffect>.Hold(value); }
 
     public void Show(Vector2 point) => ShowStar(point);
 

@@ -7,7 +7,7 @@ public sealed class Helper2D : Helper
 
     Vector2 home;
 
-    public static Helper2D? Instance { get; private set; }
+    public static Helper2D? Instance { get => Sole<Helper2D>.Live; private set => Sole<Helper2D>.Hold(value); }
 
     public override void ShowHelper(string id, bool shouldMove)
     {

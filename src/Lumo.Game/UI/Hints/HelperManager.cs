@@ -13,7 +13,7 @@ public sealed class HelperManager : Component
     public readonly List<SceneCounter> scenesCounters = [];
     public List<Helper> ActiveHelpers = [];
 
-    public static HelperManager? Instance { get => field is { IsAlive: true } ? field : null; private set; }
+    public static HelperManager? Instance { get => Sole<HelperManager>.Live; private set => Sole<HelperManager>.Hold(value); }
 
     public bool IsHelperShown(string id)
     {

@@ -10,7 +10,7 @@ public sealed class ButtonAnimatorHandler : SlidePopup
 
     Action<bool>? isCompleted;
 
-    public static ButtonAnimatorHandler? Instance { get => field is { IsAlive: true } ? field : null; private set; }
+    public static ButtonAnimatorHandler? Instance { get => Sole<ButtonAnimatorHandler>.Live; private set => Sole<ButtonAnimatorHandler>.Hold(value); }
 
     /// <summary>From its opening until it reports.</summary>
     public bool IsOpen { get; private set; }

@@ -2,7 +2,7 @@ namespace Lumo.Game;
 
 public sealed class FAQPanel : SlidePopup
 {
-    public static FAQPanel? Instance { get; private set; }
+    public static FAQPanel? Instance { get => Sole<FAQPanel>.Live; private set => Sole<FAQPanel>.Hold(value); }
 
     protected override void OnCreate()
     {

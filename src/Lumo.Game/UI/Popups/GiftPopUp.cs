@@ -5,7 +5,7 @@ public sealed class GiftPopUp : SlidePopup
 {
     Action? clicked;
 
-    public static GiftPopUp? Instance { get; private set; }
+    public static GiftPopUp? Instance { get => Sole<GiftPopUp>.Live; private set => Sole<GiftPopUp>.Hold(value); }
 
     public void OpenAndGetInput(Action? clicked)
     {

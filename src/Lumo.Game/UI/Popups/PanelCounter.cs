@@ -5,7 +5,7 @@ public sealed class PanelCounter : Component
 {
     public List<SlidePopup> allPopUps = [];
 
-    public static PanelCounter? Instance { get; private set; }
+    public static PanelCounter? Instance { get => Sole<PanelCounter>.Live; private set => Sole<PanelCounter>.Hold(value); }
 
     public void AddPanel(SlidePopup pop)
     {

@@ -43,12 +43,8 @@ public sealed class Easel(SKCanvas canvas) : IDisposable
     public void Write(string text, float x, float y, float size, SKColor colour, float outline = 0)
     {
         font.Size = size;
-        if (outline > 0)
-        {
-            canvas.DrawText(text, x, y, SKTextAlign.Center, font, Stroke(SKColors.White, outline * 1.9f));
-            canvas.DrawText(text, x, y, SKTextAlign.Center, font, Stroke(Ink, outline));
-        }
-        canvas.DrawText(text, x, y, SKTextAlign.Center, font, Fill(colour));
+        var letters = Letterforms.Outline(text, font, x, y);
+        Letterforms.Draw(canvas, letters, colour, Ink, outline, halo: outline * 1.9f);
     }
 
     public void Dispose()

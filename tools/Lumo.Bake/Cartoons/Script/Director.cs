@@ -117,11 +117,12 @@ public sealed partial class Director(Cartoon cartoon)
             var (down, across) = MathF.SinCos((i + scatter.NextSingle() / 2) * MathF.Tau / pieces);
             float reach = centre.Height / 2 + 70 + 60 * scatter.NextSingle();
             var start = new Pose { Picture = picture, X = centre.X, Y = centre.Y - centre.Height / 2 + 25, Height = 54 };
+            // They set off from a ring and grow as they go, so that they never lie in a heap over whoever burst.
             AddSpeck(start, time, 1, (pose, t, _) => pose with
             {
-                X = pose.X + across * reach * MathF.Sqrt(t),
-                Y = pose.Y + down * reach * MathF.Sqrt(t),
-                Scale = 1 - t * t * t,
+                X = pose.X + across * reach * (0.35f + 0.65f * MathF.Sqrt(t)),
+                Y = pose.Y + down * reach * (0.35f + 0.65f * MathF.Sqrt(t)),
+                Scale = MathF.Min(1, t / 0.15f) * (1 - t * t * t),
                 Turn = across * 90 * t,
             });
         }

@@ -3,7 +3,7 @@ namespace Lumo.Tracing;
 /// <summary>Runs the tracing board: makes the shape chosen on the table and steps to its neighbours.</summary>
 public sealed partial class GameManager : Component
 {
-    public static GameManager? instance;
+    public static GameManager? instance { get => Sole<GameManager>.Live; set => Sole<GameManager>.Hold(value); }
 
     /// <summary>None while a single letter or digit is traced.</summary>
     public static CompoundShape? compoundShape;

@@ -9,7 +9,7 @@ public sealed class SetVideoButtons : Component
     public Helper2D? helper;
 
     /// <summary>The one created last.</summary>
-    public static SetVideoButtons Instance { get; private set; } = null!;
+    public static SetVideoButtons Instance { get => Sole<SetVideoButtons>.Live!; private set => Sole<SetVideoButtons>.Hold(value); }
 
     public void SetButtons()
     {

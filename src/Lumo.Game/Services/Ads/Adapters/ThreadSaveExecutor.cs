@@ -4,7 +4,7 @@ namespace Lumo.Game;
 public sealed class ThreadSaveExecutor : Component
 {
     public static readonly List<Action> Tasks = [];
-    public static ThreadSaveExecutor? Instance;
+    public static ThreadSaveExecutor? Instance { get => Sole<ThreadSaveExecutor>.Live; set => Sole<ThreadSaveExecutor>.Hold(value); }
 
     public static void Execute(Action? task)
     {

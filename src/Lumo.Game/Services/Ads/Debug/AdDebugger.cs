@@ -5,8 +5,6 @@ public sealed class AdDebugger : Component
 {
     const int OverlayOrder = 3100;
 
-    static AdDebugger? _instance;
-
     public Vector2 boxSize = new(440, 290), textSize = new(390, 240);
     public int fontsize = 22;
 
@@ -17,13 +15,8 @@ public sealed class AdDebugger : Component
 
     protected override void OnCreate()
     {
-        if (_instance is { IsAlive: true })
-        {
-            Object.Destroy();
-            return;
-        }
-        _instance = this;
-        Object.MakePersistent();
+        if (Sole<AdDebugger>.Claim(this)) Object.MakePersistent();
+        else Object.Destroy();
     }
 
     protected override void OnFrame()

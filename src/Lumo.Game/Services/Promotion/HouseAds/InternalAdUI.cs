@@ -17,7 +17,7 @@ public sealed class InternalAdUI : SlidePopup
     /// <summary>Raised with true when the ad opens and with false when it closes.</summary>
     public static event Action<bool>? InternalAdShown;
 
-    public static InternalAdUI? Instance { get; private set; }
+    public static InternalAdUI? Instance { get => Sole<InternalAdUI>.Live; private set => Sole<InternalAdUI>.Hold(value); }
 
     protected override void OnCreate()
     {

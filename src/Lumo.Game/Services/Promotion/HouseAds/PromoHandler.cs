@@ -8,7 +8,7 @@ public sealed class PromoHandler : SlidePopup
 
     string? url;
 
-    public static PromoHandler? Instance { get; private set; }
+    public static PromoHandler? Instance { get => Sole<PromoHandler>.Live; private set => Sole<PromoHandler>.Hold(value); }
 
     protected override void OnCreate()
     {

@@ -8,7 +8,7 @@ public sealed class RoundPromo : SlidePopup
 
     string? url;
 
-    public static RoundPromo? Instance { get; private set; }
+    public static RoundPromo? Instance { get => Sole<RoundPromo>.Live; private set => Sole<RoundPromo>.Hold(value); }
 
     protected override void OnCreate()
     {

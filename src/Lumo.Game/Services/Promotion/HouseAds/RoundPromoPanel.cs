@@ -10,7 +10,7 @@ public sealed class RoundPromoPanel : Component
 
     int currentElement;
 
-    public static RoundPromoPanel? Instance { get; private set; }
+    public static RoundPromoPanel? Instance { get => Sole<RoundPromoPanel>.Live; private set => Sole<RoundPromoPanel>.Hold(value); }
 
     protected override void OnCreate() => Instance = this;
 

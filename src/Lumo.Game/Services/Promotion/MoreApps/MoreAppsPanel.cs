@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>The popup that leads to the maker's own page on the store.</summary>
 public sealed class MoreAppsPanel : SlidePopup
 {
-    public static MoreAppsPanel? Instance { get; private set; }
+    public static MoreAppsPanel? Instance { get => Sole<MoreAppsPanel>.Live; private set => Sole<MoreAppsPanel>.Hold(value); }
 
     protected override void OnCreate()
     {

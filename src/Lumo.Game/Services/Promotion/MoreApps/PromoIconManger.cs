@@ -6,7 +6,7 @@ public sealed class PromoIconManger : Component
     public const string ShowParameter = "show";
     const float SecondsPerIcon = 2;
 
-    public static PromoIconManger? instance;
+    public static PromoIconManger? instance { get => Sole<PromoIconManger>.Live; set => Sole<PromoIconManger>.Hold(value); }
 
     public required Image Thumbnail;
     public required Animator MoreAppsPanel;
