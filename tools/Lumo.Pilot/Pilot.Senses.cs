@@ -9,6 +9,7 @@ public sealed partial class Pilot
     const int LongestRecord = 5000;
 
     readonly List<string> sounds = [], logLines = [];
+    SKSurface? presented;
 
     /// <summary>Whether any part of the target is drawn on the screen. Another object may still cover it.</summary>
     public bool Shows(Target target) => ShownOf<Graphic>(target).Any();
@@ -89,12 +90,23 @@ public sealed partial class Pilot
         return heard;
     }
 
+    /// <summary>
+    /// From now on every frame is drawn as the window draws it, again only where something changed, and a shot shows what
+    /// those frames left on screen rather than the scene drawn whole.
+    /// </summary>
+    public void DrawLikeWindow()
+    {
+        presented ??= SKSurface.Create(new SKImageInfo(setup.Size.Width, setup.Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        Stepped += () => Stage.DrawChanges(presented, keepsPixels: true);
+    }
+
     /// <summary>Draws the window.</summary>
     public SKBitmap Shot()
     {
         var bitmap = new SKBitmap(setup.Size.Width, setup.Size.Height);
         using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas);
+        if (presented is null) Stage.Draw(canvas);
+        else canvas.DrawSurface(presented, 0, 0);
         ThrowFaults();
         return bitmap;
     }

@@ -164,6 +164,7 @@ public sealed partial class Pilot : IDisposable
         }
         finally
         {
+            presented?.Dispose();
             if (temporaryData is { Exists: true }) temporaryData.Delete(recursive: true);
         }
     }

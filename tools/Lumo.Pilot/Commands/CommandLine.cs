@@ -11,11 +11,13 @@ sealed class CommandLine
           play FILE                       run a script; - is standard input
           monkey --minutes M [SCENE…]     play at random; in "PreStartScene" or "PreSplash" it roams the whole app
           bench [SCENE…]                  time each scene through the window's drawing; "Stress" is the engine alone
+          compare DIR DIR [SHEET]         how far apart the pictures of the same name are, and a sheet of the worst pairs
 
         options: {LaunchOptions.Usage} [--seed N] [--size WxH]
           --play FILE     shots, monkey, bench: run this script once the scene is open
           --during FILE   bench: time the frames of this script, not the scene at rest
           --seconds S     shots: how long a scene settles; bench: how long it is timed
+          --like-window   shots: draw every frame as the window does, only what changed, and shoot what that left
 
         steps, one a line (T is an object's name or path, or X,Y in window pixels; names with blanks in double quotes):
         {Script.Steps}
@@ -27,14 +29,16 @@ sealed class CommandLine
     {
         Setup = new Setup { Launch = LaunchOptions.Parse(args, out var words) };
         hasShell = args.Contains("--shell");
-        for (int i = 0; i < args.Length - 1; i++)
+        for (int i = 0; i < args.Length; i++)
         {
-            if (args[i].StartsWith("--")) Options.AddRange(args[i], args[++i]);
+            if (args[i] == "--like-window") Options.Add(args[i]);
+            else if (args[i].StartsWith("--") && i + 1 < args.Length) Options.AddRange(args[i], args[++i]);
         }
 
         for (int i = 0; i < words.Count; i++)
         {
             if (!words[i].StartsWith("--")) Words.Add(words[i]);
+            else if (words[i] == "--like-window") LikeWindow = true;
             else Take(words[i], ++i < words.Count ? words[i] : "");
         }
     }
@@ -50,6 +54,7 @@ sealed class CommandLine
     public double Seconds { get; private set; } = 3;
     public string? Prelude { get; private set; }
     public string? TimedScript { get; private set; }
+    public bool LikeWindow { get; private set; }
 
     /// <summary>Unless a shell was named, a scene is reached through the one that leads to it.</summary>
     public Setup SetupFor(string scene) =>

@@ -38,6 +38,8 @@ static class Program
             case ["shots", var folder, .. var scenes]: return new SceneCommands(command).Shots(folder, scenes);
             case ["monkey", .. var scenes]: return new SceneCommands(command).Monkey(scenes);
             case ["bench", .. var scenes]: return new SceneCommands(command).Bench(scenes);
+            case ["compare", var first, var second]: return Compare.Run(first, second, null);
+            case ["compare", var first, var second, var sheet]: return Compare.Run(first, second, sheet);
             default: throw new LaunchException($"'{string.Join(' ', command.Words)}' is not a command. See tools/pilot --help.");
         }
     }

@@ -8,6 +8,7 @@ sealed class SceneCommands(CommandLine command)
 {
     public int Shots(string folder, List<string> scenes) => ForEach(scenes, ["shots", folder], (pilot, scene) =>
     {
+        if (command.LikeWindow) pilot.DrawLikeWindow();
         pilot.LaunchInto(scene);
         if (command.Prelude is { } prelude) new Script(pilot, Console.Out).Play(prelude);
 
@@ -16,8 +17,11 @@ sealed class SceneCommands(CommandLine command)
         pilot.Shot(Path.Combine(folder, scene + ".png"));
     });
 
-    public int Bench(List<string> scenes) =>
-        ForEach(scenes, ["bench"], (pilot, scene) => Console.WriteLine(new Bench(pilot, command).Measure(scene)), oneAtATime: true);
+    // Each scene reaches its screen through the first start, every frame of it drawn, and is then left alone for ten
+    // seconds of real time, so one after another they take the better part of an hour. A few at once leave the rest of
+    // the machine's cores free, which is what a frame's time and a process's own share of a core need.
+    public int Bench(List<string> scenes) => ForEach(scenes, ["bench"],
+        (pilot, scene) => Console.WriteLine(new Bench(pilot, command).Measure(scene)), Math.Max(1, Environment.ProcessorCount / 5));
 
     public int Monkey(List<string> scenes) => ForEach(scenes, ["monkey"], (pilot, scene) =>
     {
@@ -46,7 +50,7 @@ sealed class SceneCommands(CommandLine command)
             + (launch.SettingsFile is null ? "" : $" --settings {launch.SettingsFile}") + (launch.Site is null ? "" : $" --site {launch.Site}");
     }
 
-    int ForEach(List<string> scenes, string[] verb, Action<Pilot, string> visit, bool oneAtATime = false)
+    int ForEach(List<string> scenes, string[] verb, Action<Pilot, string> visit, int? atOnce = null)
     {
         List<string> known = [.. Scenes.All.Select(scene => scene.Name)];
         if (scenes.Find(scene => !known.Contains(scene) && (verb[0], scene) != ("bench", StressScene.Name)) is { } unknown)
@@ -61,7 +65,7 @@ sealed class SceneCommands(CommandLine command)
 
         bool sharesData = command.Setup.Launch.DataFolder is not null;
         return Partitioner.Create(scenes.Count > 0 ? scenes : known, loadBalance: true).AsParallel()
-            .WithDegreeOfParallelism(oneAtATime || sharesData ? 1 : Math.Max(1, Environment.ProcessorCount * 3 / 4))
+            .WithDegreeOfParallelism(sharesData ? 1 : atOnce ?? Math.Max(1, Environment.ProcessorCount * 3 / 4))
             .Select(scene => RunApart([.. verb, scene, .. command.Options])).DefaultIfEmpty().Max();
     }
 
