@@ -96,7 +96,8 @@ public sealed partial class Pilot
     /// </summary>
     public void DrawLikeWindow()
     {
-        presented ??= SKSurface.Create(new SKImageInfo(setup.Size.Width, setup.Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        if (presented is not null) return;
+        presented = SKSurface.Create(new SKImageInfo(setup.Size.Width, setup.Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         Stepped += () => Stage.DrawChanges(presented, keepsPixels: true);
     }
 

@@ -17,7 +17,7 @@ sealed class CommandLine
           --play FILE     shots, monkey, bench: run this script once the scene is open
           --during FILE   bench: time the frames of this script, not the scene at rest
           --seconds S     shots: how long a scene settles; bench: how long it is timed
-          --like-window   shots: draw every frame as the window does, only what changed, and shoot what that left
+          --like-window   shots: once the scene opens, draw every frame as the window does and shoot what that left
 
         steps, one a line (T is an object's name or path, or X,Y in window pixels; names with blanks in double quotes):
         {Script.Steps}

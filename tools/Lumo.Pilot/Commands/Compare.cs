@@ -6,6 +6,11 @@ namespace Lumo.Piloting;
 /// Compares two folders of shots, picture by picture of the same name: the largest difference of any channel, and how many
 /// pixels differ by more than rounding does. The pairs that differ most can be laid out in a contact sheet.
 /// </summary>
+/// <remarks>
+/// A scene whose motion is timed a little differently in the two builds shows the same things at other moments. The first
+/// folder may then hold, beside or in place of a picture, a folder of that name with the scene at several moments; each
+/// pixel is compared with the nearest of them.
+/// </remarks>
 static class Compare
 {
     // Drawing the same thing in another order, or blending at another precision, moves a channel by a level or two.
@@ -13,52 +18,67 @@ static class Compare
 
     const int SheetRows = 8, SheetScale = 3;
 
-    sealed record Pair(string Name, string First, string Second, int Largest, int Differing, SKRectI Where);
+    sealed record Pair(string Name, List<string> Candidates, string Nearest, string Second, int Largest, int Differing, SKRectI Where);
 
-    /// <summary>Prints a line for each picture found in both folders, the most different first.</summary>
+    /// <summary>Prints a line for each picture of the second folder, the most different first.</summary>
     public static int Run(string first, string second, string? sheet)
     {
         List<Pair> pairs = [];
-        foreach (string file in Directory.GetFiles(first, "*.png").Order())
+        foreach (string file in Directory.GetFiles(second, "*.png").Order())
         {
-            string other = Path.Combine(second, Path.GetFileName(file));
-            if (!File.Exists(other)) Console.WriteLine($"{Path.GetFileNameWithoutExtension(file)}\tonly in {first}");
-            else pairs.Add(Measure(file, other));
+            string name = Path.GetFileNameWithoutExtension(file), moments = Path.Combine(first, name);
+            List<string> candidates = [.. new[] { moments + ".png" }.Where(File.Exists)];
+            if (Directory.Exists(moments)) candidates.AddRange(Directory.GetFiles(moments, "*.png").Order());
+            if (candidates.Count == 0) Console.WriteLine($"{name}\tonly in {second}");
+            else pairs.Add(Measure(name, candidates, file));
         }
 
         pairs.Sort((a, b) => (b.Differing, b.Largest).CompareTo((a.Differing, a.Largest)));
-        Console.WriteLine($"picture\tlargest channel difference\tpixels more than {Rounding} apart\twhere");
+        Console.WriteLine($"picture\tlargest channel difference\tpixels more than {Rounding} apart\twhere\tnearest");
         foreach (var pair in pairs)
         {
             string where = pair.Differing == 0 ? "" : $"{pair.Where.Left},{pair.Where.Top} {pair.Where.Width}x{pair.Where.Height}";
-            Console.WriteLine($"{pair.Name}\t{pair.Largest}\t{pair.Differing}\t{where}");
+            Console.WriteLine($"{pair.Name}\t{pair.Largest}\t{pair.Differing}\t{where}\t{Path.GetRelativePath(first, pair.Nearest)}");
         }
         if (sheet is not null) Lay(pairs.Where(pair => pair.Largest > 0).Take(SheetRows).ToList(), sheet);
         return 0;
     }
 
-    static Pair Measure(string first, string second)
+    static Pair Measure(string name, List<string> candidates, string second)
     {
-        using var a = Read(first);
         using var b = Read(second);
-        var apart = Apart(a, b);
-        int largest = 0, differing = 0;
+        var (apart, nearest) = Closest(candidates, b);
         var where = SKRectI.Empty;
         for (int pixel = 0; pixel < apart.Length; pixel++)
         {
-            largest = Math.Max(largest, apart[pixel]);
             if (apart[pixel] <= Rounding) continue;
-            differing++;
-            var at = SKRectI.Create(pixel % a.Width, pixel / a.Width, 1, 1);
+            var at = SKRectI.Create(pixel % b.Width, pixel / b.Width, 1, 1);
             where = where.IsEmpty ? at : SKRectI.Union(where, at);
         }
-        return new(Path.GetFileNameWithoutExtension(first), first, second, largest, differing, where);
+        return new(name, candidates, nearest, second, apart.Max(), apart.Count(level => level > Rounding), where);
+    }
+
+    /// <summary>For each pixel, how far it is from the nearest candidate; and the candidate nearest as a whole.</summary>
+    static (int[] Apart, string Nearest) Closest(List<string> candidates, SKBitmap b)
+    {
+        var apart = new int[b.Width * b.Height];
+        Array.Fill(apart, int.MaxValue);
+        var (nearest, fewest) = (candidates[0], int.MaxValue);
+        foreach (string candidate in candidates)
+        {
+            using var a = Read(candidate);
+            var these = Apart(a, b);
+            int differing = these.Count(level => level > Rounding);
+            if (differing < fewest) (nearest, fewest) = (candidate, differing);
+            for (int pixel = 0; pixel < apart.Length; pixel++) apart[pixel] = Math.Min(apart[pixel], these[pixel]);
+        }
+        return (apart, nearest);
     }
 
     /// <summary>For each pixel, the largest difference of its channels; pictures of different sizes differ everywhere.</summary>
     static int[] Apart(SKBitmap a, SKBitmap b)
     {
-        var apart = new int[a.Width * a.Height];
+        var apart = new int[b.Width * b.Height];
         if (a.Width != b.Width || a.Height != b.Height) return Array.ConvertAll(apart, _ => 255);
         var x = a.GetPixelSpan();
         var y = b.GetPixelSpan();
@@ -69,11 +89,12 @@ static class Compare
     static SKBitmap Read(string file) =>
         SKBitmap.Decode(file)?.Copy(SKColorType.Rgba8888) ?? throw new LaunchException($"{file} is not a picture.");
 
-    // Each row: the first picture, the second, and the second dimmed with the pixels more than rounding apart in red.
+    // Each row: the nearest of the first pictures, the second, and the second dimmed with the pixels that are more than
+    // rounding apart from every first one in red.
     static void Lay(List<Pair> pairs, string file)
     {
         if (pairs.Count == 0) return;
-        using var sample = Read(pairs[0].First);
+        using var sample = Read(pairs[0].Second);
         var (width, height) = (sample.Width / SheetScale, sample.Height / SheetScale);
         using var surface = SKSurface.Create(new SKImageInfo(3 * width, pairs.Count * (height + 20)));
         var canvas = surface.Canvas;
@@ -86,21 +107,23 @@ static class Compare
         for (int row = 0; row < pairs.Count; row++)
         {
             var pair = pairs[row];
-            using var a = Read(pair.First);
+            using var a = Read(pair.Nearest);
             using var b = Read(pair.Second);
             float top = row * (height + 20);
-            canvas.DrawText($"{pair.Name}: largest {pair.Largest}, {pair.Differing} pixels more than {Rounding} apart", 4, top + 15, SKTextAlign.Left, font, ink);
+            string caption = $"{pair.Name}: largest {pair.Largest}, {pair.Differing} pixels more than {Rounding} apart";
+            canvas.DrawText(caption, 4, top + 15, SKTextAlign.Left, font, ink);
             for (int column = 0; column < 3; column++)
             {
                 using var image = SKImage.FromBitmap(column == 0 ? a : b);
                 var place = SKRect.Create(column * width, top + 20, width, height);
                 canvas.DrawImage(image, place, sampling, column == 2 ? dim : null);
             }
-            var apart = Apart(a, b);
+            if (pair.Where.IsEmpty) continue;
+            var (apart, _) = Closest(pair.Candidates, b);
             for (int pixel = 0; pixel < apart.Length; pixel++)
             {
                 if (apart[pixel] <= Rounding) continue;
-                canvas.DrawRect(2 * width + pixel % a.Width / (float)SheetScale, top + 20 + pixel / a.Width / (float)SheetScale, 1, 1, red);
+                canvas.DrawRect(2 * width + pixel % b.Width / (float)SheetScale, top + 20 + pixel / b.Width / (float)SheetScale, 1, 1, red);
             }
         }
         bool png = Path.GetExtension(file).Equals(".png", StringComparison.OrdinalIgnoreCase);

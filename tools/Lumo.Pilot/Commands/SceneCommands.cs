@@ -8,7 +8,7 @@ sealed class SceneCommands(CommandLine command)
 {
     public int Shots(string folder, List<string> scenes) => ForEach(scenes, ["shots", folder], (pilot, scene) =>
     {
-        if (command.LikeWindow) pilot.DrawLikeWindow();
+        if (command.LikeWindow) SceneLoader.Loaded += loaded => { if (loaded.Name == scene) pilot.DrawLikeWindow(); };
         pilot.LaunchInto(scene);
         if (command.Prelude is { } prelude) new Script(pilot, Console.Out).Play(prelude);
 
