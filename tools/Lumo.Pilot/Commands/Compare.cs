@@ -4,7 +4,8 @@ namespace Lumo.Piloting;
 
 /// <summary>
 /// Compares two folders of shots, picture by picture of the same name: the largest difference of any channel, and how many
-/// pixels differ by more than rounding does. The pairs that differ most can be laid out in a contact sheet.
+/// pixels differ by more than rounding does, and how many of those also differ from every pixel up to one away, which a
+/// thing drawn half a pixel further along does not. The pairs that differ most can be laid out in a contact sheet.
 /// </summary>
 /// <remarks>
 /// A scene whose motion is timed a little differently in the two builds shows the same things at other moments. The first
@@ -18,7 +19,7 @@ static class Compare
 
     const int SheetRows = 8, SheetScale = 3;
 
-    sealed record Pair(string Name, List<string> Candidates, string Nearest, string Second, int Largest, int Differing, SKRectI Where);
+    sealed record Pair(string Name, List<string> Candidates, string Nearest, string Second, int Largest, int Differing, int Displaced, SKRectI Where);
 
     /// <summary>Prints a line for each picture of the second folder, the most different first.</summary>
     public static int Run(string first, string second, string? sheet)
@@ -34,11 +35,11 @@ static class Compare
         }
 
         pairs.Sort((a, b) => (b.Differing, b.Largest).CompareTo((a.Differing, a.Largest)));
-        Console.WriteLine($"picture\tlargest channel difference\tpixels more than {Rounding} apart\twhere\tnearest");
+        Console.WriteLine($"picture\tlargest channel difference\tpixels more than {Rounding} apart\tand a pixel away\twhere\tnearest");
         foreach (var pair in pairs)
         {
             string where = pair.Differing == 0 ? "" : $"{pair.Where.Left},{pair.Where.Top} {pair.Where.Width}x{pair.Where.Height}";
-            Console.WriteLine($"{pair.Name}\t{pair.Largest}\t{pair.Differing}\t{where}\t{Path.GetRelativePath(first, pair.Nearest)}");
+            Console.WriteLine($"{pair.Name}\t{pair.Largest}\t{pair.Differing}\t{pair.Displaced}\t{where}\t{Path.GetRelativePath(first, pair.Nearest)}");
         }
         if (sheet is not null) Lay(pairs.Where(pair => pair.Largest > 0).Take(SheetRows).ToList(), sheet);
         return 0;
@@ -47,7 +48,7 @@ static class Compare
     static Pair Measure(string name, List<string> candidates, string second)
     {
         using var b = Read(second);
-        var (apart, nearest) = Closest(candidates, b);
+        var (apart, shifted, nearest) = Closest(candidates, b);
         var where = SKRectI.Empty;
         for (int pixel = 0; pixel < apart.Length; pixel++)
         {
@@ -55,34 +56,60 @@ static class Compare
             var at = SKRectI.Create(pixel % b.Width, pixel / b.Width, 1, 1);
             where = where.IsEmpty ? at : SKRectI.Union(where, at);
         }
-        return new(name, candidates, nearest, second, apart.Max(), apart.Count(level => level > Rounding), where);
+        return new(name, candidates, nearest, second, apart.Max(), apart.Count(level => level > Rounding),
+            shifted.Count(level => level > Rounding), where);
     }
 
-    /// <summary>For each pixel, how far it is from the nearest candidate; and the candidate nearest as a whole.</summary>
-    static (int[] Apart, string Nearest) Closest(List<string> candidates, SKBitmap b)
+    /// <summary>
+    /// For each pixel, how far it is from the nearest candidate in the same place, and from the nearest candidate's pixels up
+    /// to one away; and the candidate nearest as a whole.
+    /// </summary>
+    static (int[] Apart, int[] Shifted, string Nearest) Closest(List<string> candidates, SKBitmap b)
     {
-        var apart = new int[b.Width * b.Height];
+        var (apart, shifted) = (new int[b.Width * b.Height], new int[b.Width * b.Height]);
         Array.Fill(apart, int.MaxValue);
+        Array.Fill(shifted, int.MaxValue);
         var (nearest, fewest) = (candidates[0], int.MaxValue);
         foreach (string candidate in candidates)
         {
             using var a = Read(candidate);
-            var these = Apart(a, b);
-            int differing = these.Count(level => level > Rounding);
+            var (here, around) = (Apart(a, b, reach: 0), Apart(a, b, reach: 1));
+            int differing = here.Count(level => level > Rounding);
             if (differing < fewest) (nearest, fewest) = (candidate, differing);
-            for (int pixel = 0; pixel < apart.Length; pixel++) apart[pixel] = Math.Min(apart[pixel], these[pixel]);
+            for (int pixel = 0; pixel < apart.Length; pixel++)
+            {
+                apart[pixel] = Math.Min(apart[pixel], here[pixel]);
+                shifted[pixel] = Math.Min(shifted[pixel], around[pixel]);
+            }
         }
-        return (apart, nearest);
+        return (apart, shifted, nearest);
     }
 
-    /// <summary>For each pixel, the largest difference of its channels; pictures of different sizes differ everywhere.</summary>
-    static int[] Apart(SKBitmap a, SKBitmap b)
+    /// <summary>
+    /// For each pixel of the second picture, the largest difference of its channels from the closest pixel of the first up
+    /// to <paramref name="reach"/> away. Pictures of different sizes differ everywhere.
+    /// </summary>
+    static int[] Apart(SKBitmap a, SKBitmap b, int reach)
     {
         var apart = new int[b.Width * b.Height];
         if (a.Width != b.Width || a.Height != b.Height) return Array.ConvertAll(apart, _ => 255);
         var x = a.GetPixelSpan();
         var y = b.GetPixelSpan();
-        for (int i = 0; i < x.Length; i++) apart[i / 4] = Math.Max(apart[i / 4], Math.Abs(x[i] - y[i]));
+        var (width, height) = (b.Width, b.Height);
+        for (int pixel = 0; pixel < apart.Length; pixel++)
+        {
+            var (row, column, closest) = (pixel / width, pixel % width, 255);
+            for (int down = Math.Max(0, row - reach); down <= Math.Min(height - 1, row + reach); down++)
+            {
+                for (int across = Math.Max(0, column - reach); across <= Math.Min(width - 1, column + reach); across++)
+                {
+                    int there = (down * width + across) * 4, worst = 0;
+                    for (int channel = 0; channel < 4; channel++) worst = Math.Max(worst, Math.Abs(x[there + channel] - y[pixel * 4 + channel]));
+                    closest = Math.Min(closest, worst);
+                }
+            }
+            apart[pixel] = closest;
+        }
         return apart;
     }
 
@@ -90,7 +117,7 @@ static class Compare
         SKBitmap.Decode(file)?.Copy(SKColorType.Rgba8888) ?? throw new LaunchException($"{file} is not a picture.");
 
     // Each row: the nearest of the first pictures, the second, and the second dimmed with the pixels that are more than
-    // rounding apart from every first one in red.
+    // rounding apart from every first one in orange, or in red where they are also apart from all those a pixel away.
     static void Lay(List<Pair> pairs, string file)
     {
         if (pairs.Count == 0) return;
@@ -102,6 +129,7 @@ static class Compare
         using var font = new SKFont(SKTypeface.Default, 14);
         using var ink = new SKPaint { Color = SKColors.Black };
         using var red = new SKPaint { Color = SKColors.Red };
+        using var orange = new SKPaint { Color = SKColors.Orange };
         using var dim = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(255, 255, 255, 190), SKBlendMode.SrcOver) };
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         for (int row = 0; row < pairs.Count; row++)
@@ -110,7 +138,7 @@ static class Compare
             using var a = Read(pair.Nearest);
             using var b = Read(pair.Second);
             float top = row * (height + 20);
-            string caption = $"{pair.Name}: largest {pair.Largest}, {pair.Differing} pixels more than {Rounding} apart";
+            string caption = $"{pair.Name}: largest {pair.Largest}, {pair.Differing} pixels more than {Rounding} apart, {pair.Displaced} of them also a pixel away";
             canvas.DrawText(caption, 4, top + 15, SKTextAlign.Left, font, ink);
             for (int column = 0; column < 3; column++)
             {
@@ -119,11 +147,12 @@ static class Compare
                 canvas.DrawImage(image, place, sampling, column == 2 ? dim : null);
             }
             if (pair.Where.IsEmpty) continue;
-            var (apart, _) = Closest(pair.Candidates, b);
+            var (apart, shifted, _) = Closest(pair.Candidates, b);
             for (int pixel = 0; pixel < apart.Length; pixel++)
             {
                 if (apart[pixel] <= Rounding) continue;
-                canvas.DrawRect(2 * width + pixel % b.Width / (float)SheetScale, top + 20 + pixel / b.Width / (float)SheetScale, 1, 1, red);
+                var (x, y) = (2 * width + pixel % b.Width / (float)SheetScale, top + 20 + pixel / b.Width / (float)SheetScale);
+                canvas.DrawRect(x, y, 1, 1, shifted[pixel] > Rounding ? red : orange);
             }
         }
         bool png = Path.GetExtension(file).Equals(".png", StringComparison.OrdinalIgnoreCase);
