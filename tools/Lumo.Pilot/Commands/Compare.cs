@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumo.Piloting;
 
 /// <summary>
-/// Compares two folders of shots, picture by picture of the same name: the largest difference of any channel, and how many
+/// Compares two folders of shots, picture by picture of the same name: the largest difference of any channel, how many
 /// pixels differ by more than rounding does, and how many of those also differ from every pixel up to one away, which a
 /// thing drawn half a pixel further along does not. The pairs that differ most can be laid out in a contact sheet.
 /// </summary>
@@ -21,19 +21,33 @@ static class Compare
 
     sealed record Pair(string Name, List<string> Candidates, string Nearest, string Second, int Largest, int Differing, int Displaced, SKRectI Where);
 
+    /// <summary>A picture's pixels, four bytes each.</summary>
+    sealed record Picture(int Width, int Height, byte[] Bytes)
+    {
+        public static Picture Read(string file)
+        {
+            using var decoded = SKBitmap.Decode(file) ?? throw new LaunchException($"{file} is not a picture.");
+            using var bitmap = decoded.Copy(SKColorType.Rgba8888);
+            return new(bitmap.Width, bitmap.Height, bitmap.Bytes);
+        }
+
+        public SKImage ToImage() => SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888), Bytes);
+    }
+
     /// <summary>Prints a line for each picture of the second folder, the most different first.</summary>
     public static int Run(string first, string second, string? sheet)
     {
-        List<Pair> pairs = [];
+        List<(string Name, List<string> Candidates, string File)> wanted = [];
         foreach (string file in Directory.GetFiles(second, "*.png").Order())
         {
             string name = Path.GetFileNameWithoutExtension(file), moments = Path.Combine(first, name);
             List<string> candidates = [.. new[] { moments + ".png" }.Where(File.Exists)];
             if (Directory.Exists(moments)) candidates.AddRange(Directory.GetFiles(moments, "*.png").Order());
             if (candidates.Count == 0) Console.WriteLine($"{name}\tonly in {second}");
-            else pairs.Add(Measure(name, candidates, file));
+            else wanted.Add((name, candidates, file));
         }
 
+        var pairs = wanted.AsParallel().Select(each => Measure(each.Name, each.Candidates, each.File)).ToList();
         pairs.Sort((a, b) => (b.Differing, b.Largest).CompareTo((a.Differing, a.Largest)));
         Console.WriteLine($"picture\tlargest channel difference\tpixels more than {Rounding} apart\tand a pixel away\twhere\tnearest");
         foreach (var pair in pairs)
@@ -47,7 +61,7 @@ static class Compare
 
     static Pair Measure(string name, List<string> candidates, string second)
     {
-        using var b = Read(second);
+        var b = Picture.Read(second);
         var (apart, shifted, nearest) = Closest(candidates, b);
         var where = SKRectI.Empty;
         for (int pixel = 0; pixel < apart.Length; pixel++)
@@ -62,66 +76,58 @@ static class Compare
 
     /// <summary>
     /// For each pixel, how far it is from the nearest candidate in the same place, and from the nearest candidate's pixels up
-    /// to one away; and the candidate nearest as a whole.
+    /// to one away; and the candidate nearest as a whole. Pictures of different sizes differ everywhere.
     /// </summary>
-    static (int[] Apart, int[] Shifted, string Nearest) Closest(List<string> candidates, SKBitmap b)
+    static (int[] Apart, int[] Shifted, string Nearest) Closest(List<string> candidates, Picture b)
     {
-        var (apart, shifted) = (new int[b.Width * b.Height], new int[b.Width * b.Height]);
-        Array.Fill(apart, int.MaxValue);
-        Array.Fill(shifted, int.MaxValue);
+        var apart = new int[b.Width * b.Height];
+        Array.Fill(apart, 255);
         var (nearest, fewest) = (candidates[0], int.MaxValue);
-        foreach (string candidate in candidates)
+        var sameSize = candidates.Select(file => (Picture: Picture.Read(file), File: file))
+            .Where(each => (each.Picture.Width, each.Picture.Height) == (b.Width, b.Height)).ToList();
+        var pictures = sameSize.ConvertAll(each => each.Picture);
+        foreach (var (a, file) in sameSize)
         {
-            using var a = Read(candidate);
-            var (here, around) = (Apart(a, b, reach: 0), Apart(a, b, reach: 1));
-            int differing = here.Count(level => level > Rounding);
-            if (differing < fewest) (nearest, fewest) = (candidate, differing);
+            int differing = 0;
             for (int pixel = 0; pixel < apart.Length; pixel++)
             {
-                apart[pixel] = Math.Min(apart[pixel], here[pixel]);
-                shifted[pixel] = Math.Min(shifted[pixel], around[pixel]);
+                int here = Worst(a, b, pixel, pixel);
+                apart[pixel] = Math.Min(apart[pixel], here);
+                if (here > Rounding) differing++;
+            }
+            if (differing < fewest) (nearest, fewest) = (file, differing);
+        }
+
+        var shifted = (int[])apart.Clone();
+        for (int pixel = 0; pixel < apart.Length; pixel++)
+        {
+            if (apart[pixel] <= Rounding) continue;
+            var (row, column) = (pixel / b.Width, pixel % b.Width);
+            for (int down = Math.Max(0, row - 1); down <= Math.Min(b.Height - 1, row + 1); down++)
+            {
+                for (int across = Math.Max(0, column - 1); across <= Math.Min(b.Width - 1, column + 1); across++)
+                {
+                    foreach (var a in pictures) shifted[pixel] = Math.Min(shifted[pixel], Worst(a, b, down * b.Width + across, pixel));
+                }
             }
         }
         return (apart, shifted, nearest);
     }
 
-    /// <summary>
-    /// For each pixel of the second picture, the largest difference of its channels from the closest pixel of the first up
-    /// to <paramref name="reach"/> away. Pictures of different sizes differ everywhere.
-    /// </summary>
-    static int[] Apart(SKBitmap a, SKBitmap b, int reach)
+    // The largest difference of the channels of one pixel of the first picture and one of the second.
+    static int Worst(Picture a, Picture b, int there, int here)
     {
-        var apart = new int[b.Width * b.Height];
-        if (a.Width != b.Width || a.Height != b.Height) return Array.ConvertAll(apart, _ => 255);
-        var x = a.GetPixelSpan();
-        var y = b.GetPixelSpan();
-        var (width, height) = (b.Width, b.Height);
-        for (int pixel = 0; pixel < apart.Length; pixel++)
-        {
-            var (row, column, closest) = (pixel / width, pixel % width, 255);
-            for (int down = Math.Max(0, row - reach); down <= Math.Min(height - 1, row + reach); down++)
-            {
-                for (int across = Math.Max(0, column - reach); across <= Math.Min(width - 1, column + reach); across++)
-                {
-                    int there = (down * width + across) * 4, worst = 0;
-                    for (int channel = 0; channel < 4; channel++) worst = Math.Max(worst, Math.Abs(x[there + channel] - y[pixel * 4 + channel]));
-                    closest = Math.Min(closest, worst);
-                }
-            }
-            apart[pixel] = closest;
-        }
-        return apart;
+        int worst = 0;
+        for (int channel = 0; channel < 4; channel++) worst = Math.Max(worst, Math.Abs(a.Bytes[there * 4 + channel] - b.Bytes[here * 4 + channel]));
+        return worst;
     }
-
-    static SKBitmap Read(string file) =>
-        SKBitmap.Decode(file)?.Copy(SKColorType.Rgba8888) ?? throw new LaunchException($"{file} is not a picture.");
 
     // Each row: the nearest of the first pictures, the second, and the second dimmed with the pixels that are more than
     // rounding apart from every first one in orange, or in red where they are also apart from all those a pixel away.
     static void Lay(List<Pair> pairs, string file)
     {
         if (pairs.Count == 0) return;
-        using var sample = Read(pairs[0].Second);
+        var sample = Picture.Read(pairs[0].Second);
         var (width, height) = (sample.Width / SheetScale, sample.Height / SheetScale);
         using var surface = SKSurface.Create(new SKImageInfo(3 * width, pairs.Count * (height + 20)));
         var canvas = surface.Canvas;
@@ -135,18 +141,16 @@ static class Compare
         for (int row = 0; row < pairs.Count; row++)
         {
             var pair = pairs[row];
-            using var a = Read(pair.Nearest);
-            using var b = Read(pair.Second);
+            var b = Picture.Read(pair.Second);
             float top = row * (height + 20);
             string caption = $"{pair.Name}: largest {pair.Largest}, {pair.Differing} pixels more than {Rounding} apart, {pair.Displaced} of them also a pixel away";
             canvas.DrawText(caption, 4, top + 15, SKTextAlign.Left, font, ink);
             for (int column = 0; column < 3; column++)
             {
-                using var image = SKImage.FromBitmap(column == 0 ? a : b);
-                var place = SKRect.Create(column * width, top + 20, width, height);
-                canvas.DrawImage(image, place, sampling, column == 2 ? dim : null);
+                using var image = (column == 0 ? Picture.Read(pair.Nearest) : b).ToImage();
+                canvas.DrawImage(image, SKRect.Create(column * width, top + 20, width, height), sampling, column == 2 ? dim : null);
             }
-            if (pair.Where.IsEmpty) continue;
+
             var (apart, shifted, _) = Closest(pair.Candidates, b);
             for (int pixel = 0; pixel < apart.Length; pixel++)
             {
