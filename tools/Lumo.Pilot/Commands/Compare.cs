@@ -12,14 +12,16 @@ namespace Lumo.Piloting;
 /// folder may then hold, beside or in place of a picture, a folder of that name with the scene at several moments; each
 /// pixel is compared with the nearest of them.
 /// </remarks>
-static class Compare
+public static class Compare
 {
     // Drawing the same thing in another order, or blending at another precision, moves a channel by a level or two.
     const int Rounding = 2;
 
     const int SheetRows = 8, SheetScale = 3;
 
-    sealed record Pair(string Name, List<string> Candidates, string Nearest, string Second, int Largest, int Differing, int Displaced, SKRectI Where);
+    /// <param name="Differing">Pixels more than rounding apart from the nearest first picture.</param>
+    /// <param name="Displaced">Of those, the pixels that are as far apart from all pixels up to one away.</param>
+    public sealed record Pair(string Name, List<string> Candidates, string Nearest, string Second, int Largest, int Differing, int Displaced, SKRectI Where);
 
     /// <summary>A picture's pixels, four bytes each.</summary>
     sealed record Picture(int Width, int Height, byte[] Bytes)
@@ -37,6 +39,20 @@ static class Compare
     /// <summary>Prints a line for each picture of the second folder, the most different first.</summary>
     public static int Run(string first, string second, string? sheet)
     {
+        var pairs = Measure(first, second);
+        Console.WriteLine($"picture\tlargest channel difference\tpixels more than {Rounding} apart\tand a pixel away\twhere\tnearest");
+        foreach (var pair in pairs)
+        {
+            string where = pair.Differing == 0 ? "" : $"{pair.Where.Left},{pair.Where.Top} {pair.Where.Width}x{pair.Where.Height}";
+            Console.WriteLine($"{pair.Name}\t{pair.Largest}\t{pair.Differing}\t{pair.Displaced}\t{where}\t{Path.GetRelativePath(first, pair.Nearest)}");
+        }
+        if (sheet is not null) Lay(pairs.Where(pair => pair.Largest > 0).Take(SheetRows).ToList(), sheet);
+        return 0;
+    }
+
+    /// <summary>Each picture of the second folder beside its match in the first, the most different first.</summary>
+    public static List<Pair> Measure(string first, string second)
+    {
         List<(string Name, List<string> Candidates, string File)> wanted = [];
         foreach (string file in Directory.GetFiles(second, "*.png").Order())
         {
@@ -49,14 +65,7 @@ static class Compare
 
         var pairs = wanted.AsParallel().Select(each => Measure(each.Name, each.Candidates, each.File)).ToList();
         pairs.Sort((a, b) => (b.Differing, b.Largest).CompareTo((a.Differing, a.Largest)));
-        Console.WriteLine($"picture\tlargest channel difference\tpixels more than {Rounding} apart\tand a pixel away\twhere\tnearest");
-        foreach (var pair in pairs)
-        {
-            string where = pair.Differing == 0 ? "" : $"{pair.Where.Left},{pair.Where.Top} {pair.Where.Width}x{pair.Where.Height}";
-            Console.WriteLine($"{pair.Name}\t{pair.Largest}\t{pair.Differing}\t{pair.Displaced}\t{where}\t{Path.GetRelativePath(first, pair.Nearest)}");
-        }
-        if (sheet is not null) Lay(pairs.Where(pair => pair.Largest > 0).Take(SheetRows).ToList(), sheet);
-        return 0;
+        return pairs;
     }
 
     static Pair Measure(string name, List<string> candidates, string second)
