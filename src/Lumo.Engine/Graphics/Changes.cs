@@ -30,7 +30,9 @@ static class Changes
 
         /// <summary>Whether it draws the same pixels as it did, wherever it is in the order.</summary>
         public readonly bool IsAsIn(in Drawn before) => !Look.IsChanging && Graphic == before.Graphic && Look == before.Look
-            && Reach == before.Reach && at == before.at && color == before.color && mask == before.mask;
+            && Reach == before.Reach && IsPlacedAsIn(before) && color == before.color && mask == before.mask;
+
+        readonly bool IsPlacedAsIn(in Drawn before) => Look.Placed.IsEmpty ? at == before.at : at.Alpha == before.at.Alpha;
     }
 
     record struct Clip(Mask Mask, Placement At, float CornerRadius, SKImage? Shape, Mask? Outer, SKRectI Reach, bool IsSmooth);
