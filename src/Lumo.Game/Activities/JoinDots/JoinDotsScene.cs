@@ -9,8 +9,9 @@ static class JoinDotsScene
     public const int LineOrder = 1;
 
     // The page is lifted clear of the banner. Its pictures are drawn for this size, and their dots placed in it; it is
-    // shown a little smaller, so that a dot on its top edge, swollen while it is the one to join, stays on a wide screen.
-    const float PageLift = 42, PageWidth = 800, PageHeight = 600, PageScale = 0.95f, DotSize = 72, DotReach = 42;
+    // shown a little smaller, so that a dot on its top edge, swollen while it is the one to join, stays on a wide screen,
+    // and larger on a squarer one, which has the height for it.
+    const float PageLift = 42, PageWidth = 800, PageHeight = 600, WidePageScale = 0.95f, SquarePageScale = 1.12f, DotSize = 72, DotReach = 42;
 
     static readonly Sprite[] Ribbons = [.. new[] { Palette.Pink, Palette.Orange, Palette.Green, Palette.Teal, Palette.Red }.Select(Ribbon)];
     static readonly Sprite PressingHand = Sprite.Painted("pressing hand", 100, 100, canvas =>
@@ -86,7 +87,8 @@ static class JoinDotsScene
             DrawingCanvasGroup = layer,
             RevealImage = picture,
             backRawImage = outline,
-        }.On("Page").At(0, PageLift).Scaled(PageScale).With(
+        }.On("Page").At(0, PageLift)
+        .Scaled(float.Lerp(WidePageScale, SquarePageScale, (Screen.Height - Screen.MinHeight) / (Screen.MaxHeight - Screen.MinHeight))).With(
             outline, picture, layer, trail,
             new MakingLines { mat = new LineMaterial(Ribbons[0]), matTexture = Ribbons },
             new MoveSparkle { trailPS = trail, speed = 18 });
