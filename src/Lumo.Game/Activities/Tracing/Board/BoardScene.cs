@@ -19,12 +19,20 @@ public static class BoardScene
 
         var pencils = PencilColors.Select((color, i) => PencilButton(color, i, -PaperWidth / 2 * grown - 108)).ToList();
         var lines = new WritingLines { top = Rule(Palette.Blue), middle = DashedRule(), baseLine = Rule(Palette.Red) };
-        scene.World.With(pencils);
+        var tray = scene.World.Add(new SceneObject("Pencils")).With(pencils);
         board.With(TracingArt.Framed("Paper", PaperWidth, PaperHeight, Palette.Orange, Palette.Cream)
             .With(lines, lines.top, lines.middle, lines.baseLine));
 
         var display = new FinishedDisplay(board);
-        lumo.With(new Hooks { Frame = () => lumo.IsCheering = display.Panel.Scale.X > 0 });
+        // While the finished card is up, Lumo cheers and the pencils slide off the screen, out of its way.
+        lumo.With(new Hooks
+        {
+            Frame = () =>
+            {
+                lumo.IsCheering = display.Panel.Scale.X > 0;
+                tray.At(-320 * Math.Clamp(display.Panel.Scale.X, 0, 1), 0);
+            },
+        });
         var shapeParent = board.Add(new SceneObject("Shape").At(1, 1));
         var hand = board.Add(GuideHand.Still("Cursor", 84));
         hand.GetInChildren<Image>()!.Enabled = false;
