@@ -35,7 +35,7 @@ sealed class FinishedDisplay
     public SceneObject PicturePanel { get; }
     public Image Picture { get; } = new Image().On("Picture").Sized(256);
     /// <summary>The word is itself a lesson, so it is written large, with no plate that would make it look like a button.</summary>
-    public Text Name { get; } = Label.Lesson("Word", "", Palette.Pink, 84).Sized(380, 110);
+    public Text Name { get; } = Label.Lesson("Word", "", Palette.Purple, 88).Sized(380, 110);
     public SceneObject CountingPanel { get; }
     public List<Image> Counters { get; }
     public ConfettiParticleController Confetti { get; }
