@@ -72,13 +72,15 @@ public static class BoardScene
         scene.AddActivity(game, new ActivityOptions { Music = "calm", LeadsHome = false });
     }
 
-    /// <summary>The chosen pencil slides out and pulses.</summary>
+    /// <summary>The chosen pencil slides out towards the paper and pulses.</summary>
     /// <param name="x">Where the pencils stand, whole, clear of the paper's edge.</param>
     static Pencil PencilButton(Color color, int index, float x)
     {
         var pencil = Sprite.Named("art/tracing/pencil-body").Shown("Pencil", 200, 64).Tinted(color)
             .With(Sprite.Named("art/tracing/pencil-trim").Shown("Trim", 200, 64));
-        var button = Buttons.Of($"Pencil{index + 1}", new SceneObject().Sized(200, PencilPitch).With(pencil))
+        // Turned to point at the paper, towards which the chosen one slides.
+        var turned = new SceneObject("Mirror").Scaled(-1, 1).With(pencil);
+        var button = Buttons.Of($"Pencil{index + 1}", new SceneObject().Sized(200, PencilPitch).With(turned))
             .At(x, (2.5f - index) * PencilPitch - 30);
 
         var resting = new AnimatorState("Resting", 0) { Entered = () => pencil.Scaled(1).Object.TweenAnchoredX(0, 0.2f) };
