@@ -11,7 +11,9 @@ public static class QueuedToast
     /// <summary>On a canvas of its own: <c>scene.Add(QueuedToast.Create())</c>.</summary>
     public static SceneObject Create()
     {
-        var pill = Label.Banner("Pill", "", Palette.Purple, 880, Height, out var label);
+        // Lumo brings the news, as on the kit's popups.
+        var pill = Label.Banner("Pill", "", Palette.Purple, 880, Height, out var label)
+            .With(Mascot.Create(112).At(Anchor.Left, 26, 18));
         label.FontSize = 32;
         var animator = new Animator(
             new AnimatorState("Hidden", 0, _ => pill.SetActive(false)),
