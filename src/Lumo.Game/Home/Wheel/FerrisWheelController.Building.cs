@@ -72,6 +72,6 @@ public sealed partial class FerrisWheelController
     void FitScreen()
     {
         var squarer = $"{Screen.Aspect:F2}" is "1.33" or "1.50" or "0.67";
-        Ride.Scaled(0.8f).At(Ride.AnchoredPosition.X, squarer ? -750 : -650);
+        Ride.Scaled(0.8f).At(Ride.AnchoredPosition.X, squarer ? -700 : -650);
     }
 }
