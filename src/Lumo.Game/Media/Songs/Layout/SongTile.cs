@@ -29,8 +29,8 @@ static class SongTile
         // Inside the picture's corner, clear of the frame and of the caption.
         face.With(sticker, new SceneObject("Badge").At(Anchor.TopRight, -64, -58).With(play, ring, download));
 
-        // On the middle of the picture, so that the hand leaves the title and the badge clear.
-        var hint = HintHands.OnCanvas(new Vector2(10, 30), Vector2.Zero);
+        // Its fingertip high on the picture, so that the hand hangs over the picture and leaves the title and the badge clear.
+        var hint = HintHands.OnCanvas(new Vector2(-40, 74), Vector2.Zero);
         hint.helperTransform.SortingOrder = null;
         var song = new VideoButton
         {
