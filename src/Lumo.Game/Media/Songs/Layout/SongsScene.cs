@@ -25,7 +25,8 @@ static class SongsScene
     {
         var backdrop = scene.Add(place.Backdrop());
         var music = scene.Add(new SceneMusic(place.Music));
-        scene.Add(QueuedToast.Create());
+        // Lumo brings the news of a download, as on the kit's popups.
+        scene.Add(QueuedToast.Create(Mascot.Create(112).At(Anchor.Left, 26, 18)));
 
         var list = SongRows(out var fit);
         var heading = Heading(place, out var friends);
