@@ -12,7 +12,7 @@ static class Rhymes
     [
         new("twinkle", "Twinkle, Little Star", Palette.Purple, Backdrop.NightSky, Night),
         new("farm", "Old MacDonald", Palette.Red, Backdrop.Farm, Farm),
-        new("ducks", "Three Little Ducks", Palette.Green, Backdrop.Meadow, Pond),
+        new("ducks", "Three Little Ducks", Palette.Green, Meadow, Pond),
         new("sailor", "A Sailor Went to Sea", Palette.Blue, Backdrop.SeaFloor, Sea),
     ];
 
@@ -52,6 +52,7 @@ static class Rhymes
         Drawing("rhymes/pond").Shown("Pond", 1120, 300).At(0, -205),
         Tapped("Butterfly", Art.Picture("butterfly"), 120, Loop, Sounds.Effect("harp"), 1.6f).At(-260, 170),
         Animal("bee", 110, Loop, 1.6f).At(120, 150),
+        Animal("bird", 100, Loop, 1.6f).At(-440, 140).Scaled(-1, 1),
         Pressed("Mother", Drawing("rhymes/mother-duck"), 260, Dance, Call("duck")).At(-330, -105),
         Duckling("Duckling1", Hop).At(-100, -135),
         Duckling("Duckling2", Somersault).At(60, -150),
@@ -74,6 +75,14 @@ static class Rhymes
             Drawn("Clam", 170, [clam], [.. clam.Rocking(1), .. Drawing("rhymes/clam-open").Held(16)], Sounds.Effect("magical"))
                 .At(270, -185),
         ];
+    }
+
+    // Its bird flies in the cast, where it can be touched like everything else that looks alive.
+    static SceneObject Meadow()
+    {
+        var place = Backdrop.Meadow();
+        place.Find("Bird")?.SetActive(false);
+        return place;
     }
 
     static SceneObject Egg()
