@@ -29,7 +29,7 @@ static class AlbumScene
         // With nothing won, the hand shows the way to the games where stickers and presents come from. It taps the Home
         // button's lower rim, since the button lies above the screen and would hide the finger.
         var home = scene.Canvas.Add(new SceneObject("HomeRim").At(Anchor.TopLeft, 80, -106));
-        scene.Add(new IdleHint { move = () => album.ShowsWon ? null : (home, home), patience = 6 });
+        scene.Add(new IdleHint { move = () => album.ShowsWon ? null : (home, home), patience = 4 });
     }
 
     static Button Toggle(GameManager album)

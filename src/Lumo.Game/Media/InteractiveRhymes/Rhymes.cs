@@ -3,7 +3,8 @@ using static Lumo.Game.InteractiveRhymes.Toys;
 namespace Lumo.Game.InteractiveRhymes;
 
 /// <param name="Name">Of its picture object, its poster in art/rhymes and its song in content/rhymes.</param>
-/// <param name="Cast">Back to front, in points from the middle of the screen.</param>
+/// <param name="Cast">Back to front, in points from the middle of the screen. The first is its leading figure, on
+/// which the hand shows a child where to tap: one that stands out, on which a hand is plain to see.</param>
 sealed record Rhyme(string Name, string Title, Color Color, Func<SceneObject> Place, Func<ISceneItem[]> Cast);
 
 static class Rhymes
@@ -36,10 +37,10 @@ static class Rhymes
 
     static ISceneItem[] Farm() =>
     [
+        Pressed("Farmer", Drawing("rhymes/farmer"), 280, Dance, Sounds.Effect("banjo"), 1.6f).At(-190, -45),
         Pressed("Tractor", Art.Picture("tractor"), 190, Dash, Sounds.Effect("tractor"), 2.4f).At(345, -85),
         Animal("horse", 200, Dash, 2).At(95, -70),
         Animal("rooster", 130, Somersault).At(-515, 62).Scaled(-1, 1),
-        Pressed("Farmer", Drawing("rhymes/farmer"), 280, Dance, Sounds.Effect("banjo"), 1.6f).At(-190, -45),
         Animal("cow", 240, Dance).At(-410, -195).Scaled(-1, 1),
         Egg().At(-170, -255),
         Animal("pig", 180, Somersault).At(0, -245),
@@ -66,8 +67,8 @@ static class Rhymes
         var (whale, clam) = (Art.Picture("whale"), Drawing("rhymes/clam"));
         return
         [
-            Drawn("Whale", 290, [whale], Art.Picture("spouting-whale").Rocking(4), Sounds.Effect("splash")).At(390, 170),
             Pressed("Sailor", Drawing("rhymes/submarine"), 300, Dance, Sounds.Effect("ship"), 1.6f).At(-240, 160),
+            Drawn("Whale", 290, [whale], Art.Picture("spouting-whale").Rocking(4), Sounds.Effect("splash")).At(390, 170),
             Tapped("Fish", Art.Picture("tropical-fish"), 140, Dash, Sounds.Effect("bubbles"), 2).At(90, 30),
             Tapped("Pufferfish", Art.Picture("blowfish"), 130, Swell, Sounds.Effect("boing")).At(-480, -20).Scaled(-1, 1),
             Tapped("Octopus", Drawing("stories/props/ollie"), 210, Twirl, Sounds.Effect("laugh")).At(-270, -170),
