@@ -4,7 +4,7 @@ namespace Lumo.Game.InteractiveRhymes;
 
 /// <param name="Name">Of its picture object, its poster in art/rhymes and its song in content/rhymes.</param>
 /// <param name="Cast">Back to front, in points from the middle of the screen. The first is its leading figure, on
-/// which the hand shows a child where to tap: one that stands out, on which a hand is plain to see.</param>
+/// which the hand shows a child where to tap: one that stands out, on which a hand is plain to see and hides no face.</param>
 sealed record Rhyme(string Name, string Title, Color Color, Func<SceneObject> Place, Func<ISceneItem[]> Cast);
 
 static class Rhymes
@@ -67,8 +67,8 @@ static class Rhymes
         var (whale, clam) = (Art.Picture("whale"), Drawing("rhymes/clam"));
         return
         [
-            Pressed("Sailor", Drawing("rhymes/submarine"), 300, Dance, Sounds.Effect("ship"), 1.6f).At(-240, 160),
             Drawn("Whale", 290, [whale], Art.Picture("spouting-whale").Rocking(4), Sounds.Effect("splash")).At(390, 170),
+            Pressed("Sailor", Drawing("rhymes/submarine"), 300, Dance, Sounds.Effect("ship"), 1.6f).At(-240, 160),
             Tapped("Fish", Art.Picture("tropical-fish"), 140, Dash, Sounds.Effect("bubbles"), 2).At(90, 30),
             Tapped("Pufferfish", Art.Picture("blowfish"), 130, Swell, Sounds.Effect("boing")).At(-480, -20).Scaled(-1, 1),
             Tapped("Octopus", Drawing("stories/props/ollie"), 210, Twirl, Sounds.Effect("laugh")).At(-270, -170),
