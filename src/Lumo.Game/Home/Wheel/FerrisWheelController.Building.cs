@@ -55,9 +55,8 @@ public sealed partial class FerrisWheelController
     void Furnish(FerrisCabin cabin, string? key)
     {
         cabin.SetImage(key is null ? otherAppsImage : ThumbnailImages.First(picture => picture.Name == key));
-        // The extra cabin keeps its name for the code, and tells the parent what it holds.
-        (cabin.Name.FontSize, cabin.Name.Value) = (75, key?.SpacesFromCamel() ?? "More Games");
         cabin.Object.Name = key ??= "Promo";
+        (cabin.Name.FontSize, cabin.Name.Value) = (75, key.SpacesFromCamel());
         cabin.Name.Translated("Cabin" + key.RemoveSpaceAndSymbol());
 
         var picture = cabin.Thumbnail.Object;
