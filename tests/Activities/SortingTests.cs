@@ -74,13 +74,22 @@ public class SortingTests
     });
 
     [Fact]
-    public void While_the_wagons_come_the_hand_shows_the_way_and_a_later_round_says_what_is_coming() => Fresh.Run(static () =>
+    public void While_the_wagons_come_their_shadows_wait_on_the_shelf_and_the_hand_shows_the_way() => Fresh.Run(static () =>
     {
         using var app = Pilot.Open("SizeSorting");
         var small = app.FindAll<Wagon>().MinBy(wagon => wagon.Object.Size.X)!.Object;
         float Reach() => Vector2.Distance(app.Find("World/Hand").ScreenPosition, small.ScreenPosition);
         app.WaitUntil("the hand shows the way", () => app.Shows("World/Hand"));
-        Assert.Empty(app.FindAll<SortingItem>());
+
+        // Nothing has grown yet, and nothing can be carried, but each copy's shadow already shows its size.
+        var copies = app.FindAll<sizeSortingCategoryObjects>();
+        Assert.Equal(3, copies.Count);
+        Assert.True(app.Shows("World/Tray"));
+        Assert.All(copies, copy => Assert.Equal(0, copy.look.Image.Object.WorldScale.X));
+        Assert.Equal([0.5f, 0.8f, 1], copies.Select(copy => copy.shadow.Object.Scale.X).Order());
+        var smallest = copies.MinBy(copy => copy.shadow.Object.Scale.X)!;
+        app.Drag(smallest.shadow, smallest.boogie!);
+        Assert.False(smallest.IsAccepted);
         var early = Reach();
         app.Wait(1);
         Assert.True(Reach() < early - 150, $"{early} then {Reach()}");

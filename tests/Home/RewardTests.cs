@@ -89,9 +89,34 @@ public class RewardTests
         Assert.Equal([(46, "lion-shadow"), (47, "panda-shadow")], Shadows(app, "Stickers"));
 
         static List<(int, string)> Shadows(Pilot app, string page) => [.. app.Find($"{page}/Spots").Children
-            .Select((spot, place) => (place, shadow: spot.Find("Shadow")))
+            .Select((spot, place) => (place, shadow: spot.Find("Face/Shadow")))
             .Where(spot => spot.shadow is not null)
             .Select(spot => (spot.place, app.Picture(spot.shadow!)))];
+    });
+
+    [Fact]
+    public void An_empty_album_shows_the_way_to_the_games_and_answers_a_tap_on_a_place_kindly() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainScene");
+        Lock(stickers: 1, gifts: 20);
+        app.GoTo("Rewards");
+        var home = app.Find("GameSceneChanger/Navigation").ScreenRect;
+        app.WaitUntil("the hand taps on Home", () => app.Shows("Canvas/Hint"));
+        Assert.True(Vector2.Distance(app.Find("Canvas/Hint").ScreenPosition, home.Center) < home.Width);
+
+        var spot = app.Find("Gifts/Spots").Children[3];
+        app.Sounds();
+        app.Tap(spot);
+        app.Wait(0.1);
+        Assert.NotEqual(0, spot.Find("Face")!.LocalRotation);
+        Assert.Contains("sfx/boing", app.Sounds());
+
+        // A page with something won on it has nothing to lead to; its places still to be won still answer.
+        app.Tap("Toggle");
+        app.Wait(12);
+        Assert.False(app.Shows("Canvas/Hint"));
+        app.Tap(app.Find("Stickers/Spots").Children[47]);
+        Assert.Contains("sfx/boing", app.Sounds());
     });
 
     [Fact]
@@ -105,7 +130,7 @@ public class RewardTests
         using var shot = app.Shot();
         foreach (var name in new[] { "Soccer ball", "Yo yo" })
         {
-            var shadow = app.Find("Gifts/Spots").Children[gifts.FindIndex(gift => gift.name == name)].Find("Shadow")!;
+            var shadow = app.Find("Gifts/Spots").Children[gifts.FindIndex(gift => gift.name == name)].Find("Face/Shadow")!;
             var (spread, depth) = Tones(shot, shadow.ScreenRect);
             Assert.True(spread >= 30 && depth >= 35, $"{name}: its tones span {spread} and lie {depth} below the place");
         }

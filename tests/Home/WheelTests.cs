@@ -145,6 +145,17 @@ public class WheelTests
     });
 
     [Fact]
+    public void Back_that_closes_the_settings_sends_the_strip_home_off_the_wheel() => Fresh.Run(static () =>
+    {
+        using var app = InSettings();
+        app.Wait(1);
+        app.Back();
+        app.Wait(1);
+        Assert.Equal(0, app.Find<SettingsUI>().OptionsPanel.AnchoredPosition.X);
+        Assert.False(app.CanTap("Help"));
+    });
+
+    [Fact]
     public void A_language_whose_voices_cannot_be_fetched_is_taken_back_in_the_file_too() => Fresh.Run(static () =>
     {
         using var app = InSettings();

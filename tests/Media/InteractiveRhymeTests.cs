@@ -30,6 +30,9 @@ public class InteractiveRhymeTests
             var toys = app.FindAll<Collider>().ConvertAll(collider => collider.Object);
             Assert.True(toys.Count >= 5);
             Assert.Equal(["Hint", .. toys.Skip(1).Select(_ => "Twinkle")], toys.Select(Mark));
+
+            // Every creature in the picture is one of its toys: none is only scenery that cannot be touched.
+            Assert.DoesNotContain(app.FindAll<Image>(), image => image.Object.IsActive && image.Sprite?.Name == "art/ambient/bird");
             foreach (var toy in toys)
             {
                 app.Tap(toy.ScreenPosition);

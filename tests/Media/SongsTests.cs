@@ -64,6 +64,10 @@ public class SongsTests
         Assert.Equal((count, stickers), (songs.Count, songs.Count(song => song.freeStickerObj.IsActive)));
         // A picture from the cache, not a drawing that stands in for one.
         Assert.All(songs, song => Assert.True(song.GetThumbnail() is { Drawing: null, Size.X: > 1 }));
+        // The hint points at a song in sight: the first, as the list of rhymes runs off the screen.
+        var hand = Assert.Single(app.FindAll<Helper2D>(), hint => hint.helperTransform.IsActive);
+        Assert.Same(songs[0].Object, hand.Object.Parent);
+        Assert.True(app.Shows(hand.helperTransform));
 
         var name = songs[^1].name;
         Download(app, name);

@@ -11,11 +11,11 @@ static class ClassroomScene
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.Classroom());
-        var row = new RowLayout { Spacing = 36 }.On("Cards").Sized(1002, 380).At(50, 10).Object;
+        var row = new RowLayout { Spacing = 36 }.On("Cards").Sized(1002, 380).Lowered(50, 10, drop: 0.7f).Object;
         var menu = scene.Canvas.Add(new SceneObject("Menu").Stretched()).With(
-            Label.Title("Title", "Classroom", 72).At(50, 250).With(new PopIn()),
+            Label.Title("Title", "Classroom", 72).Lowered(50, 250, drop: 0.1f).With(new PopIn()),
             row,
-            Mascot.Create(200).At(-540, -180).With(new PopIn(0.3f)));
+            Mascot.Create(200).Lowered(-540, -180, drop: 0.7f).With(new PopIn(0.3f)));
         var thumbnails = Array.ConvertAll(Subjects, _ => new Image().On("Thumbnail").Stretched(10));
 
         string[] pictures = ["menu-alphabet", "menu-numbers", "menu-colours"];

@@ -7,7 +7,7 @@ static class MathMenu
 
     public static void Fill(CanvasGroup menu, CategoryButtonManager sums, SelectionCategoryManager counting)
     {
-        menu.Object.Add(Label.Title("Title", "Maths", 72).At(0, 272).With(new PopIn()));
+        menu.Object.Add(Label.Title("Title", "Maths", 72).Lowered(0, 272, drop: 0.1f).With(new PopIn()));
         Card(0, "Counting", Palette.Purple, counting.EnableSelectionPanel,
             Food("strawberry", -56, 50, 92), Food("strawberry", 56, 50, 92), Food("strawberry", 0, -52, 92),
             Number("1", -26, 22), Number("2", 86, 22), Number("3", 32, -76));
@@ -21,7 +21,7 @@ static class MathMenu
 
         void Card(int place, string name, Color color, Action open, params ISceneItem[] picture)
         {
-            var card = menu.Object.Add(MenuCard.Create(name, name, color, CardWidth, place, picture).At((place - 1.5f) * 296, 40));
+            var card = menu.Object.Add(MenuCard.Create(name, name, color, CardWidth, place, picture).Lowered((place - 1.5f) * 296, 40, drop: 0.7f));
             card.Clicked = () =>
             {
                 // A second choice while the first is opening would start two games at once.

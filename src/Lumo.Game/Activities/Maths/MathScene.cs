@@ -8,7 +8,7 @@ static class MathScene
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.Kitchen());
-        scene.Canvas.Add(Mascot.Create(180).At(360, -226).With(new PopIn(0.3f)));
+        scene.Canvas.Add(Mascot.Create(180).Lowered(360, -226, drop: 0.7f).With(new PopIn(0.3f)));
         var menu = scene.Canvas.Add(new CanvasGroup().On("Menu").Stretched());
         var back = scene.Canvas.Add(Buttons.Back().Sorted(Order.Hud).With(new PopIn()).Hidden());
         var helper = new GuideHelper { helperHand = scene.Canvas.Add(GuideHand.Tapping().Hidden()) };

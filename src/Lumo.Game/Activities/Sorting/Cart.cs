@@ -6,7 +6,8 @@ public sealed class Cart
     const float WheelSize = 64, FloorHeight = 44;
 
     /// <param name="loadScale">The scale of an item that has landed.</param>
-    public Cart(string name, Vector2 size, Color color, Sprite wheel, float loadScale)
+    /// <param name="rise">How far above the wagon's top a landed item's middle lies, at its scale of one.</param>
+    public Cart(string name, Vector2 size, Color color, Sprite wheel, float loadScale, float rise = 52)
     {
         var body = Sprite.Named("art/sorting/wagon");
         Front = body.Shown("Front", size.X, size.Y).Tinted(color);
@@ -21,7 +22,7 @@ public sealed class Cart
         var axle = WheelSize / 2 - FloorHeight - size.Y / 2;
         Wheels = [.. new[] { -1, 1 }.Select(side => wheel.Shown("Wheel", WheelSize).At(side * size.X * 0.3f, axle).Object)];
         Slots = [.. new[] { -1, 1, 0 }.Select(side => new SceneObject("Slot")
-            .At(side * size.X * 0.3f, size.Y / 2 + 10 + 52 * loadScale).Rotated(-8 * side).Scaled(loadScale))];
+            .At(side * size.X * 0.3f, size.Y / 2 + 10 + rise * loadScale).Rotated(-8 * side).Scaled(loadScale))];
         DropPoint = new SceneObject("DropPoint").At(0, size.Y * 0.2f);
         var coupling = Plate.Flat(7).Shown("Coupling", size.X * 0.6f + 20, 14).Tinted(Palette.Ink).At(size.X * 0.3f, axle + 22);
         Button.With(Wheels).With(Slots).With(DropPoint, Load, coupling);

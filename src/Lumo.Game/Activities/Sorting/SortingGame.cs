@@ -115,7 +115,7 @@ public abstract class SortingGame<TItem, TWagon> : Component where TItem : Sorti
         else WinRound();
     }
 
-    void LayOutStage()
+    protected void LayOutStage()
     {
         CreateObjects();
         SetCategoryObjects();

@@ -3,7 +3,13 @@ namespace Lumo.Game.Sorting;
 /// <summary>The setting that the sorting games share: a tray for the items, and below it a vehicle on its way.</summary>
 public sealed class SortingYard
 {
-    const float GroundY = -284, TrayY = 185, Gap = 20, OffScreen = 1320;
+    const float Gap = 20, OffScreen = 1320;
+
+    // At 16:9 the ground lies 284 points below the middle and the tray 185 above it. A taller screen's extra height goes
+    // half to the space between them and a quarter each above the tray and below the rails, so that neither an empty
+    // sky nor a bare field of snow is left.
+    static readonly Vector2 GroundAnchor = new(0.5f, 0.25f), TrayAnchor = new(0.5f, 0.75f);
+    const float GroundY = -104, TrayY = 5;
 
     // Eight points to a world unit: the games' distances, such as the hop into a wagon, are given in those.
     const float CameraSize = 45;
@@ -16,10 +22,10 @@ public sealed class SortingYard
 
         // In its usual place the sun would be half behind the tray.
         scene.Add(backdrop()).Find("Sun")?.At(-445, -150);
-        scene.World.Add(tug.Way.Shown("Way", Screen.Width, 70).At(0, GroundY - 13));
+        scene.World.Add(tug.Way.Shown("Way", Screen.Width, 70).At(GroundAnchor, 0, GroundY - 13));
 
         var waitingX = waitsInView ? 0 : -OffScreen;
-        var vehicle = scene.World.Add(Couple([.. carts.Select(cart => cart.Button.Object), tug.Object]).At(waitingX, GroundY));
+        var vehicle = scene.World.Add(Couple([.. carts.Select(cart => cart.Button.Object), tug.Object]).At(GroundAnchor, waitingX, GroundY));
         Mover = vehicle.Add(new VehicleMoveManager
         {
             vehicleTransform = vehicle,
@@ -30,8 +36,8 @@ public sealed class SortingYard
         });
 
         // Behind the vehicle, so that an item hopping into its wagon never passes under the tray.
-        Tray = scene.World.Add(Panels.Tray("Tray", 700, 220).At(0, TrayY).Sorted(-1).With(new PopIn()));
-        Row = scene.World.Add(new RowLayout { Spacing = 36 }.On("Row").At(0, TrayY));
+        Tray = scene.World.Add(Panels.Tray("Tray", 700, 220).At(TrayAnchor, 0, TrayY).Sorted(-1).With(new PopIn()));
+        Row = scene.World.Add(new RowLayout { Spacing = 36 }.On("Row").At(TrayAnchor, 0, TrayY));
         Hand = scene.World.Add(HintHands.ForDragging());
         DragEffect = scene.World.Add(new ParticleSystem(Effects.Trail).On("DragEffect").Sorted(Order.Effects));
         Voice = scene.Add(new AudioSource());

@@ -82,7 +82,7 @@ static class SoundBoardScene
             parentPanel = panel,
             audioClip = Sounds.Voice($"sound-boards/{category.Name.ToLowerInvariant()}"),
         };
-        return button.On(category.Name).Sized(276, 380).At(300 * (index - 1.5f), -55)
+        return button.On(category.Name).Sized(276, 380).Lowered(300 * (index - 1.5f), -55, drop: 0.6f)
             .With(face, new EventBindings { [UIEventType.PointerDown] = _ => button.OnPointerDown() });
     }
 

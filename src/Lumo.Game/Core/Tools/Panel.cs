@@ -31,6 +31,13 @@ public sealed class Panel : Component, IPanel
 
     public void SetDestroyOnClose(bool destroy) => destroyOnClose = destroy;
 
+    /// <summary>Puts a picture at the left, and the text beside it.</summary>
+    public void ShowPicture(Sprite picture)
+    {
+        panel.Add(picture.Shown("Picture", 200).At(-210, 40).With(new Idle { sway = 4 }));
+        body.At(110, 40).Sized(400, 170);
+    }
+
     /// <summary>It is showing from the start. Under a parent it fills that parent; at the top level it needs a canvas of its own.</summary>
     internal static Panel Template(bool isTopLevel)
     {

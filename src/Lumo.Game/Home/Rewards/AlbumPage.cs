@@ -16,10 +16,11 @@ static class AlbumPage
     {
         var page = Panels.Sheet(name, width, height, cover)
             .With(new Image(Plate.Flat(26)) { Color = Palette.Cream }.On("Page").Stretched(24, 20, 20, 28));
+        // Spread along the edge, so that they stay evenly spaced on a page that is stretched.
         var rings = (int)(height / RingPitch);
         for (var i = 0; i < rings; i++)
         {
-            page.Add(Sprite.Named("art/rewards/ring").Shown("Ring", 70).At(Anchor.Left, 22, (i - (rings - 1) / 2f) * RingPitch));
+            page.Add(Sprite.Named("art/rewards/ring").Shown("Ring", 70).At(new Vector2(0, (i + 0.5f) / rings), 22));
         }
         return page;
     }

@@ -8,9 +8,9 @@ static class AlbumScene
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.Playroom());
-        var gifts = scene.Canvas.Add(Page("Gifts", Palette.Pink, Constants_Rewards.ReadGifts(), places: 20, columns: 7, cell: 138, out var addGift));
-        var stickers = scene.Canvas.Add(Page("Stickers", Palette.Teal, Constants_Rewards.ReadStickers(), places: 48, columns: 10, cell: 98, out var addSticker));
-        scene.Canvas.Add(Mascot.Create(160).At(530, -262).With(new PopIn(0.3f)));
+        var gifts = scene.Canvas.Add(Page("Gifts", Palette.Pink, Constants_Rewards.ReadGifts(), places: 20, cell: 138, out var addGift));
+        var stickers = scene.Canvas.Add(Page("Stickers", Palette.Teal, Constants_Rewards.ReadStickers(), places: 48, cell: 98, out var addSticker));
+        scene.Canvas.Add(Mascot.Create(120).At(Anchor.TopRight, -96, -66).With(new PopIn(0.3f)));
 
         var album = scene.Add(new GameManager
         {
@@ -24,7 +24,12 @@ static class AlbumScene
         album.With(new GameAssets { assetBundleNames = ["game/sprite"] }, new GameInput());
         album.With(RewardScreens.Create(scene, scene.Add(Celebrations.Confetti())));
         scene.Add(new SceneMusic("calm"));
-        scene.Canvas.Add(Toggle(album).At(0, 294));
+        scene.Canvas.Add(Toggle(album).At(Anchor.Top, 0, -66));
+
+        // With nothing won, the hand shows the way to the games where stickers and presents come from. It taps the Home
+        // button's lower rim, since the button lies above the screen and would hide the finger.
+        var home = scene.Canvas.Add(new SceneObject("HomeRim").At(Anchor.TopLeft, 80, -106));
+        scene.Add(new IdleHint { move = () => album.ShowsWon ? null : (home, home), patience = 4 });
     }
 
     static Button Toggle(GameManager album)
@@ -39,12 +44,21 @@ static class AlbumScene
         });
     }
 
+    // The page hangs 128 points below the top. Its foot is 32 points above the bottom at 16:9 and rises with a taller
+    // screen to stay above the banner's strip, so that the page grows by two thirds of the extra height.
+    static SceneObject Stretched(SceneObject page)
+    {
+        (page.AnchorMin, page.AnchorMax, page.Pivot) = (new Vector2(0.5f, 1 / 3f), Anchor.Top, Anchor.Center);
+        (page.SizeDelta, page.AnchoredPosition) = (new Vector2(PageWidth, PageHeight - 480), new Vector2(0, -168));
+        return page;
+    }
+
     /// <param name="rewards">The won ones fill the first places, so the places after them show what is still to be won.</param>
-    static SceneObject Page(string name, Color cover, IEnumerable<SReward> rewards, int places, int columns, float cell, out Func<Image> addEntry)
+    static SceneObject Page(string name, Color cover, IEnumerable<SReward> rewards, int places, float cell, out Func<Image> addEntry)
     {
         var (spots, entries) = (Grid("Spots"), Grid("Entries"));
         var (won, toWin) = (rewards.Count(reward => reward.isUnlocked), rewards.Where(reward => !reward.isUnlocked).ToList());
-        spots.With(Enumerable.Range(0, places).Select(i => AlbumPage.Spot(cell, i < won ? null : toWin.ElementAtOrDefault(i - won)?.fileName)));
+        spots.With(Enumerable.Range(0, places).Select(i => i < won ? AlbumPage.Spot(cell, null) : Empty(toWin.ElementAtOrDefault(i - won)?.fileName)));
         addEntry = () =>
         {
             var picture = new Image().On("Entry").Stretched()
@@ -52,10 +66,22 @@ static class AlbumScene
             entries.Add(new SceneObject("Place").With(picture));
             return picture;
         };
-        return AlbumPage.Create(name, PageWidth, PageHeight, cover).At(0, -48).With(new PopIn(), spots, entries);
+        var fit = new AlbumGrid { grids = [spots.Get<GridLayout>()!, entries.Get<GridLayout>()!], places = places, cell = cell, margin = new(100, 64) };
+        return Stretched(AlbumPage.Create(name, PageWidth, PageHeight, cover)).With(new PopIn(), fit, spots, entries);
 
         // Both grids fill from the same corner, so that each entry lands on a spot.
-        SceneObject Grid(string grid) => new GridLayout { CellSize = new Vector2(cell), Columns = columns, Alignment = Anchor.TopLeft }
-            .On(grid).Sized(columns * cell, (places + columns - 1) / columns * cell).At(14, 2).Object;
+        SceneObject Grid(string grid) => new GridLayout { CellSize = new Vector2(cell), Alignment = Anchor.TopLeft }.On(grid).At(14, 2).Object;
+
+        // A tap on a place still to be won is answered kindly, and tells again where rewards come from.
+        ISceneItem Empty(string? reward)
+        {
+            var spot = AlbumPage.Spot(cell, reward);
+            return Buttons.Of("Spot", spot, () =>
+            {
+                spot.Object.Wiggle();
+                Sounds.Play("boing");
+                if (!Sounds.IsNarratorSpeaking) Sounds.Say("rewards/win-some");
+            });
+        }
     }
 }

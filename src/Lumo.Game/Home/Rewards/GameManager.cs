@@ -37,6 +37,9 @@ public sealed class GameManager : Component, IGame, IActivity
         Fill(_gifts, giftImage);
     }
 
+    /// <summary>The page shown has something won on it.</summary>
+    public bool ShowsWon => _isGiftActive ? _gifts.Exists(gift => gift.isUnlocked) : _stickers.Exists(sticker => sticker.isUnlocked);
+
     public void ToggleReward() => ShowPage(gifts: !_isGiftActive);
 
     public void SwitchToSticker() => ShowPage(gifts: false);
@@ -89,7 +92,6 @@ public sealed class GameManager : Component, IGame, IActivity
         giftPanel.SetActive(gifts);
         stickerPanel.SetActive(!gifts);
 
-        var hasAny = gifts ? _gifts.Exists(gift => gift.isUnlocked) : _stickers.Exists(sticker => sticker.isUnlocked);
-        Sounds.Say(!hasAny ? "rewards/win-some" : gifts ? "rewards/your-gifts" : "rewards/your-stickers");
+        Sounds.Say(!ShowsWon ? "rewards/win-some" : gifts ? "rewards/your-gifts" : "rewards/your-stickers");
     }
 }

@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>A town with twenty empty places, and at the right the shop's list of props.</summary>
 static class TownScene
 {
-    const float PropSize = 104, ShopWidth = 220, ShopHeader = 132;
+    const float PropSize = 104, ShopWidth = 220, ShopHeader = 132, ShopFooter = 90, CardHeight = 148;
 
     public static void Build(Scene scene)
     {
@@ -64,7 +64,8 @@ static class TownScene
         };
     }
 
-    // The list has no mask, which would hide a prop that glides back to it: it runs under the header instead.
+    // The list has no mask, which would hide a prop that glides back to it: it runs under the header and the footer
+    // instead. The footer keeps the bottom of the screen free for a banner, and at 16:9 three whole cards fit between.
     static ScrollView Shop(SceneObject world)
     {
         var column = new ColumnLayout { Spacing = 14, Padding = new Padding(0, 26, 0, 40) };
@@ -74,25 +75,27 @@ static class TownScene
 
         var header = Plate.Panel(Palette.Teal).Shown("Header", ShopWidth + 60, ShopHeader + 60)
             .Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, -8, 60);
-        header.CatchesPointer = true;
+        var footer = Plate.Panel(Palette.Teal).Shown("Footer", ShopWidth + 60, ShopFooter + 60)
+            .Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, -8, -60);
+        (header.CatchesPointer, footer.CatchesPointer) = (true, true);
         var shop = new SceneObject("Shop") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight }
             .Pivoted(Anchor.Right).Sized(ShopWidth, 0);
         var shelf = Panels.Sheet("Shelf", 0, 0, Palette.Teal.Lighter(0.55f)).Stretched(0, -60, -60, -60);
-        world.Add(shop.With(shelf, list.Stretched(4, ShopHeader, 0, 0), header));
+        world.Add(shop.With(shelf, list.Stretched(4, ShopHeader, 0, ShopFooter), header, footer));
         return list;
     }
 
     static TownObjectUI Entry()
     {
-        var picture = new Image { CatchesPointer = false }.On("Picture").Sized(PropSize).At(0, 24);
+        var picture = new Image { CatchesPointer = false }.On("Picture").Sized(PropSize).At(0, 20);
         var shake = new AnimatorState("Shake", 0.8f, t => picture.Rotated(12 * (1 - t) * Keyframes.Wave(t, 3)));
         picture.With(new Animator(new AnimatorState("Rest", 0.8f), shake) { Enabled = false }.OnTrigger("Shake"));
 
-        var shadow = Art.Glow.Shown("Shadow", 116, 18).Tinted(Palette.Ink.WithAlpha(0.18f)).At(0, -28);
-        var price = Label.Body("Price", size: 34).Sized(62, 44).At(24, -54);
+        var shadow = Art.Glow.Shown("Shadow", 108, 16).Tinted(Palette.Ink.WithAlpha(0.18f)).At(0, -30);
+        var price = Label.Body("Price", size: 32).Sized(62, 42).At(24, -49);
         price.Weight = FontWeight.Bold;
-        return new TownObjectUI { image = picture, shadow = shadow.Object, priceText = price }.On("Prop").Sized(172, 180)
-            .With(new Image(Plate.Tile(Palette.Cream, 172, 180)), picture, shadow, Art.Coin.Shown("Coin", 40).At(-26, -54), price);
+        return new TownObjectUI { image = picture, shadow = shadow.Object, priceText = price }.On("Prop").Sized(172, CardHeight)
+            .With(new Image(Plate.Tile(Palette.Cream, 172, CardHeight)), picture, shadow, Art.Coin.Shown("Coin", 38).At(-26, -49), price);
     }
 
     // A white line round the prop's shape and a faint wash inside it: the town shows through where it will stand.

@@ -112,6 +112,7 @@ public sealed class TownUI : Component
         creator.SetParent(panelParent);
         creator.SetHead("Info");
         creator.SetBody("Not enough coins.");
+        creator.SetPicture(Sprite.Named("art/town/coin-jar"));
         creator.SetCornerClose(false);
         creator.AddCloseButton("OK");
         return creator.Create();

@@ -66,9 +66,11 @@ public sealed partial class FerrisWheelController
         idleMotions.Add(motion.Looped());
     }
 
-    // A squarer screen has room for nearly the whole wheel, if that is a little smaller.
+    // A little smaller than the canvas, so that the cabins level with the hub hang clear of the banner's band at the foot;
+    // a squarer screen has room to let the wheel down a little.
     void FitScreen()
     {
-        if ($"{Screen.Aspect:F2}" is "1.33" or "1.50" or "0.67") Ride.Scaled(0.8f).At(Ride.AnchoredPosition.X, -750);
+        var squarer = $"{Screen.Aspect:F2}" is "1.33" or "1.50" or "0.67";
+        Ride.Scaled(0.8f).At(Ride.AnchoredPosition.X, squarer ? -700 : -650);
     }
 }

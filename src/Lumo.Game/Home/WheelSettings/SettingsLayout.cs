@@ -5,19 +5,24 @@ static class SettingsLayout
 {
     const float Column = 216, RowWidth = 410;
 
+    /// <summary>From the right edge of the screen to just left of the cog.</summary>
+    const float CogClearance = Buttons.Margin + Buttons.Size / 2 + 6;
+
     public static SettingsUI AddTo(SceneObject canvas)
     {
         var cog = Buttons.Round("Options", "settings", Palette.Purple).At(Anchor.TopRight, -Buttons.Margin, -Buttons.Margin);
         var detector = new Button().On("Detector").Stretched().With(new Image()).Hidden();
 
-        // The pivot lies just outside, so that not even the shadow shows while the strip is at home.
+        // The pivot lies just outside, so that not even the shadow shows while the strip is at home. It slides out of a
+        // slot that ends beside the cog, so that no option passes under it on the way.
         var strip = Panels.Sheet("Strip", 924, 162).Pivoted(new Vector2(-0.012f, 1)).At(Anchor.TopRight, y: -14);
+        var slot = new Mask().On("Slot").Pivoted(Anchor.TopRight).Sized(1100, 230).At(Anchor.TopRight, -CogClearance).With(strip);
 
         var (music, sound, stream, autoplay) = (Switch("Music"), Switch("Sounds"), Switch("Stream"), Switch("Autoplay"));
         var downloads = Buttons.Round("Downloads", "download", Palette.Teal, size: 76);
         var language = Pill("Language", "SettingsLanguage", "globe", Palette.Blue).At(-Column, -134);
         var erase = Pill("Erase downloads", "SettingsErase", "trash", Palette.Red).At(Column, -134);
-        var version = Label.Body("Version", size: 22).Tinted(Palette.Ink.WithAlpha(0.6f)).At(Anchor.Bottom, y: 44);
+        var version = Label.Body("Version", size: 30).At(Anchor.Bottom, y: 40);
         var switches = new UIPanel().On("Switches").Stretched().With(
             Row(Badge("music", Palette.Pink), "Music", "SettingsMusic", music).At(-Column, 126),
             Row(Badge("sound", Palette.Orange), "Sounds", "SettingsSounds", sound).At(Column, 126),
@@ -61,7 +66,7 @@ static class SettingsLayout
 
         detector.Clicked = () => settings.SlideOptionsPanel(forceClose: true);
         OptionsLayout.Furnish(settings);
-        canvas.With(detector, strip, cog, settings, settings.LoveusPanel, settings.RateUsContainer, settings.OtherAppContaner!);
+        canvas.With(detector, slot, cog, settings, settings.LoveusPanel, settings.RateUsContainer, settings.OtherAppContaner!);
         return settings;
     }
 

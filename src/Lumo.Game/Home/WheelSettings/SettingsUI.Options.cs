@@ -6,6 +6,9 @@ public sealed partial class SettingsUI
     const string FirstSlide = "OptionSlideOut", ReturnTimer = "AutoSlideOutSettingsSlider";
     const float SlideTime = 0.5f, TimeOut = 5;
 
+    /// <summary>Between the strip, once out, and the edge of its slot.</summary>
+    const float OutGap = 16;
+
     public required Button OptionsSliderButton;
 
     /// <summary>At home, off the screen, its anchored x is 0.</summary>
@@ -121,6 +124,6 @@ public sealed partial class SettingsUI
         isOptionsPanelVisible = isOut;
         SettingsPanelDetector.SetActive(isOut);
         OptionsPanel.KillTweens();
-        return OptionsPanel.TweenAnchoredX(isOut ? -OptionsPanel.Size.X * 8 / 7 : 0, SlideTime);
+        return OptionsPanel.TweenAnchoredX(isOut ? -OptionsPanel.Size.X - OutGap : 0, SlideTime);
     }
 }

@@ -94,11 +94,15 @@ public sealed partial class SettingsUI : UIPanel
         foreach (var address in addresses.Where(address => FileManager.IsFileDownloaded(address))) FileManager.RemoveFile(address);
     }
 
-    /// <summary>The back key does what the X does while the panel is open, and is left to the wheel once it is shut.</summary>
+    /// <summary>
+    /// The back key does what the X does while the panel is open, and is left to the wheel once it is shut. Back out of the
+    /// last page leaves the parents' corner, so the strip goes home at once rather than lie over the top cabins.
+    /// </summary>
     public bool TakeBack()
     {
         if (!IsPanelActive) return false;
         Close();
+        if (!IsPanelActive) SlideOptionsPanel(forceClose: true);
         return true;
     }
 

@@ -3,7 +3,8 @@ using static Lumo.Game.InteractiveRhymes.Toys;
 namespace Lumo.Game.InteractiveRhymes;
 
 /// <param name="Name">Of its picture object, its poster in art/rhymes and its song in content/rhymes.</param>
-/// <param name="Cast">Back to front, in points from the middle of the screen.</param>
+/// <param name="Cast">Back to front, in points from the middle of the screen. The first is its leading figure, on
+/// which the hand shows a child where to tap: one that stands out, on which a hand is plain to see and hides no face.</param>
 sealed record Rhyme(string Name, string Title, Color Color, Func<SceneObject> Place, Func<ISceneItem[]> Cast);
 
 static class Rhymes
@@ -12,7 +13,7 @@ static class Rhymes
     [
         new("twinkle", "Twinkle, Little Star", Palette.Purple, Backdrop.NightSky, Night),
         new("farm", "Old MacDonald", Palette.Red, Backdrop.Farm, Farm),
-        new("ducks", "Three Little Ducks", Palette.Green, Backdrop.Meadow, Pond),
+        new("ducks", "Three Little Ducks", Palette.Green, Meadow, Pond),
         new("sailor", "A Sailor Went to Sea", Palette.Blue, Backdrop.SeaFloor, Sea),
     ];
 
@@ -36,10 +37,10 @@ static class Rhymes
 
     static ISceneItem[] Farm() =>
     [
+        Pressed("Farmer", Drawing("rhymes/farmer"), 280, Dance, Sounds.Effect("banjo"), 1.6f).At(-190, -45),
         Pressed("Tractor", Art.Picture("tractor"), 190, Dash, Sounds.Effect("tractor"), 2.4f).At(345, -85),
         Animal("horse", 200, Dash, 2).At(95, -70),
         Animal("rooster", 130, Somersault).At(-515, 62).Scaled(-1, 1),
-        Pressed("Farmer", Drawing("rhymes/farmer"), 280, Dance, Sounds.Effect("banjo"), 1.6f).At(-190, -45),
         Animal("cow", 240, Dance).At(-410, -195).Scaled(-1, 1),
         Egg().At(-170, -255),
         Animal("pig", 180, Somersault).At(0, -245),
@@ -52,6 +53,7 @@ static class Rhymes
         Drawing("rhymes/pond").Shown("Pond", 1120, 300).At(0, -205),
         Tapped("Butterfly", Art.Picture("butterfly"), 120, Loop, Sounds.Effect("harp"), 1.6f).At(-260, 170),
         Animal("bee", 110, Loop, 1.6f).At(120, 150),
+        Animal("bird", 100, Loop, 1.6f).At(-440, 140).Scaled(-1, 1),
         Pressed("Mother", Drawing("rhymes/mother-duck"), 260, Dance, Call("duck")).At(-330, -105),
         Duckling("Duckling1", Hop).At(-100, -135),
         Duckling("Duckling2", Somersault).At(60, -150),
@@ -74,6 +76,14 @@ static class Rhymes
             Drawn("Clam", 170, [clam], [.. clam.Rocking(1), .. Drawing("rhymes/clam-open").Held(16)], Sounds.Effect("magical"))
                 .At(270, -185),
         ];
+    }
+
+    // Its bird flies in the cast, where it can be touched like everything else that looks alive.
+    static SceneObject Meadow()
+    {
+        var place = Backdrop.Meadow();
+        place.Find("Bird")?.SetActive(false);
+        return place;
     }
 
     static SceneObject Egg()

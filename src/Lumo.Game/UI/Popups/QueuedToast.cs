@@ -9,9 +9,10 @@ public static class QueuedToast
     const float Seconds = 3.2f, SlideShare = 0.1f, Height = 72, Rise = 50;
 
     /// <summary>On a canvas of its own: <c>scene.Add(QueuedToast.Create())</c>.</summary>
-    public static SceneObject Create()
+    /// <param name="dress">Put on the pill, at its left end.</param>
+    public static SceneObject Create(params IEnumerable<ISceneItem> dress)
     {
-        var pill = Label.Banner("Pill", "", Palette.Purple, 880, Height, out var label);
+        var pill = Label.Banner("Pill", "", Palette.Purple, 880, Height, out var label).With(dress);
         label.FontSize = 32;
         var animator = new Animator(
             new AnimatorState("Hidden", 0, _ => pill.SetActive(false)),

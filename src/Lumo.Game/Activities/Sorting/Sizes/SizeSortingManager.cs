@@ -49,7 +49,12 @@ public sealed class SizeSortingManager(IReadOnlyList<SortingObjectCategories> ob
         foreach (var (wagon, category) in boogies.Zip(currentObjectCats)) wagon.SetData(category.catSprite);
     }
 
-    protected override void StartRound() => StartTask(ActivateBoogies());
+    // The first stage's shadows are on the shelf from the start, so that the wait shows what is coming.
+    protected override void StartRound()
+    {
+        LayOutStage();
+        StartTask(ActivateBoogies());
+    }
 
     protected override void SetCategoryObjects()
     {
@@ -69,8 +74,8 @@ public sealed class SizeSortingManager(IReadOnlyList<SortingObjectCategories> ob
         engine.Hidden().SetActive(true);
     }
 
-    // The wagons come one by one before the items do: meanwhile the child hears what is coming, and in the first round
-    // the hand already shows the way from the shelf to a wagon.
+    // The wagons come one by one before the items grow: meanwhile the child hears what is coming and sees its shadows,
+    // and in the first round the hand already shows the way from the small one to its wagon.
     Steps ActivateBoogies()
     {
         // The first round has the same line as its introduction.
@@ -83,12 +88,13 @@ public sealed class SizeSortingManager(IReadOnlyList<SortingObjectCategories> ob
             if (rounds == 1 && wagon == boogies[0]) PointFromShelf(wagon);
         }
         yield return Wait.Seconds(0.5f);
-        StartStage();
+        ResizeAllOptionsObjects();
     }
 
     void PointFromShelf(SizeSoringBoogie wagon)
     {
-        (yard.Hand.currentTransform, yard.Hand.targetTransform) = (yard.Row.Object, wagon.Object);
+        var small = currentCatObjects.Find(copy => copy.currentObjectCat == SIZECATEGORY.SMALL)!;
+        (yard.Hand.currentTransform, yard.Hand.targetTransform) = (small.Object, wagon.Object);
         yard.Hand.Object.SetActive(true);
         yard.Hand.ShowHelper(shouldMove: true);
     }

@@ -40,8 +40,8 @@ static class SizeSortingScene
 
     static SizeSoringBoogie Wagon(SIZECATEGORY size, Vector2 body, Color color)
     {
-        // Smaller in its wagon than on the shelf, so that three fit.
-        var cart = new Cart($"Wagon{(int)size}", body, color, Tug.TrainWheel, 0.58f * sizeSortingCategoryObjects.ScaleOf(size));
+        // Smaller in its wagon than on the shelf, so that three fit side by side, and sunk in it up to their middles.
+        var cart = new Cart($"Wagon{(int)size}", body, color, Tug.TrainWheel, 0.5f * sizeSortingCategoryObjects.ScaleOf(size), rise: 12);
         var sign = cart.Face.Add(new Image().On("Sign").Sized(body.Y * 0.6f).At(0, -2));
         return cart.Button.Object.With(new PopIn()).Add(new SizeSoringBoogie { cart = cart, currentObjectCat = size, image = sign });
     }
@@ -49,9 +49,14 @@ static class SizeSortingScene
     static sizeSortingCategoryObjects Copy()
     {
         var look = new ItemLook(null, ItemSize);
+        var shadow = new Image { Silhouette = true, Color = Palette.Ink.WithAlpha(0.16f) }.On("Shadow").Sized(ItemSize)
+            .With(new Idle { bob = new Vector2(0, 5), period = 1.6f });
+        look.Root.Add(shadow);
+        shadow.Object.SendToBack();
         return look.Root.Add(new sizeSortingCategoryObjects
         {
             look = look,
+            shadow = shadow,
             alist = [Sounds.Voice("sorting/small"), Sounds.Voice("sorting/medium"), Sounds.Voice("sorting/big")],
             optionAudioplay = look.Root.Add(new AudioSource()),
         });

@@ -26,10 +26,11 @@ static class SongTile
             ring,
             Art.Glyph("download").Shown("Arrow", 38).Tinted(Palette.Blue).With(new Idle { bob = new Vector2(0, 4), period = 0.7f }));
         var play = Buttons.RoundFace(Art.Glyph("play"), Palette.Green, 76).Named("Play");
-        face.With(sticker, new SceneObject("Badge").At(Anchor.TopRight, -32, -32).With(play, ring, download));
+        // Inside the picture's corner, clear of the frame and of the caption.
+        face.With(sticker, new SceneObject("Badge").At(Anchor.TopRight, -64, -58).With(play, ring, download));
 
-        // On the badge, so that the hand hangs over the picture and leaves the title clear.
-        var hint = HintHands.OnCanvas(new Vector2(140, 80), Vector2.Zero);
+        // Its fingertip high on the picture, so that the hand hangs over the picture and leaves the title and the badge clear.
+        var hint = HintHands.OnCanvas(new Vector2(-40, 74), Vector2.Zero);
         hint.helperTransform.SortingOrder = null;
         var song = new VideoButton
         {

@@ -25,10 +25,12 @@ static class SongsScene
     {
         var backdrop = scene.Add(place.Backdrop());
         var music = scene.Add(new SceneMusic(place.Music));
-        scene.Add(QueuedToast.Create());
+        // Lumo brings the news of a download, as on the kit's popups.
+        scene.Add(QueuedToast.Create(Mascot.Create(112).At(Anchor.Left, 26, 18)));
 
-        var list = SongRows();
-        var shelf = new CanvasGroup().On("Shelf").Stretched().With(Heading(place), list);
+        var list = SongRows(out var fit);
+        var heading = Heading(place, out var friends);
+        var shelf = new CanvasGroup().On("Shelf").Stretched().With(heading, list).With(Watchers(place, fit, friends));
         var view = new PlayerLayout(place, backdrop);
         var activity = new ActivitySong { screen = shelf.Object, screenBg = view.Stage, playlistViewParent = list.Content };
         view.Back.Clicked = activity.PlaylistView;
@@ -59,26 +61,42 @@ static class SongsScene
         }
     }
 
-    static ScrollView SongRows()
+    static ScrollView SongRows(out ShelfFit fit)
     {
         var grid = new GridLayout { CellSize = SongTile.Size, Spacing = new Vector2(36, 36), Rows = 2 };
-        var list = Controls.List("List", grid, horizontal: true).Sized(Screen.Width, 560).At(0, -24);
-        return list.With(new SetVideoButtons { panel = list.Content }, new Hooks { Frame = Centre });
+        var list = Controls.List("List", grid, horizontal: true).Sized(Screen.Width, ShelfFit.ListHeight).At(0, -24);
+        fit = new ShelfFit { Grid = grid };
+        return list.With(new SetVideoButtons { panel = list.Content }, fit);
+    }
 
-        // A list that is too short to scroll stands in the middle.
-        void Centre()
+    // Beside a short list, the place's two friends come down from the title to stand on the ground and watch.
+    static IEnumerable<SceneObject> Watchers(SongsPlace place, ShelfFit fit, Image[] friends)
+    {
+        const float Height = 190, Room = 240;
+        return [Watcher(0, Anchor.BottomLeft, 1), Watcher(1, Anchor.BottomRight, -1)];
+
+        SceneObject Watcher(int which, Vector2 anchor, int side)
         {
-            var margin = MathF.Max(50, (Screen.Width - grid.PreferredSize.X + grid.Padding.Total.X) / 2);
-            grid.Padding = new Padding(margin, 0, margin, 0);
+            var watcher = Art.Picture(place.Friends[which]).Shown("Watcher", Height).With(new Idle { bob = new Vector2(0, 6), period = 2.3f });
+            return new SceneObject("Watching").At(anchor, side * 130, 200).With(watcher).With(new Hooks { Frame = Watch });
+
+            void Watch()
+            {
+                var watching = fit.SideRoom > Room;
+                if (watcher.Object.IsActiveSelf == watching) return;
+                watcher.Object.SetActive(watching);
+                friends[which].Object.SetActive(!watching);
+            }
         }
     }
 
-    static SceneObject Heading(SongsPlace place)
+    static SceneObject Heading(SongsPlace place, out Image[] friends)
     {
+        friends = [Friend(0, -310), Friend(1, 310)];
         var banner = Label.Banner("Title", place.Title, place.Color, 500, 92, out var label);
         label.Translated($"Songs-{place.Id}");
         return new SceneObject("Heading").At(Anchor.Top, y: -Buttons.Margin).With(
-            banner.With(new PopIn()), Friend(0, -310), Friend(1, 310), Mascot.Create(124).At(540, -2));
+            banner.With(new PopIn()), friends[0], friends[1], Mascot.Create(124).At(540, -2));
 
         Image Friend(int which, float x) =>
             Art.Picture(place.Friends[which]).Shown("Friend", 92).At(x, 0).With(new Idle { sway = 7, period = 1.9f });

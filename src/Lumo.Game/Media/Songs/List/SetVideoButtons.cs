@@ -20,9 +20,10 @@ public sealed class SetVideoButtons : Component
     public void Initiate()
     {
         if (type == ButtonType.Big) PlaylistHandler.Instance.RefreshList();
-        if (buttons is not [.., var last]) return;
+        // On the first song, which is in sight whatever the length of the list.
+        if (buttons is not [var first, ..]) return;
 
-        helper = last.Object.GetInChildren<Helper2D>();
+        helper = first.Object.GetInChildren<Helper2D>();
         helper?.ShowHelper(SceneDelegates.Instance.GetCurrentSceneName(), shouldMove: false);
     }
 
