@@ -38,9 +38,19 @@ public class StartupTests
             Assert.Equal((3, 6), (Sessions, Notifications.Scheduled.Count));
         });
 
-    // A folder that has become read-only since: its lock file still opens, so only a new file shows it.
+    // First a folder that never held the wheel's catalogues: they are fetched for this run alone. Then one that has become
+    // read-only since: its lock file still opens, so only a new file shows it.
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_told_once_and_the_child_plays_on() => Fresh.Runs(
+        static data =>
+        {
+            FileFaults.ReadOnly = true;
+            using var app = Pilot.Start(Shell.Wheel, data);
+            app.WaitForScene("MainMenu");
+            app.Wait(1);
+            Assert.Equal(UnkeptProgressNotice.Message, app.Text("UIPopupBox/Box/Description"));
+            Assert.NotEmpty(LocalDataManager.Instance.GetConfig<GameData.VideoCollection>(EConfigFileName.Video)!.Shows!);
+        },
         static data =>
         {
             using var app = Pilot.Start(Shell.Wheel, data);
