@@ -144,6 +144,23 @@ public class QuizTests
         Assert.True(next.Interactable);
     }, sound);
 
+    // The narrator gives each clip of a question a second, and a few words last longer than that.
+    [Fact]
+    public void Trivias_next_is_held_until_the_longest_word_has_been_spoken() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GameTrivia");
+        app.Wait(3);
+        var next = app.Find<Button>("Next");
+        var longest = Resources.List("voice/words").Select(AudioClip.Named).MaxBy(clip => clip.Length)!;
+        Assert.InRange(longest.Length, 1.15, 3);
+
+        Talker.Instance.PlayAudio([app.Find<GameTrivia>().findAudioClip, longest]);
+        app.Wait(1 + longest.Length - 0.08);
+        Assert.False(next.Interactable);
+        app.Wait(0.16);
+        Assert.True(next.Interactable);
+    });
+
     [Fact]
     public void Leaving_keeps_the_play_time_of_trivia_but_not_of_a_game_that_saves_at_its_wins() => Fresh.Run(static () =>
     {
