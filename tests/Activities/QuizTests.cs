@@ -245,14 +245,15 @@ public class QuizTests
         Assert.Equal([0, 1, 0, 1, 0], Enumerable.Range(0, 5).Select(_ => draw.From(twelve) / 5));
     }, list);
 
+    // The five quiz scenes, which share the cycle of rounds, coins and rewards.
+    static readonly string[] QuizScenes = ["GameWordplay", "GameTrivia", "GamePuzzle", "GameMemory", "GameBlocks"];
+
+    public static TheoryData<string> Quizzes => [.. QuizScenes];
+
+    public static TheoryData<string> Rewarding => [.. QuizScenes, "Math", "BalloonPopping"];
+
     [Theory]
-    [InlineData("GameWordplay")]
-    [InlineData("GameTrivia")]
-    [InlineData("GamePuzzle")]
-    [InlineData("GameMemory")]
-    [InlineData("GameBlocks")]
-    [InlineData("Math")]
-    [InlineData("BalloonPopping")]
+    [MemberData(nameof(Rewarding))]
     public void A_scene_that_rewards_finds_every_gift_picture_with_its_own_provider(string scene) => Fresh.Run(static scene =>
     {
         using var app = Pilot.Open(scene);
@@ -261,11 +262,7 @@ public class QuizTests
     }, scene);
 
     [Theory]
-    [InlineData("GameWordplay")]
-    [InlineData("GameTrivia")]
-    [InlineData("GamePuzzle")]
-    [InlineData("GameMemory")]
-    [InlineData("GameBlocks")]
+    [MemberData(nameof(Quizzes))]
     public void A_tap_on_the_coins_leads_to_the_town_and_is_counted(string scene) => Fresh.Run(static scene =>
     {
         using var app = Pilot.Open(scene);
