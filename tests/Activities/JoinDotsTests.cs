@@ -91,7 +91,9 @@ public class JoinDotsTests
         app.Drag([At(1), At(2), (At(2) + At(3)) / 2]);
         Assert.Equal([Dot.State.Joined, Dot.State.Joined, Dot.State.Current, Dot.State.Next], Dots.Select(dot => dot.CurrentState));
         Assert.Equal(2, app.FindAll<TexturedLine>().Count);
+        // Previous does nothing now, and says so by being greyed, not by vanishing.
         Assert.False(app.Shows("Hand") || app.CanTap("Previous"));
+        Assert.True(app.Shows("Previous"));
 
         app.Tap(At(3));
         app.Tap(At(0));
@@ -106,7 +108,7 @@ public class JoinDotsTests
         app.Wait(1);
         var balloons = app.FindAll<Body>();
         app.Tap(Camera.Main.WorldToScreen(balloons.MaxBy(balloon => balloon.Object.Position.Y)!.Object.Position));
-        Assert.Equal((12, 11), (balloons.Count, app.FindAll<Body>().Count));
+        Assert.Equal((10, 9), (balloons.Count, app.FindAll<Body>().Count));
         app.SeeWin();
     });
 

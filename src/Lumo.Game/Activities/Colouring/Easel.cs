@@ -23,9 +23,10 @@ sealed class Easel
 
         Crayons = [.. Colors.Select(Crayon)];
         Root.With(
-            new SceneObject("Room").Stretched(160, 142, 160, 32).With(page),
-            new SceneObject("Crayons").At(Anchor.Top, 58, -40)
-                .With(Plate.Panel(Palette.Sand).Shown("Box", 1140, 190).At(0, 20), Highlight)
+            new SceneObject("Room").Stretched(160, 184, 160, 32).With(page),
+            // The whole tray lies on the screen, just under its top edge.
+            new SceneObject("Crayons").At(Anchor.Top, 58, -100)
+                .With(Plate.Panel(Palette.Sand).Shown("Box", 1140, 168).At(0, 10), Highlight)
                 .With(Crayons),
             FlyingSnapshot());
     }
@@ -37,8 +38,8 @@ sealed class Easel
     public Animator Cover { get; } = LoadingCover();
     public Image Snapshot { get; } = new Image().On("Snapshot").Sized(480, 360).Scaled(0);
 
-    public CrayonHighlight Highlight { get; } = new CrayonHighlight().On("Highlight").At(CrayonX(0), 16)
-        .With(Plate.Of(Palette.Ink.Lighter(0.45f), 84, 176, 34).Shown("Plate", 84, 176));
+    public CrayonHighlight Highlight { get; } = new CrayonHighlight().On("Highlight").At(CrayonX(0), 10)
+        .With(Plate.Of(Palette.Ink.Lighter(0.45f), 84, 160, 34).Shown("Plate", 84, 160));
 
     /// <summary>Puts the easel in the scene over the screen that pages are chosen on, with the furniture of both.</summary>
     public void AddTo(Scene scene, SceneObject chooser, Component manager)

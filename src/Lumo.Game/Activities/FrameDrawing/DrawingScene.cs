@@ -6,7 +6,11 @@ namespace Lumo.Game.FrameDrawing;
 /// </summary>
 static class DrawingScene
 {
-    const float Frame = 22, PotSize = 80, PotPitch = 82, ChosenScale = 1.2f;
+    // The chosen paint grows only so far that its ring stays clear of its neighbours.
+    const float Frame = 22, PotSize = 80, PotPitchX = 88, PotPitchY = 86, ChosenScale = 1.05f, RingWidth = 6;
+
+    /// <summary>The palette reaches from under Home to just above the bottom of the screen.</summary>
+    const float BoardTop = 122, BoardBottom = 32;
 
     /// <summary>How long the finished drawing is shown whole, with confetti, before the win popup.</summary>
     const float ShowOffTime = 2.5f;
@@ -29,10 +33,13 @@ static class DrawingScene
             new Image(Plate.Panel(Wood)).On("Frame").Stretched(-Frame, -Frame, -Frame, -Frame - 8), frame,
             Tape(Anchor.TopLeft, Palette.Yellow, -40), Tape(Anchor.TopRight, Palette.Pink, 40),
             Tape(Anchor.BottomLeft, Palette.Teal, 40), Tape(Anchor.BottomRight, Palette.Yellow, -40),
-            Plate.Pill(Palette.Red, 170, 44).Shown("Clip", 170, 44).At(Anchor.Top, y: 14),
+            Sprite.Named("art/drawing/clip").Shown("Clip", 150, 80).At(Anchor.Top, y: 2),
             Sprite.Named("art/drawing/ledge").Shown("Ledge", 900, 80).At(Anchor.Bottom, 0, -34));
 
-        List<Button> pots = [.. ColorNames.Select(Pot)];
+        // On a squarer screen the palette grows taller and its paints spread out down it.
+        var boardHeight = Screen.Height - BoardTop - BoardBottom;
+        var pitchY = PotPitchY + (boardHeight - Screen.MinHeight + BoardTop + BoardBottom) / 6;
+        List<Button> pots = [.. ColorNames.Select((name, i) => Pot(name, i, pitchY))];
         var palette = new SceneObject("Palette").With(pots);
         var eraser = Buttons.Round("Eraser", "eraser", Palette.Pink).At(Anchor.Right, -Buttons.Margin - 6, 170);
         var dimming = new CanvasGroup { Alpha = 0.65f };
@@ -40,9 +47,10 @@ static class DrawingScene
         proceed.Interactable = false;
         var lumo = Mascot.Create(160).At(Anchor.Right, -74, -190).With(new PopIn(0.2f));
         lumo.Object.Add(Art.Picture("paintbrush").Shown("Brush", 80).At(-70, 4).Rotated(20).With(new Idle { sway = 12, period = 1.6f }));
-        var halo = Art.Ring.Shown("Chosen", PotSize + 14).Tinted(Palette.Ink).Sorted(1);
+        var halo = Art.Ring.Shown("Chosen", PotSize + RingWidth).Tinted(Palette.Ink).Sorted(1);
         halo.CatchesPointer = false;
-        var board = Sprite.Named("art/drawing/palette").Shown("Board", 222, 566).At(Anchor.Left, 116, -45).With(palette.At(0, 23), new PopIn());
+        var board = Sprite.Named("art/drawing/palette").Shown("Board", 222, boardHeight).At(Anchor.Left, 116, (BoardBottom - BoardTop) / 2)
+            .With(palette.At(0, 10), new PopIn());
         scene.Canvas.With(board, eraser, proceed, lumo);
 
         var scribble = new AudioSource(Sounds.Effect("draw")) { Loop = true, Mute = true, PlaysOnActivate = true };
@@ -103,17 +111,17 @@ static class DrawingScene
             chosen.KillTweens();
             chosen.SortingOrder = null;
             if (chosen != tool) chosen.TweenScale(1, 0.15f);
-            chosen = tool.Sorted(1).With(halo.Sized(tool.Size.X + 14));
+            chosen = tool.Sorted(1).With(halo.Sized(tool.Size.X + RingWidth));
             chosen.KillTweens();
             chosen.TweenScale(ChosenScale, 0.25f).Eased(Ease.OutBack);
             Sounds.Say($"drawing/{tool.Name.ToLowerInvariant()}");
         }
     }
 
-    static Button Pot(string name, int index)
+    static Button Pot(string name, int index, float pitchY)
     {
         var pot = Buttons.Of(name, Buttons.RoundFace(Sprite.Named("art/drawing/paint"), Palette.Cream, PotSize, 0.8f))
-            .At((index % 2 - 0.5f) * (PotPitch + 2), (2.5f - index / 2) * PotPitch + 4);
+            .At((index % 2 - 0.5f) * PotPitchX, (2.5f - index / 2) * pitchY);
 
         // A glint that the paint's colour does not tint.
         pot.Icon().Object.Add(Art.Circle.Shown("Shine", 13).Tinted(Color.White.WithAlpha(0.75f)).At(-13, 12));

@@ -9,8 +9,9 @@ static class JoinDotsScene
     public const int LineOrder = 1;
 
     // The page is lifted clear of the banner. Its pictures are drawn for this size, and their dots placed in it; it is
-    // shown a little smaller, so that a dot on its top edge, swollen while it is the one to join, stays on a wide screen.
-    const float PageLift = 42, PageWidth = 800, PageHeight = 600, PageScale = 0.95f, DotSize = 56, DotReach = 40;
+    // shown a little smaller, so that a dot on its top edge, swollen while it is the one to join, stays on a wide screen,
+    // and larger on a squarer one, which has the height for it.
+    const float PageLift = 42, PageWidth = 800, PageHeight = 600, WidePageScale = 0.95f, SquarePageScale = 1.12f, DotSize = 72, DotReach = 42;
 
     static readonly Sprite[] Ribbons = [.. new[] { Palette.Pink, Palette.Orange, Palette.Green, Palette.Teal, Palette.Red }.Select(Ribbon)];
     static readonly Sprite PressingHand = Sprite.Painted("pressing hand", 100, 100, canvas =>
@@ -23,12 +24,14 @@ static class JoinDotsScene
         scene.Camera.Object.Position = new Vector2(0, MakingLines.LayerHeight - PageLift / scene.Camera.PointsPerUnit);
         scene.Add(Backdrop.Stargazing());
         scene.Add(Bursts.Manager());
-        scene.World.Add(Mascot.Create(170).At(530, -215).With(new PopIn(0.2f)));
+        // Above the balloons, which rise past him.
+        scene.World.Add(Mascot.Create(170).At(530, -215).Sorted(Order.Effects + 1).With(new PopIn(0.2f)));
 
         var sky = new SparkleRect();
         var balloons = scene.World.Add(new BalloonSpawner
         {
-            SpawnPoints = [.. Enumerable.Range(-3, 7).Where(i => i != 0).Select(i => scene.World.Add(SpawnPoint(i)))],
+            // None in the middle, where the picture is, nor under Lumo on the right.
+            SpawnPoints = [.. Enumerable.Range(-3, 6).Where(i => i != 0).Select(i => scene.World.Add(SpawnPoint(i)))],
             Balloons = [.. Palette.Bright.Select(color => (Func<Body>)(() => Balloon(color)))],
         }.On("Balloons").With(new BulloonPopoer { camera = scene.Camera }));
 
@@ -56,9 +59,17 @@ static class JoinDotsScene
         }, new() { Intro = "matching/dots", Music = "calm", LeadsHome = false });
         next.Clicked = game.Next;
 
-        // Previous is put away while it would do nothing, and during a win, which it would cut short.
-        game.With(game.audioSource, new OpeningMenu(),
-            new Hooks { Frame = () => previous.Object.SetActive(navigation.AllowNavigation && next.Object.IsActive) });
+        // Previous is greyed and lets presses through while it would do nothing, and is put away during a win, which it
+        // would cut short.
+        var idle = previous.Object.Add(new CanvasGroup());
+        game.With(game.audioSource, new OpeningMenu(), new Hooks
+        {
+            Frame = () =>
+            {
+                previous.Object.SetActive(next.Object.IsActive);
+                (idle.Alpha, idle.Interactable, idle.BlocksPointer) = navigation.AllowNavigation ? (1, true, true) : (0.45f, false, false);
+            },
+        });
     }
 
     static PuzzleObject Page(BalloonSpawner balloons, SparkleRect sky)
@@ -76,7 +87,8 @@ static class JoinDotsScene
             DrawingCanvasGroup = layer,
             RevealImage = picture,
             backRawImage = outline,
-        }.On("Page").At(0, PageLift).Scaled(PageScale).With(
+        }.On("Page").At(0, PageLift)
+        .Scaled(float.Lerp(WidePageScale, SquarePageScale, (Screen.Height - Screen.MinHeight) / (Screen.MaxHeight - Screen.MinHeight))).With(
             outline, picture, layer, trail,
             new MakingLines { mat = new LineMaterial(Ribbons[0]), matTexture = Ribbons },
             new MoveSparkle { trailPS = trail, speed = 18 });
@@ -92,7 +104,7 @@ static class JoinDotsScene
     static Dot Star()
     {
         var face = new Image { CatchesPointer = false };
-        var key = new Text { FontSize = 29, Weight = FontWeight.Bold, CatchesPointer = false }.On("Key").At(0, Plate.Lift(DotSize));
+        var key = new Text { FontSize = 36, Weight = FontWeight.Bold, CatchesPointer = false }.On("Key").At(0, Plate.Lift(DotSize));
         var disc = Plate.Disc(Palette.Cream, DotSize);
         return new Dot { Image = face, Key = key, Texture_Idle = disc, Texture_Current = disc, Texture_Next = Sprite.Named("art/dots/star") }
             .On("Dot").Sized(DotSize).With(face, key, new CircleCollider(DotReach));

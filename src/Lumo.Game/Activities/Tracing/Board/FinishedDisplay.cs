@@ -14,8 +14,7 @@ sealed class FinishedDisplay
         PicturePanel = world.Add(new SceneObject("Picture panel").At(PictureX, 0).Scaled(0).With(
             Art.Circle.Shown("Plate", 350).At(0, 60),
             Picture.At(0, 60).With(new Idle { sway = 3, period = 1.6f }),
-            Label.Banner("Word", "", Palette.Pink, 340, 104, out var name).At(0, -186)));
-        Name = name;
+            Name.At(0, -186)));
 
         Counters = [.. Enumerable.Range(0, 10)
             .Select(i => Art.Picture("star").Shown("Counter", 66).At((i % 5 - 2) * 70, 36 - i / 5 * 72).Scaled(0))];
@@ -35,7 +34,8 @@ sealed class FinishedDisplay
     public SceneObject ShapePlace { get; }
     public SceneObject PicturePanel { get; }
     public Image Picture { get; } = new Image().On("Picture").Sized(256);
-    public Text Name { get; }
+    /// <summary>The word is itself a lesson, so it is written large, with no plate that would make it look like a button.</summary>
+    public Text Name { get; } = Label.Lesson("Word", "", Palette.Purple, 88).Sized(380, 110);
     public SceneObject CountingPanel { get; }
     public List<Image> Counters { get; }
     public ConfettiParticleController Confetti { get; }

@@ -74,12 +74,12 @@ public static class ShapeTemplate
         for (int i = 1; i < gaps; i++)
         {
             float along = stroke.Length * i / gaps;
-            yield return Marker(TracingArt.Arrow, 26, stroke.PointAt(along), delay: i * 0.08f).Rotated(stroke.HeadingAt(along));
+            yield return Marker(TracingArt.Arrow, 34, stroke.PointAt(along), delay: i * 0.08f).Rotated(stroke.HeadingAt(along));
         }
 
         yield return number is { } order
-            ? Marker(TracingArt.Number(order), 60, stroke.Start, delay: 0)
-            : Marker(TracingArt.GoOn, 48, stroke.Start, delay: 0).Rotated(stroke.HeadingAt(0));
+            ? Marker(TracingArt.Number(order), 84, stroke.Start, delay: 0)
+            : Marker(TracingArt.GoOn, 68, stroke.Start, delay: 0).Rotated(stroke.HeadingAt(0));
     }
 
     /// <param name="delay">A share of the pulse; rising delays make it run along the stroke.</param>
