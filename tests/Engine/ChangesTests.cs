@@ -60,6 +60,48 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     }, change);
 
+    // Particles far apart over a picture are drawn again where each of them is, not in the box round them all.
+    [Fact]
+    public void Moving_particles_are_drawn_again_where_they_are_and_as_a_whole_frame_draws_them() => Fresh.Run(static () =>
+    {
+        Rng.Seed(7);
+        var style = new ParticleStyle { Sprite = Disc(), Burst = 6, Area = new Vector2(1200, 640), Lifetime = 10, Speed = 40, Sway = 9 };
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 900), new ParticleSystem(style) { PlaysOnActivate = true }.On("Motes")));
+        using var kept = Surface();
+        Stage.DrawChanges(kept, keepsPixels: true);
+
+        Step();
+        var changed = Stage.DrawChanges(kept, keepsPixels: true);
+        Assert.InRange(Area(changed), 1, 1280 * 720 / 20);
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    });
+
+    // An upright picture at its own size is copied to whole pixels, so a drift of less than half a pixel changes none.
+    // One first shown larger is drawn from the larger picture until it has stayed at its size a while.
+    [Theory]
+    [InlineData(0.3f, false, 100)]
+    [InlineData(1.4f, true, 100)]
+    [InlineData(-2.6f, true, 100)]
+    [InlineData(0.3f, false, 150)]
+    public void A_picture_at_whole_pixels_is_drawn_again_once_it_has_moved_a_pixel(float drift, bool isDrawn, float firstSize) => Fresh.Run(static (drift, isDrawn, firstSize) =>
+    {
+        var disc = new Image(Disc()).On("Disc").Sized(firstSize).At(10.2f, 0);
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 300), disc));
+        using var kept = Surface();
+        Stage.DrawChanges(kept, keepsPixels: true);
+        disc.Object.Sized(100);
+        for (var frame = 0; frame < 40; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
+
+        disc.Object.At(10.2f + drift, drift / 2);
+        Step();
+        Assert.Equal(isDrawn, !Stage.DrawChanges(kept, keepsPixels: true).IsEmpty);
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    }, drift, isDrawn, firstSize);
+
     [Fact]
     public void A_still_screen_is_due_at_its_next_timed_call_and_a_moving_one_at_once() => Fresh.Run(static () =>
     {
@@ -76,6 +118,14 @@ public class ChangesTests
         Step();
         Assert.Equal(0, Stage.SecondsUntilDue);
     });
+
+    static long Area(SKRegion region)
+    {
+        long area = 0;
+        using var each = region.CreateRectIterator();
+        while (each.Next(out var rect)) area += (long)rect.Width * rect.Height;
+        return area;
+    }
 
     static SKSurface Surface() => SKSurface.Create(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Opaque));
 

@@ -9,9 +9,12 @@ namespace Lumo.Engine;
 /// </summary>
 static class Changes
 {
-    struct Drawn(Graphic graphic, Placement at, Color color, Mask? mask, Look look, SKRectI reach, bool isSmooth)
+    struct Drawn(Graphic graphic, Placement at, Color color, Mask? mask, Look look, SKRectI reach, bool isSmooth, Range parts)
     {
         public readonly Graphic Graphic = graphic;
+
+        /// <summary>Where its parts are in the list of the frame's parts; empty for a drawing all of a piece.</summary>
+        public readonly Range Parts = parts;
         public readonly bool IsSmooth = isSmooth;
         public readonly Look Look = look;
         public readonly SKRectI Reach = reach;
@@ -27,7 +30,9 @@ static class Changes
 
         /// <summary>Whether it draws the same pixels as it did, wherever it is in the order.</summary>
         public readonly bool IsAsIn(in Drawn before) => !Look.IsChanging && Graphic == before.Graphic && Look == before.Look
-            && Reach == before.Reach && at == before.at && color == before.color && mask == before.mask;
+            && Reach == before.Reach && IsPlacedAsIn(before) && color == before.color && mask == before.mask;
+
+        readonly bool IsPlacedAsIn(in Drawn before) => Look.Placed.IsEmpty ? at == before.at : at.Alpha == before.at.Alpha;
     }
 
     record struct Clip(Mask Mask, Placement At, float CornerRadius, SKImage? Shape, Mask? Outer, SKRectI Reach, bool IsSmooth);
@@ -42,6 +47,8 @@ static class Changes
     static readonly List<int> ranks = [], tails = [], links = [];
     static List<Drawn> last = [], now = [];
     static List<Clip> lastClips = [], nowClips = [];
+    static List<SKRectI> lastParts = [], nowParts = [];
+    static readonly List<Rect> parts = [];
     static Frame lastFrame;
     static bool isForgotten = true;
 
@@ -58,9 +65,10 @@ static class Changes
     public static SKRegion Find(ReadOnlySpan<DrawList.Entry> entries, SKSizeI size)
     {
         var whole = SKRectI.Create(size);
-        (last, now, lastClips, nowClips) = (now, last, nowClips, lastClips);
+        (last, now, lastClips, nowClips, lastParts, nowParts) = (now, last, nowClips, lastClips, nowParts, lastParts);
         now.Clear();
         nowClips.Clear();
+        nowParts.Clear();
         lastIndex.Clear();
         for (var i = 0; i < last.Count; i++) lastIndex[last[i].Graphic] = i;
 
@@ -71,7 +79,7 @@ static class Changes
             var at = entry.State.Placement;
             var mask = entry.State.Mask < 0 ? null : (Mask)DrawList.Masks[entry.State.Mask].Component;
             nowIndex[graphic] = now.Count;
-            now.Add(new(graphic, at, graphic.Color, mask, graphic.Appearance(at), Pixels(graphic.Reach(at), whole), graphic.SmoothsEdges(at)));
+            now.Add(new(graphic, at, graphic.Color, mask, graphic.Appearance(at), Pixels(graphic.Reach(at), whole), graphic.SmoothsEdges(at), PartsOf(graphic, at, whole)));
         }
 
         foreach (var found in DrawList.Masks)
@@ -97,7 +105,11 @@ static class Changes
         foreach (ref var item in drawn)
         {
             if (!lastIndex.TryGetValue(item.Graphic, out var j)) Add(item.Reach);
-            else if (item.Overtook || !item.IsAsIn(last[j])) Add(item.Reach, last[j].Reach);
+            else if (item.Overtook || !item.IsAsIn(last[j]))
+            {
+                AddCovered(item, nowParts);
+                AddCovered(last[j], lastParts);
+            }
         }
 
         foreach (var gone in last)
@@ -229,6 +241,22 @@ static class Changes
     }
 
     static void Add(SKRectI area) => changed.Op(area, SKRegionOperation.Union);
+
+    // What a drawing of parts covers is where its parts are, however far apart.
+    static void AddCovered(in Drawn item, List<SKRectI> frameParts)
+    {
+        if (item.Parts.Equals(default(Range))) Add(item.Reach);
+        else foreach (var part in CollectionsMarshal.AsSpan(frameParts)[item.Parts]) Add(part);
+    }
+
+    static Range PartsOf(Graphic graphic, in Placement at, SKRectI whole)
+    {
+        parts.Clear();
+        if (!graphic.AddParts(at, parts)) return default;
+        var first = nowParts.Count;
+        foreach (var part in parts) nowParts.Add(Pixels(part, whole));
+        return first..nowParts.Count;
+    }
 
     static void Add(SKRectI area, SKRectI before)
     {

@@ -53,6 +53,12 @@ public abstract class Graphic : Component
         StaysInRect ? at.Covering(at.Rect).Grown(DrawList.Overhang * Screen.WindowMatrix.M11) : null;
 
     /// <summary>
+    /// For a drawing of many small parts spread apart, such as particles: adds where each part may touch, in window pixels,
+    /// which then stand for <see cref="Reach"/> when the drawing changes. False for a drawing that is all of a piece.
+    /// </summary>
+    internal virtual bool AddParts(in Placement at, List<Rect> parts) => false;
+
+    /// <summary>
     /// Whether the drawing smooths its edges. Such a drawing is only ever drawn again whole, as the drawing library may
     /// smooth the part of an edge inside a clip a shade differently from the whole edge.
     /// </summary>

@@ -63,6 +63,7 @@ public class Image(Sprite? sprite = null) : Graphic
         {
             var paint = Brush.For(Color, at, Silhouette);
             if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
+            else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, paint);
             else canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
         }
 
@@ -70,7 +71,8 @@ public class Image(Sprite? sprite = null) : Graphic
     }
 
     protected internal override Look Appearance(in Placement at) => new(Sprite == Sprite.White ? Sprite : raster?.Image,
-        new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0));
+        new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0),
+        Placed: Placed(at));
 
     protected internal override bool SmoothsEdges(in Placement at) =>
         Brush.IsTurned(at) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
@@ -79,10 +81,14 @@ public class Image(Sprite? sprite = null) : Graphic
     {
         if (Sprite is null) return default(Rect);
         if (Sprite.Border > 0) return at.Covering(at.Rect.Grown(Sprite.Bleed * SliceScale(Sprite, at.Rect)));
+        if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place);
         var area = Area(Sprite, at.Rect);
         var bleed = Sprite.Bleed * area.Size / Sprite.Size;
         return at.Covering(new Rect(area.Min - bleed, area.Size + 2 * bleed));
     }
+
+    SKRectI Placed(in Placement at) => Sprite is { Border: 0 } sprite && raster?.Image is { } pixels
+        ? WholePixels.Of(pixels, WithBleed(sprite, Area(sprite, at.Rect).Flipped), at) : SKRectI.Empty;
 
     internal static void DrawSliced(SKCanvas canvas, Sprite sprite, SKImage pixels, Rect rect, SKPaint paint)
     {

@@ -10,6 +10,10 @@ sealed class Raster(Sprite sprite, float scale)
     public SKImage? Image;
     public long LastUse;
 
+    /// <summary>The scale it was last asked for, and since which frame it has been asked for that alone.</summary>
+    public float Asked;
+    public long AskedSince, AskedLast = -2;
+
     public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
 }
 
@@ -21,6 +25,9 @@ static class RasterCache
 
     // Below this many pixels a drawing is not worth splitting.
     const float BandPixels = 256 * 1024;
+
+    // Frames that a raster is asked for at one other scale before that scale gets a raster of its own.
+    const int SettleFrames = 30;
 
     static readonly List<Raster> all = [], unpainted = [];
     static long frame, bytes;
@@ -51,7 +58,7 @@ static class RasterCache
             else isGrowing |= ratio < 1 && raster.LastUse == frame - 1 && Time.Real - raster.Made < 0.3;
         }
 
-        if (best is null)
+        if (best is null || (best.Scale != scale && HasSettled(best, scale)))
         {
             // Something that is popping in would outgrow an exact raster in every frame.
             best = new Raster(sprite, isGrowing ? MathF.Min(scale * 1.4f, largest) : scale);
@@ -108,6 +115,14 @@ static class RasterCache
         if (gpu is null || raster.Image?.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } uploaded) return;
         raster.Image.Dispose();
         raster.Image = uploaded;
+    }
+
+    // A picture that stays at a scale for a while gets a raster of its own size, which is copied rather than filtered.
+    static bool HasSettled(Raster raster, float scale)
+    {
+        if (raster.Asked != scale || raster.AskedLast < frame - 1) (raster.Asked, raster.AskedSince) = (scale, frame);
+        raster.AskedLast = frame;
+        return frame - raster.AskedSince >= SettleFrames;
     }
 
     static bool IsCloser(Raster a, Raster b, float scale) => Mismatch(a.Scale / scale) < Mismatch(b.Scale / scale);

@@ -67,21 +67,30 @@ public sealed class Text(string value = "") : Graphic
     protected internal override void Draw(SKCanvas canvas, in Placement at)
     {
         if (raster is not { Image: { } pixels, Sprite: var sprite }) return;
-        var size = sprite.Size / PointsPerUnit;
-        var area = new Rect(at.Rect.Min + (at.Rect.Size - size) * Alignment, size).Flipped;
-        canvas.DrawImage(pixels, Image.WithBleed(sprite, area), Brush.Sampling, Brush.For(Color.White.WithAlpha(Alpha), at));
+        var paint = Brush.For(Color.White.WithAlpha(Alpha), at);
+        if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, paint);
+        else canvas.DrawImage(pixels, Stretched(sprite, at), Brush.Sampling, paint);
     }
 
     protected internal override Look Appearance(in Placement at) =>
-        new(raster?.Image, new Vector4(Alignment.X, Alignment.Y, PointsPerUnit, 0));
+        new(raster?.Image, new Vector4(Alignment.X, Alignment.Y, PointsPerUnit, 0), Placed: Placed(at));
 
     protected internal override bool SmoothsEdges(in Placement at) => Brush.IsTurned(at);
 
     protected internal override Rect? Reach(in Placement at)
     {
         if (raster is not { Image: not null, Sprite: var sprite }) return default(Rect);
+        if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place);
         var size = sprite.Size / PointsPerUnit;
         return at.Covering(new Rect(at.Rect.Min + (at.Rect.Size - size) * Alignment, size).Grown(sprite.Bleed / PointsPerUnit));
+    }
+
+    SKRectI Placed(in Placement at) => raster is { Image: { } pixels, Sprite: var sprite } ? WholePixels.Of(pixels, Stretched(sprite, at), at) : SKRectI.Empty;
+
+    SKRect Stretched(Sprite sprite, in Placement at)
+    {
+        var size = sprite.Size / PointsPerUnit;
+        return Image.WithBleed(sprite, new Rect(at.Rect.Min + (at.Rect.Size - size) * Alignment, size).Flipped);
     }
 
     protected override void OnRemove() => RasterCache.Forget(picture);

@@ -12,13 +12,17 @@ static class Underlay
     static readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     static readonly int[] sameBelow = new int[QuietFrames];
     static SKSurface? pixels;
+
+    // Drawing a surface copies all its pixels each time; an image of it shares them.
+    static SKImage? shown;
     static int frame, kept;
 
     /// <summary>Lets the pixels go, as for a surface that forgets its own.</summary>
     public static void Drop()
     {
+        shown?.Dispose();
         pixels?.Dispose();
-        (pixels, kept) = (null, 0);
+        (pixels, shown, kept) = (null, null, 0);
     }
 
     /// <summary>Brings the kept pixels up to date for a frame whose lowest graphics are as in the last.</summary>
@@ -42,7 +46,7 @@ static class Underlay
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRegion(changed);
-        pixels!.Draw(canvas, 0, 0, copy);
+        canvas.DrawImage(shown, 0, 0, default, copy);
         canvas.RestoreToCount(saved);
     }
 
@@ -50,6 +54,7 @@ static class Underlay
     {
         var info = target.PeekPixels()?.Info;
         if (info is not { } wanted) return;
+        shown?.Dispose();
         if (pixels?.PeekPixels()?.Info != wanted)
         {
             pixels?.Dispose();
@@ -57,7 +62,7 @@ static class Underlay
         }
 
         Renderer.Paint(pixels.Canvas, entries[..count], only: null);
-        kept = count;
+        (shown, kept) = (pixels.Snapshot(), count);
     }
 
     // A masked group drawn through a layer must be drawn whole, on one side of the line.

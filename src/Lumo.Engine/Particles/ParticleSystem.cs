@@ -112,8 +112,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             var age = p.Age / p.Life;
             var fade = MathF.Min(1, MathF.Min((age + 1e-4f) / Style.FadeIn, (1 - age) / Style.FadeOut));
             var scale = unit * p.Size * float.Lerp(1, Style.EndSize, age) / pixels.Width;
-            var x = p.Position.X + unit * Style.Sway * MathF.Sin(p.Phase + 2 * p.Age);
-            places[i] = SKRotationScaleMatrix.CreateDegrees(scale, -p.Rotation, x, -p.Position.Y, pixels.Width / 2f, pixels.Height / 2f);
+            places[i] = SKRotationScaleMatrix.CreateDegrees(scale, -p.Rotation, SwayedX(p, unit), -p.Position.Y, pixels.Width / 2f, pixels.Height / 2f);
             colors[i] = p.Color.WithAlpha(p.Color.A * fade);
         }
 
@@ -132,12 +131,32 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         var (low, high) = (particles[0].Position, particles[0].Position);
         foreach (ref var p in CollectionsMarshal.AsSpan(particles)) (low, high) = (Vector2.Min(low, p.Position), Vector2.Max(high, p.Position));
 
-        // A turned particle reaches half its diagonal from its centre, and it sways sideways.
-        var unit = Unit;
-        var side = Style.Size.Max * MathF.Max(1, Style.EndSize) * unit * MathF.Max(1, Style.Sprite.Size.Y / Style.Sprite.Size.X);
-        var reach = side * 0.71f + MathF.Abs(Style.Sway) * unit;
-        return Rect.Spanning(low, high).Grown(reach).Transformed(Style.LeavesTrail ? at.World : at.Local);
+        // Each particle sways sideways.
+        return Rect.Spanning(low, high).Grown(Extent(Style.Size.Max) + MathF.Abs(Style.Sway) * Unit).Transformed(ToWindow(at));
     }
+
+    // Beyond so many, adding up the parts costs more than drawing the pixels between them.
+    const int MostParts = 64;
+
+    internal override bool AddParts(in Placement at, List<Rect> parts)
+    {
+        if (particles.Count is 0 or > MostParts) return false;
+        var (unit, toWindow) = (Unit, ToWindow(at));
+        foreach (ref var p in CollectionsMarshal.AsSpan(particles))
+        {
+            var extent = Extent(p.Size);
+            parts.Add(new Rect(SwayedX(p, unit) - extent, p.Position.Y - extent, 2 * extent, 2 * extent).Transformed(toWindow));
+        }
+
+        return true;
+    }
+
+    // A turned particle reaches half its diagonal from its centre.
+    float Extent(float size) => 0.71f * size * MathF.Max(1, Style.EndSize) * Unit * MathF.Max(1, Style.Sprite.Size.Y / Style.Sprite.Size.X);
+
+    float SwayedX(in Particle p, float unit) => p.Position.X + unit * Style.Sway * MathF.Sin(p.Phase + 2 * p.Age);
+
+    Matrix3x2 ToWindow(in Placement at) => Style.LeavesTrail ? at.World : at.Local;
 
     /// <summary>The length, where the particles are simulated, of one unit of the style.</summary>
     float Unit => Style.LeavesTrail ? MathF.Abs(Object.WorldScale.X) : 1;
