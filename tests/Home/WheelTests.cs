@@ -167,6 +167,31 @@ public class WheelTests
     });
 
     [Fact]
+    public void Back_shuts_the_gate_and_the_strips_own_panels_before_the_strip() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainMenu");
+        app.Wait(1);
+        app.Tap("Options");
+        app.WaitUntil("the gate is open", () => ParentalLockSystem.IsShowing);
+        app.Back();
+        app.Wait(0.5);
+        Assert.False(ParentalLockSystem.IsShowing);
+        Assert.False(app.CanTap("Help"));
+        Assert.False(Stage.QuitRequested);
+
+        app.Tap("Options");
+        app.PassDigitGate();
+        app.Wait(1);
+        app.Tap("Love us");
+        app.Wait(0.5);
+        app.Back();
+        app.Wait(0.5);
+        Assert.False(app.CanTap("Like us"));
+        Assert.True(app.CanTap("Help"));
+        Assert.False(Stage.QuitRequested);
+    });
+
+    [Fact]
     public void A_language_whose_voices_cannot_be_fetched_is_taken_back_in_the_file_too() => Fresh.Run(static () =>
     {
         using var app = InSettings();
