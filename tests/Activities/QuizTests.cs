@@ -144,6 +144,23 @@ public class QuizTests
         Assert.True(next.Interactable);
     }, sound);
 
+    // The narrator gives each clip of a question a second, and a few words last longer than that.
+    [Fact]
+    public void Trivias_next_is_held_until_the_longest_word_has_been_spoken() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("GameTrivia");
+        app.Wait(3);
+        var next = app.Find<Button>("Next");
+        var longest = Resources.List("voice/words").Select(AudioClip.Named).MaxBy(clip => clip.Length)!;
+        Assert.InRange(longest.Length, 1.15, 3);
+
+        Talker.Instance.PlayAudio([app.Find<GameTrivia>().findAudioClip, longest]);
+        app.Wait(1 + longest.Length - 0.08);
+        Assert.False(next.Interactable);
+        app.Wait(0.16);
+        Assert.True(next.Interactable);
+    });
+
     [Fact]
     public void Leaving_keeps_the_play_time_of_trivia_but_not_of_a_game_that_saves_at_its_wins() => Fresh.Run(static () =>
     {
@@ -228,14 +245,15 @@ public class QuizTests
         Assert.Equal([0, 1, 0, 1, 0], Enumerable.Range(0, 5).Select(_ => draw.From(twelve) / 5));
     }, list);
 
+    // The five quiz scenes, which share the cycle of rounds, coins and rewards.
+    static readonly string[] QuizScenes = ["GameWordplay", "GameTrivia", "GamePuzzle", "GameMemory", "GameBlocks"];
+
+    public static TheoryData<string> Quizzes => [.. QuizScenes];
+
+    public static TheoryData<string> Rewarding => [.. QuizScenes, "Math", "BalloonPopping"];
+
     [Theory]
-    [InlineData("GameWordplay")]
-    [InlineData("GameTrivia")]
-    [InlineData("GamePuzzle")]
-    [InlineData("GameMemory")]
-    [InlineData("GameBlocks")]
-    [InlineData("Math")]
-    [InlineData("BalloonPopping")]
+    [MemberData(nameof(Rewarding))]
     public void A_scene_that_rewards_finds_every_gift_picture_with_its_own_provider(string scene) => Fresh.Run(static scene =>
     {
         using var app = Pilot.Open(scene);
@@ -244,11 +262,7 @@ public class QuizTests
     }, scene);
 
     [Theory]
-    [InlineData("GameWordplay")]
-    [InlineData("GameTrivia")]
-    [InlineData("GamePuzzle")]
-    [InlineData("GameMemory")]
-    [InlineData("GameBlocks")]
+    [MemberData(nameof(Quizzes))]
     public void A_tap_on_the_coins_leads_to_the_town_and_is_counted(string scene) => Fresh.Run(static scene =>
     {
         using var app = Pilot.Open(scene);

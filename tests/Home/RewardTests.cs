@@ -106,9 +106,13 @@ public class RewardTests
 
         var spot = app.Find("Gifts/Spots").Children[3];
         app.Sounds();
+        app.Wait(2.5);
+        Assert.False(app.Shows("Canvas/Hint"));
         app.Tap(spot);
         app.Wait(0.1);
         Assert.NotEqual(0, spot.Find("Face")!.LocalRotation);
+        Assert.True(app.Shows("Canvas/Burst"), "the tapped place twinkles");
+        Assert.True(app.Shows("Canvas/Hint"), "the hand at once shows where rewards are won");
         Assert.Contains("sfx/boing", app.Sounds());
 
         // A page with something won on it has nothing to lead to; its places still to be won still answer.
@@ -117,6 +121,7 @@ public class RewardTests
         Assert.False(app.Shows("Canvas/Hint"));
         app.Tap(app.Find("Stickers/Spots").Children[47]);
         Assert.Contains("sfx/boing", app.Sounds());
+        Assert.False(app.Shows("Canvas/Hint"));
     });
 
     [Fact]

@@ -10,12 +10,14 @@ public class TownTests
             app.Drag("Prop3", "Places/17", seconds: 0.02);
             app.Wait(1);
             Assert.Equal("10", app.Text("Coins"));
+            Assert.True(app.Shows("Prop3/Picture"), "a prop dropped short of its place lands back on its card");
 
             app.Drag("Prop3", "Places/3");
             app.Wait(1);
             Assert.Equal("0", app.Text("Coins"));
             Assert.Contains("sfx/cheer", app.Sounds());
-            Assert.Equal("duck-gray", app.Picture("Prop1/Picture"));
+            // The drag across the list scrolls it, so that the duck's card may now lie under the header.
+            Assert.EndsWith("duck-gray", app.Find("Prop1").Get<TownObjectUI>()!.image.Sprite!.Name);
             app.LeaveTo();
         },
         static data =>
@@ -29,7 +31,7 @@ public class TownTests
         });
 
     [Fact]
-    public void Only_a_short_tap_on_a_dear_prop_brings_the_notice() => Fresh.Run(static () =>
+    public void Only_a_short_tap_on_a_dear_prop_brings_the_notice_and_then_the_way_to_coins() => Fresh.Run(static () =>
     {
         using var app = TownWith(coins: 4);
         app.Drag("Prop1", "Places/1", seconds: 0.2);
@@ -41,8 +43,13 @@ public class TownTests
 
         app.Tap("Prop1");
         app.WaitUntil("the notice shows", () => app.ShowsText("Not enough coins."));
+        Assert.False(app.Shows("Canvas/Hint"));
         app.Tap("OK");
         Assert.False(app.ShowsText("Not enough coins."));
+        app.WaitUntil("the hand shows the way to the games", () => app.Shows("Canvas/Hint"));
+        Assert.Equal(CoinPill.Award, app.Find("Canvas/Coins").Get<Animator>()!.State.Name);
+        app.Wait(1);
+        Assert.True(Vector2.Distance(app.Find("Canvas/Hint").ScreenPosition, app.Find("Canvas/HomeRim").ScreenPosition) < 20);
     });
 
     [Fact]

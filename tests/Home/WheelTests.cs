@@ -138,6 +138,11 @@ public class WheelTests
         app.Back();
         app.Wait(0.5);
         Assert.False(app.CanTap("Music"));
+        Assert.True(app.CanTap("Help"));
+
+        app.Back();
+        app.Wait(0.7);
+        Assert.False(app.CanTap("Help"));
         Assert.False(Stage.QuitRequested);
 
         app.Back();
@@ -145,14 +150,45 @@ public class WheelTests
     });
 
     [Fact]
-    public void Back_that_closes_the_settings_sends_the_strip_home_off_the_wheel() => Fresh.Run(static () =>
+    public void Back_sends_the_strip_home_off_the_wheel_once_nothing_lies_over_it() => Fresh.Run(static () =>
     {
-        using var app = InSettings();
+        using var app = Pilot.Open("MainMenu");
+        app.Tap("Options");
+        app.PassDigitGate();
         app.Wait(1);
         app.Back();
         app.Wait(1);
         Assert.Equal(0, app.Find<SettingsUI>().OptionsPanel.AnchoredPosition.X);
         Assert.False(app.CanTap("Help"));
+        Assert.False(Stage.QuitRequested);
+
+        app.Back();
+        Assert.True(Stage.QuitRequested);
+    });
+
+    [Fact]
+    public void Back_shuts_the_gate_and_the_strips_own_panels_before_the_strip() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainMenu");
+        app.Wait(1);
+        app.Tap("Options");
+        app.WaitUntil("the gate is open", () => ParentalLockSystem.IsShowing);
+        app.Back();
+        app.Wait(0.5);
+        Assert.False(ParentalLockSystem.IsShowing);
+        Assert.False(app.CanTap("Help"));
+        Assert.False(Stage.QuitRequested);
+
+        app.Tap("Options");
+        app.PassDigitGate();
+        app.Wait(1);
+        app.Tap("Love us");
+        app.Wait(0.5);
+        app.Back();
+        app.Wait(0.5);
+        Assert.False(app.CanTap("Like us"));
+        Assert.True(app.CanTap("Help"));
+        Assert.False(Stage.QuitRequested);
     });
 
     [Fact]

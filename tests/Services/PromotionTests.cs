@@ -32,8 +32,7 @@ public class PromotionTests
     public void With_no_app_to_promote_the_prompt_lets_go_of_the_screen() => Fresh.Run(static () =>
     {
         using var app = ServicesRig.Start(pushes: false);
-        Time.Skip(31);
-        app.VisitHub();
+        app.VisitHubOnceThePromptIsDue();
         Assert.True(app.CanTap("MoreAppsButton"));
         Assert.False(PromptScheduler.isPromtDialog || Master.Instance.CrossPromoTimer.IsTimerDone(30));
     });

@@ -62,8 +62,7 @@ public class PushAndAnalyticsTests
     {
         using var app = ServicesRig.Start(pushes: false);
         app.VisitHub();
-        Time.Skip(31);
-        app.VisitHub();
+        app.VisitHubOnceThePromptIsDue();
         PushMessaging.instance!.OnMessageReceived(new PushMessage("", "", "", "", [new("update", "500")]));
         app.Wait(1);
         Assert.True(app.CanTap("OtherAppPrompt/Sheet/Later"));

@@ -34,6 +34,13 @@ static class ServicesRig
         app.Wait(1.5);
     }
 
+    /// <summary>Lets the cross-promotion prompt's 30 s run out, then opens the hub, where the prompt then comes up.</summary>
+    public static void VisitHubOnceThePromptIsDue(this Pilot app)
+    {
+        Time.Skip(31);
+        app.VisitHub();
+    }
+
     /// <summary>Each recorded analytics event as "event/parameter/value".</summary>
     public static List<string> Events()
     {

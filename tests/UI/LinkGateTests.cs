@@ -31,4 +31,37 @@ public class LinkGateTests
         app.Wait(1);
         Assert.Equal(passes ? ["https://example.org/store/details?id=org.example.lumo.ocean"] : [], app.Links());
     }, passes);
+
+    // The links stand for any buttons that lead out: the parents' area's own, then those of prompts met after it.
+    [Theory]
+    [InlineData(Shell.Hub)]
+    [InlineData(Shell.Wheel)]
+    public void Outside_the_parents_area_every_link_asks_the_gate_anew(Shell shell) => Fresh.Run(static shell =>
+    {
+        bool hub = shell == Shell.Hub;
+        using var app = Pilot.Open(hub ? "MainScene" : "MainMenu");
+        bool IsAsking() => hub ? ButtonAnimatorHandler.Instance!.IsOpen : ParentalLockSystem.IsShowing;
+        void PassGate()
+        {
+            if (hub) app.PassHoldGate();
+            else app.PassDigitGate();
+        }
+
+        app.Tap("Options");
+        PassGate();
+        Links.Open("https://example.org/1");
+        Links.Open("https://example.org/2");
+        Assert.Equal(["https://example.org/1", "https://example.org/2"], app.Links());
+
+        if (hub) app.Tap("Options");
+        else app.Wait(5.6);
+        Links.Open("https://example.org/3");
+        Assert.True(IsAsking());
+        PassGate();
+        Assert.Equal(["https://example.org/3"], app.Links());
+
+        Links.Open("https://example.org/4");
+        Assert.True(IsAsking());
+        Assert.Empty(app.Links());
+    }, shell);
 }

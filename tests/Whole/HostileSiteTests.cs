@@ -190,11 +190,8 @@ public class HostileSiteTests
 
     static string[] Languages(string data, string site)
     {
-        using var app = OpenWheel(data, site);
+        using var app = OpenOption(data, site, "Settings");
         if (app is null) return [];
-        app.Tap("Options");
-        app.PassDigitGate();
-        app.Tap("Settings");
         app.Tap("Language");
         app.Wait(1);
         app.Shot().Dispose();
@@ -227,11 +224,8 @@ public class HostileSiteTests
 
     static string[] MoreGames(string data, string site)
     {
-        using var app = OpenWheel(data, site);
+        using var app = OpenOption(data, site, "More games");
         if (app is null) return [];
-        app.Tap("Options");
-        app.PassDigitGate();
-        app.Tap("More games");
         app.Wait(3);
         app.Shot().Dispose();
         string[] shown = [.. app.FindAll<AppIcon>().Select(icon => icon.Data.AppName)];
@@ -271,6 +265,17 @@ public class HostileSiteTests
         Assert.True(app.Shows("UIPopupBox/Box/OK"), "the start-up neither went on nor offered to try again");
         app.Dispose();
         return null;
+    }
+
+    /// <summary>One of the wheel's options, through the gate; null as for <see cref="OpenWheel"/>.</summary>
+    static Pilot? OpenOption(string data, string site, string option)
+    {
+        var app = OpenWheel(data, site);
+        if (app is null) return null;
+        app.Tap("Options");
+        app.PassDigitGate();
+        app.Tap(option);
+        return app;
     }
 
     static long PeakMemory() => 1024 * long.Parse(

@@ -1,3 +1,5 @@
+using Lumo.Game;
+
 namespace Lumo.Bake;
 
 /// <summary>The repository's content folder, found from where this tool was built.</summary>
@@ -8,13 +10,13 @@ public static class ContentFolder
     /// <summary>Lets the engine load pictures, lists and the font from the folders the game reads them from.</summary>
     public static void Supply()
     {
-        Resources.Use(new AssetFolders("restored", "baked", "", "resources"));
-        Fonts.Use("fonts/Fredoka");
+        Resources.Use(new AssetFolders(ContentNames.Folders));
+        Fonts.Use(ContentNames.Font);
     }
 
     public static string At(string path) => Path.Combine(Root, path);
 
-    public static string Baked(string path) => Path.Combine(Root, "baked", path);
+    public static string Baked(string path) => Path.Combine(Root, ContentNames.Baked, path);
 
     /// <summary>The files of a source folder, or only those whose name up to the first dot was asked for.</summary>
     public static string[] Sources(string folder, string extension, string[] names)

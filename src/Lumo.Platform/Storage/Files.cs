@@ -73,16 +73,21 @@ public static class Files
     /// <summary>A file that is not there counts as deleted.</summary>
     public static void Delete(string path)
     {
-        FileFaults.CheckWrite(path);
-        if (File.Exists(path))
+        // Nothing is asked of the disk for a file that is not there, so even a read-only one lets that pass.
+        bool isThere = File.Exists(path);
+        if (isThere) FileFaults.CheckPermission(path);
+        FileFaults.Check(path);
+        if (isThere)
             File.Delete(path);
     }
 
     /// <summary>Takes all the folder holds with it. A folder that is not there counts as deleted.</summary>
     public static void DeleteFolder(string path)
     {
-        FileFaults.CheckWrite(path);
-        if (Directory.Exists(path))
+        bool isThere = Directory.Exists(path);
+        if (isThere) FileFaults.CheckPermission(path);
+        FileFaults.Check(path);
+        if (isThere)
             Directory.Delete(path, recursive: true);
     }
 

@@ -38,9 +38,15 @@ public class StartupTests
             Assert.Equal((3, 6), (Sessions, Notifications.Scheduled.Count));
         });
 
-    // A folder that has become read-only since: its lock file still opens, so only a new file shows it.
+    // First a folder that never held the wheel's catalogues: they are fetched for this run alone. Then one that has become
+    // read-only since: its lock file still opens, so only a new file shows it.
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_told_once_and_the_child_plays_on() => Fresh.Runs(
+        static data =>
+        {
+            using var app = StartWheelUnwritable(data);
+            Assert.NotEmpty(LocalDataManager.Instance.GetConfig<GameData.VideoCollection>(EConfigFileName.Video)!.Shows!);
+        },
         static data =>
         {
             using var app = Pilot.Start(Shell.Wheel, data);
@@ -67,13 +73,19 @@ public class StartupTests
         },
         static data =>
         {
-            FileFaults.ReadOnly = true;
-            using var app = Pilot.Start(Shell.Wheel, data);
-            app.WaitForScene("MainMenu");
-            app.Wait(1);
-            Assert.Equal(UnkeptProgressNotice.Message, app.Text("UIPopupBox/Box/Description"));
+            using var app = StartWheelUnwritable(data);
             Assert.Equal(530, ProfileClass.Create().coins);
         });
+
+    static Pilot StartWheelUnwritable(string data)
+    {
+        FileFaults.ReadOnly = true;
+        var app = Pilot.Start(Shell.Wheel, data);
+        app.WaitForScene("MainMenu");
+        app.Wait(1);
+        Assert.Equal(UnkeptProgressNotice.Message, app.Text("UIPopupBox/Box/Description"));
+        return app;
+    }
 
     [Fact]
     public void Voice_overs_that_fail_to_arrive_hold_the_start_until_a_retry_brings_them() => Fresh.Runs(

@@ -1,4 +1,5 @@
 using System.Diagnostics.Tracing;
+using System.Security.Cryptography;
 
 namespace Lumo.Tests;
 
@@ -37,6 +38,22 @@ public class ContentUpdateTests
             .Select(path => Path.GetFileName(path.Split('?')[0]))];
         server.Requests.Clear();
         return [.. names.Take(2), .. names.Skip(2).Order(StringComparer.Ordinal)];
+    }
+
+    // A device that has the catalogues of a version keeps them, so a text added without raising `ver` would reach it in
+    // English, or not at all. Whoever changes a catalogue raises `ver` in Version.json and writes the new pair here.
+    [Fact]
+    public void The_shipped_catalogues_are_those_their_version_was_raised_for()
+    {
+        static string Shipped(string path) => Site.Find(path, overlay: "")!;
+        string[] files =
+        [
+            "pelk/Lumoworld/Json/Mainconfig.json", "catalogues/Localization.json", "catalogues/OtherApps.json",
+            "catalogues/PianoMusic.json", "catalogues/Videos.json",
+        ];
+        byte[] whole = [.. files.SelectMany(path => File.ReadAllBytes(Shipped(path)))];
+        var version = SiteJson.Read<ConfigInfo>(File.ReadAllText(Shipped("pelk/wendlo/android/JSONs/Version.json")), "Version.json")!;
+        Assert.Equal((2f, "48018cea0cd9ec3d"), (version.ver, Convert.ToHexStringLower(SHA256.HashData(whole))[..16]));
     }
 
     [Fact]

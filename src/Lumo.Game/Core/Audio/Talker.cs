@@ -18,7 +18,8 @@ public sealed partial class Talker : Component
 
     /// <summary>
     /// Set by a game whose Next button must wait for its prompts. For as long as that button lives, the clips of a sequence
-    /// start a second apart, and the button is out of use until a second after the last has started.
+    /// start a second apart, and the button is out of use until a second after the last has started, or until the last
+    /// has ended if it is longer.
     /// </summary>
     public Button? HeldButton { get => field is { IsAlive: true } ? field : null; set; }
 
@@ -52,7 +53,7 @@ public sealed partial class Talker : Component
 
     public void DelayClick() => HeldButton?.Interactable = true;
 
-    /// <summary>Whether a prompt keeps this button out of use: from its first clip until a second after its last.</summary>
+    /// <summary>Whether a prompt keeps this button out of use: from its first clip until its last has been spoken.</summary>
     public bool Holds(Button button) => button == HeldButton && (isHolding || HasPendingCall(DelayClick));
 
     protected override void OnCreate()
@@ -132,6 +133,9 @@ public sealed partial class Talker : Component
             if (isHolding && index == present.Count - 1)
             {
                 Log.Info("end");
+
+                // A word longer than the second that follows it keeps the button until it has been heard out.
+                if (clip.Length > HeldGap) yield return Wait.Seconds(clip.Length - HeldGap);
                 EndHold();
             }
             yield return Wait.Seconds(HeldButton is null ? clip.Length + delaybetweenClips : HeldGap);

@@ -8,6 +8,10 @@ public sealed partial class FileManager
 {
     const Utilities.ESaveTypes DataSaveType = Utilities.ESaveTypes.Unreadable;
 
+    // Texts fetched in a run whose data folder cannot be written, by the path they would have had: the run still
+    // uses its catalogues, and nothing of them is kept.
+    static readonly Dictionary<string, string> HeldTexts = [];
+
     static readonly Dictionary<string, EFileType> KindOfFormat = Enum.GetValues<EFileType>()
         .Where(kind => kind != EFileType.Invalid)
         .SelectMany(kind => kind.GetDescription().Split('|').Select(format => (format.TrimStart('.'), kind)))
@@ -31,22 +35,30 @@ public sealed partial class FileManager
             ? Path.Combine(FolderOf(kind), $"{CacheId(url!)}.{GetFileFormat(url)}")
             : null;
 
-    public static bool IsFileDownloaded([NotNullWhen(true)] string? url) => Files.Exists(GetFilePath(url));
+    public static bool IsFileDownloaded([NotNullWhen(true)] string? url) =>
+        GetFilePath(url) is { } path && (HeldTexts.ContainsKey(path) || Files.Exists(path));
 
     public static bool IsFileDownloaded(IEnumerable<string> urls) => urls.All(url => IsFileDownloaded(url));
 
     public static void RemoveFile(string? url)
     {
-        if (GetFilePath(url) is { } path) Files.Delete(path);
+        if (GetFilePath(url) is not { } path) return;
+        HeldTexts.Remove(path);
+        Files.Delete(path);
     }
 
-    public static void RemoveFolder(EFileType folderType) => Files.DeleteFolder(FolderOf(folderType));
+    public static void RemoveFolder(EFileType folderType)
+    {
+        string folder = FolderOf(folderType);
+        foreach (string path in HeldTexts.Keys.Where(path => Path.GetDirectoryName(path) == folder).ToList()) HeldTexts.Remove(path);
+        Files.DeleteFolder(folder);
+    }
 
     /// <summary>Null when the address is not cached or its file does not decode.</summary>
     public static string? LoadTextFromCache(string? url) =>
-        IsFileDownloaded(url)
-            ? Utilities.LoadJsonData(CacheId(url), DataSaveType, FolderOf(GetFileType(url)), "." + GetFileFormat(url))
-            : null;
+        !IsFileDownloaded(url) ? null
+        : HeldTexts.TryGetValue(GetFilePath(url)!, out string? held) ? held
+        : Utilities.LoadJsonData(CacheId(url), DataSaveType, FolderOf(GetFileType(url)), "." + GetFileFormat(url));
 
     /// <summary>Null when the address is not cached or its file is no picture. The pixels are decoded on another core.</summary>
     public static Sprite? LoadImageFromCache(string url) =>
@@ -72,8 +84,11 @@ public sealed partial class FileManager
 
     internal static void SaveToCache(string url, WebRequest request)
     {
-        if (GetFileType(url) == EFileType.Data)
+        if (GetFileType(url) != EFileType.Data) return;
+        if (Device.CanKeepData)
             Utilities.SaveJson(request.Text, CacheId(url), DataSaveType, FolderOf(EFileType.Data), "." + GetFileFormat(url));
+        else
+            HeldTexts[GetFilePath(url)!] = request.Text;
     }
 
     static AudioClip? LoadClip(string path)

@@ -10,7 +10,7 @@ static class AlbumPage
 
     // A shadow keeps the picture's lights and darks in two tones of the page, so that a ball shows its patches and a
     // yo-yo its string, where a flat shape would be only a disc.
-    static readonly Color ShadowDark = Color.Hex(0xb98d55), ShadowLight = Color.Hex(0xf6e4bf);
+    static readonly Color ShadowDark = Color.Hex(0x8f6434), ShadowLight = Color.Hex(0xe8cc98);
 
     public static SceneObject Create(string name, float width, float height, Color cover)
     {
@@ -30,9 +30,11 @@ static class AlbumPage
 
     /// <summary>A place in the album, with the shadow of what it will show when there is one still to win.</summary>
     /// <param name="reward">The reward's file, named by its kind and its picture: "sticker-lion".</param>
-    public static Image Spot(float size, string? reward)
+    /// <param name="rim">The page's colour, for a soft rim that makes an empty place stand out on the cream.</param>
+    public static Image Spot(float size, string? reward, Color? rim = null)
     {
         var spot = Sprite.Named("art/rewards/spot").Shown("Spot", size);
+        if (rim is { } colour) spot.With(Art.Ring.Shown("Rim", size * 0.96f).Tinted(colour.WithAlpha(0.42f)));
         if (reward?.Split('-', 2) is [_, var picture])
         {
             spot.With(new Image(Shadow(Art.Picture(picture))).On("Shadow").Sized(size * 0.54f));

@@ -8,11 +8,22 @@ static class AlbumScene
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.Playroom());
-        var gifts = scene.Canvas.Add(Page("Gifts", Palette.Pink, Constants_Rewards.ReadGifts(), places: 20, cell: 138, out var addGift));
-        var stickers = scene.Canvas.Add(Page("Stickers", Palette.Teal, Constants_Rewards.ReadStickers(), places: 48, cell: 98, out var addSticker));
+
+        // With nothing won, the hand shows the way to the games where stickers and presents come from. It taps the Home
+        // button's lower rim, since the button lies above the screen and would hide the finger.
+        var home = scene.Canvas.Add(new SceneObject("HomeRim").At(Anchor.TopLeft, 80, -106));
+        var (hint, album) = (new IdleHint { move = () => null }, (GameManager?)null);
+        hint.move = () => album?.ShowsWon != false ? null : (home, home);
+        void ShowWayHome()
+        {
+            if (album?.ShowsWon == false) hint.Show((home, home));
+        }
+
+        var gifts = scene.Canvas.Add(Page("Gifts", Palette.Pink, Constants_Rewards.ReadGifts(), places: 20, cell: 138, ShowWayHome, out var addGift));
+        var stickers = scene.Canvas.Add(Page("Stickers", Palette.Teal, Constants_Rewards.ReadStickers(), places: 48, cell: 98, ShowWayHome, out var addSticker));
         scene.Canvas.Add(Mascot.Create(120).At(Anchor.TopRight, -96, -66).With(new PopIn(0.3f)));
 
-        var album = scene.Add(new GameManager
+        album = scene.Add(new GameManager
         {
             giftPanel = gifts,
             stickerPanel = stickers,
@@ -26,10 +37,8 @@ static class AlbumScene
         scene.Add(new SceneMusic("calm"));
         scene.Canvas.Add(Toggle(album).At(Anchor.Top, 0, -66));
 
-        // With nothing won, the hand shows the way to the games where stickers and presents come from. It taps the Home
-        // button's lower rim, since the button lies above the screen and would hide the finger.
-        var home = scene.Canvas.Add(new SceneObject("HomeRim").At(Anchor.TopLeft, 80, -106));
-        scene.Add(new IdleHint { move = () => album.ShowsWon ? null : (home, home), patience = 4 });
+        hint.patience = 4;
+        scene.Add(hint);
     }
 
     static Button Toggle(GameManager album)
@@ -54,7 +63,8 @@ static class AlbumScene
     }
 
     /// <param name="rewards">The won ones fill the first places, so the places after them show what is still to be won.</param>
-    static SceneObject Page(string name, Color cover, IEnumerable<SReward> rewards, int places, float cell, out Func<Image> addEntry)
+    /// <param name="tappedEmpty">Follows the answer to a tap on a place still to be won.</param>
+    static SceneObject Page(string name, Color cover, IEnumerable<SReward> rewards, int places, float cell, Action tappedEmpty, out Func<Image> addEntry)
     {
         var (spots, entries) = (Grid("Spots"), Grid("Entries"));
         var (won, toWin) = (rewards.Count(reward => reward.isUnlocked), rewards.Where(reward => !reward.isUnlocked).ToList());
@@ -72,15 +82,19 @@ static class AlbumScene
         // Both grids fill from the same corner, so that each entry lands on a spot.
         SceneObject Grid(string grid) => new GridLayout { CellSize = new Vector2(cell), Alignment = Anchor.TopLeft }.On(grid).At(14, 2).Object;
 
-        // A tap on a place still to be won is answered kindly, and tells again where rewards come from.
+        // A tap on a place still to be won is answered kindly and plainly, with a squash, a wiggle and a twinkle, and
+        // tells again where rewards come from.
         ISceneItem Empty(string? reward)
         {
-            var spot = AlbumPage.Spot(cell, reward);
+            var spot = AlbumPage.Spot(cell, reward, cover);
             return Buttons.Of("Spot", spot, () =>
             {
-                spot.Object.Wiggle();
+                spot.Object.PunchScale(new Vector2(0.24f, -0.2f), 0.7f, 5, 0.6f);
+                spot.Object.PunchRotation(14, 0.8f, 7);
+                Effects.Burst(Effects.Sparkles with { Burst = 10, Speed = (120, 320) }, spot.Object);
                 Sounds.Play("boing");
                 if (!Sounds.IsNarratorSpeaking) Sounds.Say("rewards/win-some");
+                tappedEmpty();
             });
         }
     }

@@ -61,10 +61,9 @@ public sealed class TownObjectUI : Component, IPointerDown
         Sounds.Say($"town/prop{id}");
     }
 
+    /// <summary>The picture glides back above the list, which would clip it, and joins its card on landing.</summary>
     public void Drop()
     {
-        Picture.SetParent(Object);
-        Picture.SendToBack();
         (holding, targetInTown.IsWanted) = (false, false);
         Log.Info($"Dropped prop {id}");
     }
@@ -129,9 +128,12 @@ public sealed class TownObjectUI : Component, IPointerDown
 
     void GlideBack()
     {
-        Picture.LocalPosition = Approach.Share(Picture.LocalPosition, listLocalPos, Town.GlideShare);
+        var home = Object.Position + listLocalPos;
+        Picture.Position = Approach.Share(Picture.Position, home, Town.GlideShare);
         Picture.Scale = Approach.Share(Picture.Scale, Vector2.One, Town.GlideShare);
-        if (Vector2.Distance(Picture.LocalPosition, listLocalPos) > 0.1f) return;
+        if (Vector2.Distance(Picture.Position, home) > 0.1f) return;
+        Picture.SetParent(Object);
+        Picture.SendToBack();
         (Picture.LocalPosition, Picture.Scale, atPlace) = (listLocalPos, Vector2.One, true);
         ShowAvailability();
     }

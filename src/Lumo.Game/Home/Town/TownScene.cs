@@ -29,8 +29,17 @@ static class TownScene
         home.Clicked = town.ClickHome;
         town.coinUpdate += () => coins.Animator.Play(CoinPill.Award);
 
+        // A child who cannot buy anything yet is shown where coins come from: the coins give a little jump, and the
+        // hand taps Home's lower rim, the way to the games. The button lies above the screen and would hide the finger.
+        var way = scene.Canvas.Add(new SceneObject("HomeRim").At(Anchor.TopLeft, 80, -106));
+        town.showWayToCoins = () =>
+        {
+            coins.Animator.Play(CoinPill.Award);
+            town.Get<IdleHint>()?.Show((way, way));
+        };
+
         var win = WinPopup.Create(scene, scene.Add(Celebrations.Confetti()));
-        scene.World.Add(town.On("TownUI").Sorted(Order.Effects).With(win, new GameInput(), new IdleHint { move = () => Hint(town) }));
+        scene.World.Add(town.On("TownUI").Sorted(Order.Effects).With(win, new GameInput(), new IdleHint { move = () => Hint(town, way) }));
         scene.Add(new SceneMusic("town"));
         scene.Add(new Hooks { FirstFrame = () => town.CallAfter(0.5f, () => Greet(town)) });
     }
@@ -40,11 +49,12 @@ static class TownScene
         if (town.Entries.Any()) Sounds.Say(town.Entries.Any(entry => entry.IsAffordable) ? "town/build" : "town/earn");
     }
 
-    static (SceneObject, SceneObject)? Hint(TownUI town)
+    static (SceneObject, SceneObject)? Hint(TownUI town, SceneObject way)
     {
         var view = town.scroller.Object.ScreenRect;
         var prop = town.Entries.FirstOrDefault(entry => entry.IsAffordable && view.Contains(entry.Object.ScreenPosition));
-        return prop is null ? null : (prop.Object, prop.targetInTown.Object);
+        if (prop is null) return town.Entries.Any(entry => entry.IsAffordable) || !town.Entries.Any() ? null : (way, way);
+        return (prop.Object, prop.targetInTown.Object);
     }
 
     // A place is scaled so that its prop, at the size it has in the list, fills it.
@@ -64,24 +74,21 @@ static class TownScene
         };
     }
 
-    // The list has no mask, which would hide a prop that glides back to it: it runs under the header and the footer
-    // instead. The footer keeps the bottom of the screen free for a banner, and at 16:9 three whole cards fit between.
+    // The list is clipped to the room between the coin header and the strip kept free for a banner, so that a card
+    // leaves cleanly under the header's edge. A prop gliding back from the town flies above the list until it lands.
     static ScrollView Shop(SceneObject world)
     {
         var column = new ColumnLayout { Spacing = 14, Padding = new Padding(0, 26, 0, 40) };
         var list = Controls.List("Props", column, horizontal: false, swooshes: true);
-        list.Get<Mask>()!.Enabled = false;
         list.Content.Add(Mascot.Create(170));
 
         var header = Plate.Panel(Palette.Teal).Shown("Header", ShopWidth + 60, ShopHeader + 60)
             .Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, -8, 60);
-        var footer = Plate.Panel(Palette.Teal).Shown("Footer", ShopWidth + 60, ShopFooter + 60)
-            .Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, -8, -60);
-        (header.CatchesPointer, footer.CatchesPointer) = (true, true);
+        header.CatchesPointer = true;
         var shop = new SceneObject("Shop") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight }
             .Pivoted(Anchor.Right).Sized(ShopWidth, 0);
         var shelf = Panels.Sheet("Shelf", 0, 0, Palette.Teal.Lighter(0.55f)).Stretched(0, -60, -60, -60);
-        world.Add(shop.With(shelf, list.Stretched(4, ShopHeader, 0, ShopFooter), header, footer));
+        world.Add(shop.With(shelf, list.Stretched(4, ShopHeader, 0, ShopFooter), header));
         return list;
     }
 
@@ -98,7 +105,7 @@ static class TownScene
             .With(new Image(Plate.Tile(Palette.Cream, 172, CardHeight)), picture, shadow, Art.Coin.Shown("Coin", 38).At(-26, -49), price);
     }
 
-    // A white line round the prop's shape and a faint wash inside it: the town shows through where it will stand.
+    // A white line round the prop's shape and a pale wash of its colours inside: the town shows through where it will stand.
     static Sprite Outline(Sprite picture)
     {
         var (size, line) = (picture.Size, MathF.Max(picture.Size.X, picture.Size.Y) * 0.035f);
@@ -125,7 +132,11 @@ static class TownScene
                 canvas.Restore();
             }
 
-            using var faint = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(64), SKBlendMode.SrcIn);
+            // The prop's own colours, paled most of the way to white and half seen through, so that the place has a
+            // hint of what will stand there and still reads as empty beside a bought prop.
+            const float Own = 0.4f;
+            float[] keep = [Own, 0, 0, 0, 1 - Own, 0, Own, 0, 0, 1 - Own, 0, 0, Own, 0, 1 - Own, 0, 0, 0, 0.5f, 0];
+            using var faint = SKColorFilter.CreateColorMatrix(keep);
             using var wash = new SKPaint { ColorFilter = faint };
             canvas.SaveLayer(wash);
             picture.Draw(canvas, area);

@@ -19,9 +19,12 @@ public sealed class TownUI : Component
     public required ScrollView scroller;
     public float speed = 5;
 
+    /// <summary>Points a child who is short of coins to where they are earned.</summary>
+    public Action? showWayToCoins;
+
     IWin _win = null!;
     UI.IPanel? _notEnoughCoinsPanel;
-    bool isCelebrated;
+    bool isCelebrated, noticeOpen;
 
     public event Action? coinUpdate;
 
@@ -60,6 +63,7 @@ public sealed class TownUI : Component
     public void ShowNotEnoughtCoins()
     {
         (_notEnoughCoinsPanel ??= CreateNotice()).Show();
+        noticeOpen = true;
         Sounds.Say("town/not-enough");
     }
 
@@ -104,6 +108,14 @@ public sealed class TownUI : Component
 
         furnishings.ForEach(item => item.BringToFront());
         AnalyticsManager.LogEvent("screen_view", "selected", "town");
+    }
+
+    // Once the notice is closed, however it was closed, the child is shown the way to the coins.
+    protected override void OnFrame()
+    {
+        if (!noticeOpen || _notEnoughCoinsPanel is UI.Panel { panel.IsActive: true }) return;
+        noticeOpen = false;
+        showWayToCoins?.Invoke();
     }
 
     UI.IPanel CreateNotice()

@@ -14,8 +14,9 @@ static class SettingsLayout
         var detector = new Button().On("Detector").Stretched().With(new Image()).Hidden();
 
         // The pivot lies just outside, so that not even the shadow shows while the strip is at home. It slides out of a
-        // slot that ends beside the cog, so that no option passes under it on the way.
-        var strip = Panels.Sheet("Strip", 924, 162).Pivoted(new Vector2(-0.012f, 1)).At(Anchor.TopRight, y: -14);
+        // slot that ends beside the cog, so that no option passes under it on the way. It is kept low, hugging the top
+        // edge, so that the captions of the top cabins still read below it.
+        var strip = Panels.Sheet("Strip", 924, 124).Pivoted(new Vector2(-0.012f, 1)).At(Anchor.TopRight, y: -8);
         var slot = new Mask().On("Slot").Pivoted(Anchor.TopRight).Sized(1100, 230).At(Anchor.TopRight, -CogClearance).With(strip);
 
         var (music, sound, stream, autoplay) = (Switch("Music"), Switch("Sounds"), Switch("Stream"), Switch("Autoplay"));

@@ -95,14 +95,19 @@ public sealed partial class SettingsUI : UIPanel
     }
 
     /// <summary>
-    /// The back key does what the X does while the panel is open, and is left to the wheel once it is shut. Back out of the
-    /// last page leaves the parents' corner, so the strip goes home at once rather than lie over the top cabins.
+    /// The back key shuts the topmost thing, one at a time, as a phone's does: the gate, a panel that the strip opened, a
+    /// page of the settings, then the settings (each as its X does), and last the strip, which goes home. Only once all of
+    /// them are away is it left to the wheel.
     /// </summary>
     public bool TakeBack()
     {
-        if (!IsPanelActive) return false;
-        Close();
-        if (!IsPanelActive) SlideOptionsPanel(forceClose: true);
+        if (ParentalLockSystem.IsShowing) ParentalLockSystem.Instance.PressBack();
+        else if (RateUsContainer.IsPanelActive) RateUsContainer.PressBack();
+        else if (OtherAppContaner is { IsPanelActive: true } apps) apps.PressBack();
+        else if (LoveusPanel.IsPanelActive) OnClickLoveUsPanel();
+        else if (IsPanelActive) Close();
+        else if (SettingsPanelDetector.IsActiveSelf) SlideOptionsPanel(forceClose: true);
+        else return false;
         return true;
     }
 

@@ -2,10 +2,11 @@ namespace Lumo.Game;
 
 /// <summary>
 /// Stands the parental gate of the shell the child is in before every link that leaves the app: the hold gate in the hub,
-/// the digit gate in the wheel. A grown-up who has passed a gate follows links on that screen without meeting it again,
-/// until the screen changes, a gate is dismissed or the app is put away. A link asked for where the hub's gate is not at
-/// hand (a pushed promotion in the middle of a game) waits for it, and for a timed prompt to be answered. A dismissed
-/// gate opens nothing.
+/// the digit gate in the wheel. A gate that is passed lets one link through, since whoever taps next may be the child
+/// again. Only in the parents' area, which is itself behind the gate, does a grown-up follow links without meeting it
+/// again, until the area closes, the screen changes, a gate is dismissed or the app is put away. A link asked for where
+/// the hub's gate is not at hand (a pushed promotion in the middle of a game) waits for it, and for a timed prompt to be
+/// answered. A dismissed gate opens nothing.
 /// </summary>
 public sealed class LinkGate : Component
 {
@@ -15,6 +16,8 @@ public sealed class LinkGate : Component
     static Func<bool>? waiting;
     static bool isAsking;
     static Shell shell;
+    static SettingsUI? wheelOptions;
+    static bool wasInParentsArea;
 
     /// <summary>Raised by every gate that a grown-up passes; the monkey holds each opened link against it.</summary>
     public static event Action? Passed;
@@ -56,7 +59,15 @@ public sealed class LinkGate : Component
         SceneLoader.Loaded -= OnSceneLoaded;
     }
 
-    protected override void OnFrame() => TryAsking();
+    protected override void OnFrame()
+    {
+        TryAsking();
+
+        // The grown-up who opened the parents' area is not taken to be there once it has closed.
+        bool isInParentsArea = IsParentsAreaOpen;
+        if (wasInParentsArea && !isInParentsArea) Forget();
+        wasInParentsArea = isInParentsArea;
+    }
 
     // The gates close when the app is put away, and whoever comes back may be the child.
     protected override void OnAppPause(bool paused)
@@ -66,9 +77,13 @@ public sealed class LinkGate : Component
         if (isAsking) Answer(false);
     }
 
+    // The hub's tray, or the wheel's strip of options while it is out.
+    static bool IsParentsAreaOpen =>
+        OptionPanel.Instance?.IsTrayOpen() == true || wheelOptions is { IsAlive: true, SettingsPanelDetector.IsActive: true };
+
     static bool Ask(Func<bool> open)
     {
-        if (HasGrownUp) return open();
+        if (HasGrownUp) return Follow(open);
         waiting = open;
         TryAsking();
         return true;
@@ -95,13 +110,20 @@ public sealed class LinkGate : Component
     {
         var open = waiting;
         (waiting, isAsking) = (null, false);
-        if (passed) open?.Invoke();
+        if (passed && open is not null) Follow(open);
+    }
+
+    static bool Follow(Func<bool> open)
+    {
+        if (!IsParentsAreaOpen) Forget();
+        return open();
     }
 
     // A gate that goes with its screen was not passed. A link that had not reached its gate yet goes on waiting.
     static void OnSceneLoaded(Scene scene)
     {
         passedOn = null;
+        wheelOptions = Scene.Find<SettingsUI>(includeInactive: true);
         if (scene.Name == HubMenu) shell = Shell.Hub;
         else if (scene.Name == WheelMenu) shell = Shell.Wheel;
         if (isAsking) Answer(false);

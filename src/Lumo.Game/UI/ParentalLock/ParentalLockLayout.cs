@@ -10,13 +10,17 @@ static class ParentalLockLayout
         var close = Buttons.Close();
         List<Button> keys = [.. Enumerable.Range(1, 9).Select(KeyOf)];
         var keypad = new CanvasGroup();
-        var hint = Label.Body("Hint", "Tap these numbers in order", 30).Translated("GateHint").Sized(340, 84).At(-214, 150);
+
+        // The word that lets the parent in comes on a green pill, as the other popups' answers do.
+        var passed = Label.Banner("Passed", "", Palette.Green, 300, 104, out var passedLabel);
+        passed.SetActive(false);
+        var hint = Label.Body("Hint", "Tap these numbers in order", 27).Translated("GateHint").Sized(400, 84).At(-214, 150);
         var lockedHint = Label.Body("Locked", "Too many wrong tries.\nTry again in", 30).Translated("GateLocked")
             .Sized(340, 84).At(-214, 150).Hidden();
         var sheet = Panels.Titled("Gate", "Grown-ups only", Palette.Purple, 880, 530, out var title).At(0, -16).With(
             hint,
             lockedHint,
-            Plate.Flat(28).Shown("Card", 340, 300).Tinted(Palette.Sand).At(-214, -60).With(code),
+            Plate.Flat(28).Shown("Card", 340, 300).Tinted(Palette.Sand).At(-214, -60).With(code, passed),
             new SceneObject("Keypad").At(196, -18).With(keypad).With(keys),
             close);
         title.Translated("GateTitle");
@@ -35,6 +39,8 @@ static class ParentalLockLayout
         {
             aud = sounds,
             InputField = code,
+            PassedBanner = passed,
+            PassedLabel = passedLabel,
             Hint = hint.Object,
             LockedHint = lockedHint.Object,
             Keypad = keypad,

@@ -11,7 +11,7 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
     public const float LockSeconds = 30;
 
     static readonly string[] Words = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
-    static readonly Color CodeColor = new Color32(98, 123, 232), SuccessColor = new Color32(37, 169, 25);
+    static readonly Color CodeColor = new Color32(98, 123, 232);
     static readonly Color LockedColor = new Color32(128, 128, 148);
 
     public required AudioController aud;
@@ -20,6 +20,10 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
     public int CodeNumbers = 3;
     public required Sprite NormalButton, CorrectBtnSprite, WrongBtnSprite;
     public required Text InputField;
+
+    /// <summary>Stands over the code once it has been keyed, and carries the word that is typed into it.</summary>
+    public required SceneObject PassedBanner;
+    public required Text PassedLabel;
 
     /// <summary>What the gate asks for, and what it says while it is locked: one of the two is shown.</summary>
     public required SceneObject Hint, LockedHint;
@@ -104,6 +108,8 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
     {
         CancelCalls(ResetPassWord);
         successSequence?.Kill();
+        PassedBanner.SetActive(false);
+        InputField.Object.SetActive(true);
         currentPasswordIndex = 0;
         ResetImages();
         if (IsLocked) ShowLocked();
@@ -174,9 +180,13 @@ public sealed class ParentalLockSystem() : PersistentOverlay<ParentalLockSystem>
     void OnSuccess()
     {
         const string Success = "Success";
-        InputField.Color = SuccessColor;
+        InputField.Object.SetActive(false);
+        PassedLabel.Value = "";
+        PassedBanner.SetActive(true);
+        PassedBanner.Scale = Vector2.One * 0.6f;
+        PassedBanner.TweenScale(Vector2.One, 0.3f).Eased(Ease.OutBack);
         successSequence = Tweens.Sequence(this)
-            .Append(Tweens.Progress(this, 0.5f, typed => InputField.Value = Success[..(int)(typed * Success.Length)]))
+            .Append(Tweens.Progress(this, 0.5f, typed => PassedLabel.Value = Success[..(int)(typed * Success.Length)]))
             .AppendInterval(0.8f)
             .OnComplete(() =>
             {
