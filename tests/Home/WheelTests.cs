@@ -139,14 +139,7 @@ public class WheelTests
         app.Wait(0.5);
         Assert.False(app.CanTap("Music"));
         Assert.True(app.CanTap("Help"));
-
-        app.Back();
-        app.Wait(0.7);
-        Assert.False(app.CanTap("Help"));
-        Assert.False(Stage.QuitRequested);
-
-        app.Back();
-        Assert.True(Stage.QuitRequested);
+        BackSendsTheStripHomeThenLeaves(app);
     });
 
     [Fact]
@@ -156,6 +149,12 @@ public class WheelTests
         app.Tap("Options");
         app.PassDigitGate();
         app.Wait(1);
+        BackSendsTheStripHomeThenLeaves(app);
+    });
+
+    // With nothing left over the strip, one Back sends it home off the wheel and the next leaves the park.
+    static void BackSendsTheStripHomeThenLeaves(Pilot app)
+    {
         app.Back();
         app.Wait(1);
         Assert.Equal(0, app.Find<SettingsUI>().OptionsPanel.AnchoredPosition.X);
@@ -164,7 +163,7 @@ public class WheelTests
 
         app.Back();
         Assert.True(Stage.QuitRequested);
-    });
+    }
 
     [Fact]
     public void Back_shuts_the_gate_and_the_strips_own_panels_before_the_strip() => Fresh.Run(static () =>
