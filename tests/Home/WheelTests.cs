@@ -96,6 +96,40 @@ public class WheelTests
         Assert.False(app.Find<SettingsUI>().SettingsPanelDetector.IsActive);
     });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_strip_is_soon_still_after_the_gate_and_no_option_is_seen_cut_off_beside_the_cog(int width, int height) =>
+        Fresh.Run(static (width, height) =>
+        {
+            using var app = Pilot.Open("MainMenu", size: (width, height));
+            app.Tap("Options");
+            app.PassDigitGate();
+            var settings = app.Find<SettingsUI>();
+            var (strip, slot, cog) = (settings.OptionsPanel, app.Find("Slot").ScreenRect, settings.OptionsSliderButton.Object.ScreenRect);
+            List<SceneObject> options = [.. strip.Children.Where(child => child.Name == "Option")];
+            static float Seen(SceneObject option) => option.Get<CanvasGroup>()?.Alpha ?? 1;
+            var pixels = width / Screen.Width;
+            var (left, movingFor) = (strip.ScreenRect.Left, 0.0);
+            for (var frame = 1; frame <= 60; frame++)
+            {
+                app.Step();
+                foreach (var option in options.Where(option => Seen(option) > 0 && option.ScreenRect.Overlaps(slot)))
+                {
+                    var rect = option.ScreenRect;
+                    Assert.True(rect.Left >= slot.Left && rect.Right <= slot.Right && !rect.Overlaps(cog),
+                        $"{option.Children[0].Name} is seen cut off or under the cog {frame} frames after the gate");
+                }
+
+                if (MathF.Abs(strip.ScreenRect.Left - left) * pixels > 1) movingFor = frame * Pilot.FrameSeconds;
+                left = strip.ScreenRect.Left;
+            }
+
+            Assert.InRange(movingFor, 0.2, 0.5);
+            Assert.All(options, option => Assert.Equal(1, Seen(option)));
+            Assert.True(app.CanTap("Help"));
+        }, width, height);
+
     [Fact]
     public void A_language_changes_texts_and_voices_and_is_kept_with_the_switches() => Fresh.Runs(
         static data =>

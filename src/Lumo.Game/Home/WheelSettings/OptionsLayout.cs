@@ -46,7 +46,7 @@ static class OptionsLayout
     }
 
     static SceneObject Option(string text, string tag, string glyph, Color color, Action clicked) =>
-        new SceneObject("Option").Sized(138, 112).With(
+        new SceneObject("Option").Sized(138, 112).With(new CanvasGroup()).With(
             Buttons.Round(text, glyph, color, clicked, 76).At(0, 16),
             Label.Body("Caption", text, 22).Translated(tag).Sized(132, 28).At(0, -38));
 }

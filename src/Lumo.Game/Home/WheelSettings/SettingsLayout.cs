@@ -18,9 +18,11 @@ static class SettingsLayout
         // edge, so that the captions of the top cabins still read below it.
         var strip = Panels.Sheet("Strip", 924, 124).Pivoted(new Vector2(-0.012f, 1)).At(Anchor.TopRight, y: -8);
         var slot = new Mask().On("Slot").Pivoted(Anchor.TopRight).Sized(1100, 230).At(Anchor.TopRight, -CogClearance).With(strip);
+        strip.With(new SlotReveal { Slot = slot.Object });
 
         var (music, sound, stream, autoplay) = (Switch("Music"), Switch("Sounds"), Switch("Stream"), Switch("Autoplay"));
-        var downloads = Buttons.Round("Downloads", "download", Palette.Teal, size: 76);
+        // A badge like those of the other rows, though it can be tapped too: it shows whether videos are kept or streamed.
+        var downloads = Buttons.Of("Downloads", Badge("download", Palette.Teal));
         var language = Pill("Language", "SettingsLanguage", "globe", Palette.Blue).At(-Column, -134);
         var erase = Pill("Erase downloads", "SettingsErase", "trash", Palette.Red).At(Column, -134);
         var version = Label.Body("Version", size: 30).At(Anchor.Bottom, y: 40);

@@ -124,6 +124,8 @@ public sealed partial class SettingsUI
         isOptionsPanelVisible = isOut;
         SettingsPanelDetector.SetActive(isOut);
         OptionsPanel.KillTweens();
-        return OptionsPanel.TweenAnchoredX(isOut ? -OptionsPanel.Size.X - OutGap : 0, SlideTime);
+
+        // Two thirds of the way in its first tenth of a second, so that it is soon still and ready to be tapped.
+        return OptionsPanel.TweenAnchoredX(isOut ? -OptionsPanel.Size.X - OutGap : 0, SlideTime).Eased(Ease.OutQuint);
     }
 }
