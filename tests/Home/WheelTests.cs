@@ -31,6 +31,29 @@ public class WheelTests
         Assert.True(Stage.QuitRequested);
     });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Every_cabin_name_reads_at_one_size_within_its_tub_in_every_language(int width, int height) =>
+        Fresh.Run(static (width, height) =>
+        {
+            using var app = Pilot.Open("MainMenu", size: (width, height));
+            app.WaitUntil("the wheel has risen", () => FerrisWheelController.isLoadAnimationOver);
+            foreach (var language in new[] { "English", "Spanish", "French" })
+            {
+                LocalDataManager.Instance.SaveData.CurrentLanguage = language;
+                ConfigManager.OnLocalizationTextLoaded?.Invoke();
+                app.Step();
+                foreach (var name in FerrisWheelController.Cabins.Select(cabin => cabin.Name))
+                {
+                    // Across rather than up, as the cabin's sway barely widens it.
+                    var pixels = name.ShownFontSize * name.Object.ScreenRect.Width / name.Object.Size.X * width / Screen.Width;
+                    var fits = name.ShownSize.X <= name.Object.Size.X && name.ShownSize.Y <= name.Object.Size.Y;
+                    Assert.True(name.ShownFontSize == name.FontSize && pixels >= 17.5f && fits, $"\"{name.Value}\" is shown at {pixels:F1} pixels");
+                }
+            }
+        }, width, height);
+
     [Fact]
     public void A_drag_turns_the_wheel_and_opens_nothing() => Fresh.Run(static () =>
     {

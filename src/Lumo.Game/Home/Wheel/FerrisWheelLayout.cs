@@ -5,7 +5,10 @@ namespace Lumo.Game;
 /// <summary>The giant wheel, on a canvas 1920 units wide that hangs from the top of the screen.</summary>
 static class FerrisWheelLayout
 {
-    const float CabinWidth = 290, CabinHeight = 340;
+    const float CabinWidth = 290, CabinHeight = 360;
+
+    /// <summary>Names are drawn at this share of their font size: then they read at 18 pixels even on the squarest screen.</summary>
+    const float NameScale = 0.56f;
 
     static readonly string[] Riders =
         ["rabbit-face", "monkey-face", "panda", "bear", "frog", "fox", "lion", "pig-face", "koala", "cat-face", "dog-face", "tiger-face"];
@@ -49,8 +52,11 @@ static class FerrisWheelLayout
 
     static SceneObject Arm(FerrisWheelController controller)
     {
-        var thumbnail = new Image().On("Thumbnail").Sized(150).At(-32, -10);
-        var name = Label.Heading("Name", size: 75).Sized(480, 100).At(0, -117).Scaled(0.5f);
+        var thumbnail = new Image().On("Thumbnail").Sized(140).At(-32, 12);
+
+        // The tub holds two lines, so that a long name wraps rather than shrinks and every cabin's name reads at one size.
+        var name = Label.Heading("Name", size: 75).Sized(256 / NameScale, 96 / NameScale).At(0, -106).Scaled(NameScale);
+        name.LineSpacing = 0.85f;
         var shell = new Image().On("Face").Sized(CabinWidth, CabinHeight);
         List<SceneObject> riders = [.. Riders.Select(Rider)];
         shell.With(thumbnail, name).With(riders);
@@ -69,7 +75,7 @@ static class FerrisWheelLayout
         return new SceneObject("Arm").With(new SceneObject("Holder").Sorted(3).With(button), Drawn("spoke").Pivoted(Anchor.Top));
     }
 
-    static SceneObject Rider(string picture) => Art.Picture(picture).Shown("Rider", 84).At(80, -54).Rotated(-8)
+    static SceneObject Rider(string picture) => Art.Picture(picture).Shown("Rider", 84).At(80, -14).Rotated(-8)
         .With(new Idle { bob = new Vector2(0, 5), sway = 6, period = 1.7f }).Hidden().Object;
 
     static AudioController WheelSounds() => new()
