@@ -166,6 +166,9 @@ public class WheelTests
             app.Tap("Stream");
             app.Tap("Autoplay");
             Assert.True(app.ShowsText("Streaming Enabled"));
+            app.Wait(1);
+            var toast = app.Find("Toast").ScreenRect;
+            Assert.DoesNotContain(new[] { "Language", "Erase downloads" }, button => app.Find(button).ScreenRect.Overlaps(toast));
             app.Tap("Language");
             Assert.Equal(["English", "Spanish", "French"], app.Find<LocalizationUI>().Container.Children.Select(entry => entry.Name));
             app.Tap("Spanish");

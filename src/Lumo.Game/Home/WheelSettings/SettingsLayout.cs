@@ -5,6 +5,9 @@ static class SettingsLayout
 {
     const float Column = 216, RowWidth = 410;
 
+    // Rows and buttons sit high enough that a toast, which springs up near the foot of the screen, leaves the buttons whole.
+    const float TopRow = 136, SecondRow = 8, ButtonRow = -116;
+
     /// <summary>From the right edge of the screen to just left of the cog.</summary>
     const float CogClearance = Buttons.Margin + Buttons.Size / 2 + 6;
 
@@ -23,18 +26,18 @@ static class SettingsLayout
         var (music, sound, stream, autoplay) = (Switch("Music"), Switch("Sounds"), Switch("Stream"), Switch("Autoplay"));
         // A badge like those of the other rows, though it can be tapped too: it shows whether videos are kept or streamed.
         var downloads = Buttons.Of("Downloads", Badge("download", Palette.Teal));
-        var language = Pill("Language", "SettingsLanguage", "globe", Palette.Blue).At(-Column, -134);
-        var erase = Pill("Erase downloads", "SettingsErase", "trash", Palette.Red).At(Column, -134);
+        var language = Pill("Language", "SettingsLanguage", "globe", Palette.Blue).At(-Column, ButtonRow);
+        var erase = Pill("Erase downloads", "SettingsErase", "trash", Palette.Red).At(Column, ButtonRow);
         var version = Label.Body("Version", size: 30).At(Anchor.Bottom, y: 40);
         var switches = new UIPanel().On("Switches").Stretched().With(
-            Row(Badge("music", Palette.Pink), "Music", "SettingsMusic", music).At(-Column, 126),
-            Row(Badge("sound", Palette.Orange), "Sounds", "SettingsSounds", sound).At(Column, 126),
-            Row(downloads.Object, "Download videos", "SettingsDownload", stream).At(-Column, -2),
-            Row(Badge("repeat", Palette.Purple), "Autoplay", "SettingsAutoplay", autoplay).At(Column, -2),
+            Row(Badge("music", Palette.Pink), "Music", "SettingsMusic", music).At(-Column, TopRow),
+            Row(Badge("sound", Palette.Orange), "Sounds", "SettingsSounds", sound).At(Column, TopRow),
+            Row(downloads.Object, "Download videos", "SettingsDownload", stream).At(-Column, SecondRow),
+            Row(Badge("repeat", Palette.Purple), "Autoplay", "SettingsAutoplay", autoplay).At(Column, SecondRow),
             language, erase, version);
 
         var (languages, close) = (LanguagePage(), Buttons.Close());
-        var sheet = Panels.Titled("Sheet", "Settings", Palette.Purple, 920, 510, out var header).At(0, -16)
+        var sheet = Panels.Titled("Sheet", "Settings", Palette.Purple, 920, 510, out var header).At(0, -6)
             .With(switches, languages, close);
         List<SceneObject> stars =
             [.. Enumerable.Range(-2, 5).Select(i => Art.Picture("star").Shown("Star", 104).At(i * 116, 84 - 5 * i * i).Object)];
