@@ -17,7 +17,8 @@ static class FerrisWheelLayout
     {
         var (stars, motor) = (new SceneObject("Stars").Sorted(1), new Body { ConstantTorque = -9, SpinDrag = 2 });
         var wheel = new SceneObject("Wheel").With(motor, stars, Rim(), Drawn("hub").Sorted(2));
-        var sign = Label.Banner("Sign", "Theme Park", Palette.Pink, 460, 104, out var title).At(0, -186).Sorted(2);
+        // Wide enough for the longer names that the park has in other languages.
+        var sign = Label.Banner("Sign", "Theme Park", Palette.Pink, 540, 104, out var title).At(0, -186).Sorted(2);
         title.Translated("WheelTitle");
         var ride = new SceneObject("Ride").At(Anchor.Top, y: -820)
             .With(Drawn("stand").At(0, -500).Sorted(1), wheel, sign, Mascot.Create(250).At(0, 14).Sorted(2));
