@@ -8,7 +8,9 @@ static class TownScene
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.EmptyTown());
-        var places = scene.World.Add(new SceneObject("Places").With(Resources.LoadTable("lists/town-places").Select(Place)));
+        // A lower place stands nearer, so it is drawn over those behind it: a bus on the road in front of a shop.
+        var rows = Resources.LoadTable("lists/town-places").OrderByDescending(row => row[2].ToInt());
+        var places = scene.World.Add(new SceneObject("Places").With(rows.Select(Place)));
         var (list, coins) = (Shop(scene.World), CoinPill.Create());
         scene.Canvas.Add(coins);
 
