@@ -83,19 +83,22 @@ static class AlbumScene
         SceneObject Grid(string grid) => new GridLayout { CellSize = new Vector2(cell), Alignment = Anchor.TopLeft }.On(grid).At(14, 2).Object;
 
         // A tap on a place still to be won is answered kindly and plainly, with a squash, a wiggle and a twinkle, and
-        // tells again where rewards come from.
+        // tells again where rewards come from. The swing is small and over within half a second: a friendly nod to a
+        // small child, not a jolt. It moves the whole button, since the face is already squashed by the press.
         ISceneItem Empty(string? reward)
         {
             var spot = AlbumPage.Spot(cell, reward, cover);
-            return Buttons.Of("Spot", spot, () =>
+            var button = Buttons.Of("Spot", spot);
+            button.Clicked = () =>
             {
-                spot.Object.PunchScale(new Vector2(0.24f, -0.2f), 0.7f, 5, 0.6f);
-                spot.Object.PunchRotation(14, 0.8f, 7);
+                button.Object.PunchScale(new Vector2(0.08f, -0.06f), 0.35f, 6, 0.4f);
+                button.Object.PunchRotation(6, 0.4f, 6, 0.5f);
                 Effects.Burst(Effects.Sparkles with { Burst = 10, Speed = (120, 320) }, spot.Object);
                 Sounds.Play("boing");
                 if (!Sounds.IsNarratorSpeaking) Sounds.Say("rewards/win-some");
                 tappedEmpty();
-            });
+            };
+            return button;
         }
     }
 }
