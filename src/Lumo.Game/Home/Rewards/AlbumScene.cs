@@ -3,7 +3,9 @@ namespace Lumo.Game.NSReward;
 /// <summary>The album lies open in the playroom, with a place for every reward that can be won.</summary>
 static class AlbumScene
 {
-    const float PageWidth = 1100, PageHeight = 560, TabSize = 84, TabX = 62;
+    // The page hangs below the toggle and stands on the strip kept free for a banner, so that no place lies under one.
+    const float PageWidth = 1100, PageTop = 128, PageFoot = 90, PageHeight = Screen.MinHeight - PageTop - PageFoot;
+    const float TabSize = 84, TabX = 62;
 
     public static void Build(Scene scene)
     {
@@ -53,12 +55,11 @@ static class AlbumScene
         });
     }
 
-    // The page hangs 128 points below the top. Its foot is 32 points above the bottom at 16:9 and rises with a taller
-    // screen to stay above the banner's strip, so that the page grows by two thirds of the extra height.
+    // A taller screen gives the page all its extra height.
     static SceneObject Stretched(SceneObject page)
     {
-        (page.AnchorMin, page.AnchorMax, page.Pivot) = (new Vector2(0.5f, 1 / 3f), Anchor.Top, Anchor.Center);
-        (page.SizeDelta, page.AnchoredPosition) = (new Vector2(PageWidth, PageHeight - 480), new Vector2(0, -168));
+        (page.AnchorMin, page.AnchorMax, page.Pivot) = (Anchor.Bottom, Anchor.Top, Anchor.Center);
+        (page.SizeDelta, page.AnchoredPosition) = (new Vector2(PageWidth, -(PageTop + PageFoot)), new Vector2(0, (PageFoot - PageTop) / 2));
         return page;
     }
 
