@@ -99,6 +99,9 @@ public class TownTests
         app.Wait(1);
         Assert.True(Vector2.Distance(hand.ScreenPosition, place.ScreenPosition) < early - 200);
         Assert.Equal("20", app.Text("Coins"));
+
+        app.Drag("Prop1", "Places/1");
+        app.WaitUntil("the duck is bought where the hand showed", () => app.Text("Coins") == "15");
     }, width, height);
 
     /// <summary>The window's pixels covered by an outline's visible pixels, across and up.</summary>
