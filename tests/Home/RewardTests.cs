@@ -110,10 +110,19 @@ public class RewardTests
         Assert.False(app.Shows("Canvas/Hint"));
         app.Tap(spot);
         app.Wait(0.1);
-        Assert.NotEqual(0, spot.Find("Face")!.LocalRotation);
+        Assert.NotEqual(0, spot.LocalRotation);
         Assert.True(app.Shows("Canvas/Burst"), "the tapped place twinkles");
         Assert.True(app.Shows("Canvas/Hint"), "the hand at once shows where rewards are won");
         Assert.Contains("sfx/boing", app.Sounds());
+
+        // A quick and gentle answer, not a jolt: a small swing that has settled within half a second of the tap.
+        var (turn, stretch) = (0f, 0f);
+        for (var frame = 0; frame < 24; frame++, app.Step())
+        {
+            (turn, stretch) = (MathF.Max(turn, MathF.Abs(spot.LocalRotation)), MathF.Max(stretch, MathF.Abs(spot.Scale.X - 1)));
+        }
+        Assert.True(turn <= 8 && stretch <= 0.12f, $"the place turns {turn:F1}° and stretches by {stretch:F2}");
+        Assert.Equal((0f, 1f), (MathF.Round(spot.LocalRotation, 1), MathF.Round(spot.Scale.X, 2)));
 
         // A page with something won on it has nothing to lead to; its places still to be won still answer.
         app.Tap("Toggle");

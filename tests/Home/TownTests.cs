@@ -43,7 +43,9 @@ public class TownTests
 
         app.Tap("Prop1");
         app.WaitUntil("the notice shows", () => app.ShowsText("Not enough coins."));
-        Assert.False(app.Shows("Canvas/Hint"));
+
+        // The child is not touching the screen while the notice is read out; the idle hand still waits behind its shade.
+        Assert.False(app.TryWaitUntil(() => app.Shows("Canvas/Hint"), seconds: 9), "the hand set off under the notice");
         app.Tap("OK");
         Assert.False(app.ShowsText("Not enough coins."));
         app.WaitUntil("the hand shows the way to the games", () => app.Shows("Canvas/Hint"));
@@ -80,12 +82,15 @@ public class TownTests
         Assert.Equal(1000 - props.Sum(prop => prop.price), app.SavedProfile().coins);
     });
 
-    [Fact]
-    public void Every_place_is_a_child_sized_target_and_a_tapped_prop_has_the_hand_show_its_way() => Fresh.Run(static () =>
+    // The town is drawn smaller on a squarer screen, since its width must fit; a place must be large enough on both.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Every_place_is_a_child_sized_target_and_a_tapped_prop_has_the_hand_show_its_way(int width, int height) => Fresh.Run(static (width, height) =>
     {
-        using var app = TownWith(coins: 20);
+        using var app = TownWith(coins: 20, size: (width, height));
         Assert.All(app.FindAll<TownObjectTarget>(), place => Assert.True(SeenSize(place.outline) is { X: >= 76, Y: >= 76 },
-            $"place {place.Object.Name} shows {SeenSize(place.outline)}"));
+            $"place {place.Object.Name} shows {SeenSize(place.outline)} at {width}x{height}"));
 
         app.Tap("Prop1");
         var (hand, place) = (app.Find("Canvas/Hint"), app.Find("Places/1"));
@@ -94,21 +99,25 @@ public class TownTests
         app.Wait(1);
         Assert.True(Vector2.Distance(hand.ScreenPosition, place.ScreenPosition) < early - 200);
         Assert.Equal("20", app.Text("Coins"));
-    });
 
-    /// <summary>The screen points covered by an outline's visible pixels, across and up.</summary>
+        app.Drag("Prop1", "Places/1");
+        app.WaitUntil("the duck is bought where the hand showed", () => app.Text("Coins") == "15");
+    }, width, height);
+
+    /// <summary>The window's pixels covered by an outline's visible pixels, across and up.</summary>
     static Vector2 SeenSize(Image outline)
     {
+        var pixelsPerPoint = Screen.ToWindow(Vector2.UnitX).X - Screen.ToWindow(Vector2.Zero).X;
         const int Side = 200;
         var pixels = outline.Sprite!.ToTexture(Side, Side);
         var seen = Enumerable.Range(0, Side * Side).Where(i => pixels.Pixels[i].A > 40).Select(i => (X: i % Side, Y: i / Side)).ToList();
         var (across, up) = (seen.Max(p => p.X) - seen.Min(p => p.X) + 1, seen.Max(p => p.Y) - seen.Min(p => p.Y) + 1);
-        return new Vector2(across, up) / Side * outline.Object.ScreenRect.Size;
+        return new Vector2(across, up) / Side * outline.Object.ScreenRect.Size * pixelsPerPoint;
     }
 
-    static Pilot TownWith(int coins, string? data = null)
+    static Pilot TownWith(int coins, string? data = null, (int, int)? size = null)
     {
-        var app = Pilot.Open("MainScene", data: data);
+        var app = Pilot.Open("MainScene", data: data, size: size);
         Master.Instance.profileManager.profile.coins = coins;
         Master.Instance.profileManager.profile.Save();
         app.GoTo("Town");

@@ -59,4 +59,19 @@ public class LayoutTests
         app.Wait(1);
         Assert.NotEqual(app.Picture("Navigation"), app.Picture("Previous"));
     }, scene);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Every_place_in_the_album_stands_above_the_strip_kept_for_a_banner(int width, int height) => Fresh.Run(static (width, height) =>
+    {
+        using var app = Pilot.Open("Rewards", size: (width, height));
+        foreach (var page in new[] { "Gifts", "Stickers" })
+        {
+            app.Wait(1);
+            var lowest = app.Find($"{page}/Spots").Children.Min(spot => spot.ScreenRect.Bottom);
+            Assert.True(lowest >= 90, $"a place on the {page} page comes down to {lowest} at {width}x{height}");
+            app.Tap("Toggle");
+        }
+    }, width, height);
 }

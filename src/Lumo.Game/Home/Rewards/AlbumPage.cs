@@ -35,10 +35,16 @@ static class AlbumPage
     {
         var spot = Sprite.Named("art/rewards/spot").Shown("Spot", size);
         if (rim is { } colour) spot.With(Art.Ring.Shown("Rim", size * 0.96f).Tinted(colour.WithAlpha(0.42f)));
-        if (reward?.Split('-', 2) is [_, var picture])
+        // A sticker's file lays its picture on a badge, which would give a plain disc, so its shadow is of the picture
+        // alone. A gift's shadow is of its own file, as it will be won: a flat racing car has a flag behind it there.
+        // That file keeps a margin of 8 in 128 round the picture, so it is drawn larger to show the picture as large.
+        var shadow = reward?.Split('-', 2) switch
         {
-            spot.With(new Image(Shadow(Art.Picture(picture))).On("Shadow").Sized(size * 0.54f));
-        }
+            ["sticker", var picture] => (Art.Picture(picture), size * 0.54f),
+            [_, _] => (Sprite.Named($"{GameAssets.RewardPictures}/{reward}"), size * 0.54f * 128 / 112),
+            _ => ((Sprite, float)?)null,
+        };
+        if (shadow is var (sprite, side)) spot.With(new Image(Shadow(sprite)).On("Shadow").Sized(side));
         return spot;
     }
 

@@ -3,7 +3,9 @@ namespace Lumo.Game.NSReward;
 /// <summary>The album lies open in the playroom, with a place for every reward that can be won.</summary>
 static class AlbumScene
 {
-    const float PageWidth = 1100, PageHeight = 560, TabSize = 84, TabX = 62;
+    // The page hangs below the toggle and stands on the strip kept free for a banner, so that no place lies under one.
+    const float PageWidth = 1100, PageTop = 128, PageFoot = 90, PageHeight = Screen.MinHeight - PageTop - PageFoot;
+    const float TabSize = 84, TabX = 62;
 
     public static void Build(Scene scene)
     {
@@ -53,12 +55,11 @@ static class AlbumScene
         });
     }
 
-    // The page hangs 128 points below the top. Its foot is 32 points above the bottom at 16:9 and rises with a taller
-    // screen to stay above the banner's strip, so that the page grows by two thirds of the extra height.
+    // A taller screen gives the page all its extra height.
     static SceneObject Stretched(SceneObject page)
     {
-        (page.AnchorMin, page.AnchorMax, page.Pivot) = (new Vector2(0.5f, 1 / 3f), Anchor.Top, Anchor.Center);
-        (page.SizeDelta, page.AnchoredPosition) = (new Vector2(PageWidth, PageHeight - 480), new Vector2(0, -168));
+        (page.AnchorMin, page.AnchorMax, page.Pivot) = (Anchor.Bottom, Anchor.Top, Anchor.Center);
+        (page.SizeDelta, page.AnchoredPosition) = (new Vector2(PageWidth, -(PageTop + PageFoot)), new Vector2(0, (PageFoot - PageTop) / 2));
         return page;
     }
 
@@ -83,19 +84,22 @@ static class AlbumScene
         SceneObject Grid(string grid) => new GridLayout { CellSize = new Vector2(cell), Alignment = Anchor.TopLeft }.On(grid).At(14, 2).Object;
 
         // A tap on a place still to be won is answered kindly and plainly, with a squash, a wiggle and a twinkle, and
-        // tells again where rewards come from.
+        // tells again where rewards come from. The swing is small and over within half a second: a friendly nod to a
+        // small child, not a jolt. It moves the whole button, since the face is already squashed by the press.
         ISceneItem Empty(string? reward)
         {
             var spot = AlbumPage.Spot(cell, reward, cover);
-            return Buttons.Of("Spot", spot, () =>
+            var button = Buttons.Of("Spot", spot);
+            button.Clicked = () =>
             {
-                spot.Object.PunchScale(new Vector2(0.24f, -0.2f), 0.7f, 5, 0.6f);
-                spot.Object.PunchRotation(14, 0.8f, 7);
+                button.Object.PunchScale(new Vector2(0.08f, -0.06f), 0.35f, 6, 0.4f);
+                button.Object.PunchRotation(6, 0.4f, 6, 0.5f);
                 Effects.Burst(Effects.Sparkles with { Burst = 10, Speed = (120, 320) }, spot.Object);
                 Sounds.Play("boing");
                 if (!Sounds.IsNarratorSpeaking) Sounds.Say("rewards/win-some");
                 tappedEmpty();
-            });
+            };
+            return button;
         }
     }
 }

@@ -8,7 +8,9 @@ static class TownScene
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.EmptyTown());
-        var places = scene.World.Add(new SceneObject("Places").With(Resources.LoadTable("lists/town-places").Select(Place)));
+        // A lower place stands nearer, so it is drawn over those behind it: a bus on the road in front of a shop.
+        var rows = Resources.LoadTable("lists/town-places").OrderByDescending(row => row[2].ToInt());
+        var places = scene.World.Add(new SceneObject("Places").With(rows.Select(Place)));
         var (list, coins) = (Shop(scene.World), CoinPill.Create());
         scene.Canvas.Add(coins);
 
@@ -85,10 +87,15 @@ static class TownScene
         var header = Plate.Panel(Palette.Teal).Shown("Header", ShopWidth + 60, ShopHeader + 60)
             .Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, -8, 60);
         header.CatchesPointer = true;
+
+        // A lip at the foot as well, so that a card half out of view on a taller screen is tucked under it, not cut off.
+        var footer = Plate.Panel(Palette.Teal).Shown("Footer", ShopWidth + 60, ShopFooter + 60)
+            .Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, -8, -60);
+        footer.CatchesPointer = true;
         var shop = new SceneObject("Shop") { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight }
             .Pivoted(Anchor.Right).Sized(ShopWidth, 0);
         var shelf = Panels.Sheet("Shelf", 0, 0, Palette.Teal.Lighter(0.55f)).Stretched(0, -60, -60, -60);
-        world.Add(shop.With(shelf, list.Stretched(4, ShopHeader, 0, ShopFooter), header));
+        world.Add(shop.With(shelf, list.Stretched(4, ShopHeader, 0, ShopFooter), header, footer));
         return list;
     }
 

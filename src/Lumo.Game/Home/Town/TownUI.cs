@@ -40,6 +40,8 @@ public sealed class TownUI : Component
 
     static ProfileClass Profile => Master.Instance.profileManager.profile;
 
+    IdleHint? Hint => Get<IdleHint>();
+
     /// <summary>False, with nothing spent, when the town cannot be saved.</summary>
     public bool SpendCoins(int val, int id)
     {
@@ -64,6 +66,9 @@ public sealed class TownUI : Component
     {
         (_notEnoughCoinsPanel ??= CreateNotice()).Show();
         noticeOpen = true;
+
+        // The idle hand would point past the notice, behind its shade; it waits until the notice has closed.
+        Hint?.Enabled = false;
         Sounds.Say("town/not-enough");
     }
 
@@ -115,6 +120,7 @@ public sealed class TownUI : Component
     {
         if (!noticeOpen || _notEnoughCoinsPanel is UI.Panel { panel.IsActive: true }) return;
         noticeOpen = false;
+        Hint?.Enabled = true;
         showWayToCoins?.Invoke();
     }
 
