@@ -53,6 +53,21 @@ public class LayoutTests
     }, width, height);
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_progress_reports_sheet_keeps_above_the_bottom_band_and_holds_both_its_pages(int width, int height) =>
+        Fresh.Run(static (width, height) =>
+        {
+            using var app = Pilot.Open("Progress Report", size: (width, height));
+            app.Wait(1);
+            var sheet = app.Find("Sheet").ScreenRect;
+            Assert.True(sheet.Bottom >= 90, $"{sheet}");
+            var parts = app.FindAll<ProgressTimeEntity>().SelectMany(row => row.Object.Tree(includeInactive: true)).Where(part => part.Size.X > 0).ToList();
+            Assert.True(parts.Count > 50, $"{parts.Count} parts");
+            Assert.All(parts, part => Assert.True(sheet.Contains(part.ScreenRect.Min) && sheet.Contains(part.ScreenRect.Max), $"{part.Path}: {part.ScreenRect}"));
+        }, width, height);
+
+    [Theory]
     [InlineData("Game")]
     [InlineData("TracingMain")]
     [InlineData("JoinDotsActivity")]
