@@ -73,6 +73,50 @@ public class SortingTests
         Assert.Equal(["small", "medium", "big"], spoken.TakeLast(3));
     });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_copy_goes_in_wherever_it_is_let_go_over_its_wagon_as_drawn_and_not_over_the_next(int width, int height) =>
+        Fresh.Run(static (width, height) =>
+        {
+            using var app = Pilot.Open("SizeSorting", size: (width, height));
+            List<Wagon> wagons = [.. ReadyItems(app).Select(copy => copy.boogie!).OrderBy(wagon => wagon.Object.Position.X)];
+
+            // Where a child lets go who aims at the wagon and not at its middle: a corner, an edge, a wheel.
+            Func<Wagon, Vector2>[] spots =
+            [
+                wagon => new Vector2(Body(wagon).Left + 8, Body(wagon).Top - 8),
+                wagon => new Vector2(Body(wagon).Right - 8, Body(wagon).Center.Y),
+                wagon => wagon.cart.Wheels[0].ScreenRect.Center,
+            ];
+            foreach (var spot in spots)
+            {
+                foreach (var copy in ReadyItems(app))
+                {
+                    var own = wagons.IndexOf(copy.boogie!);
+                    var next = wagons[own == 0 ? 1 : own - 1];
+                    var nearSide = next.Object.Position.X < copy.boogie!.Object.Position.X ? Body(next).Right - 8 : Body(next).Left + 8;
+                    LetGoAt(copy, new Vector2(nearSide, Body(next).Center.Y));
+                    Assert.False(copy.IsAccepted, $"{Body(next)} took what belongs in {Body(copy.boogie!)}");
+                    app.Wait(0.6);
+
+                    LetGoAt(copy, spot(copy.boogie!));
+                    Assert.True(copy.IsAccepted, $"let go at {spot(copy.boogie!)} over {Body(copy.boogie!)}");
+                }
+            }
+            app.Wait(1);
+            Assert.All(wagons, wagon => Assert.Equal(3, wagon.cart.Load.Children.Count));
+
+            // Down from above the wagons, so that the way there crosses no other part of one.
+            void LetGoAt(SortingItem copy, Vector2 point)
+            {
+                app.Press(copy.look.Image.Object.ScreenPosition);
+                app.Move(new Vector2(point.X, wagons.Max(wagon => Body(wagon).Top) + 60), seconds: 0.3);
+                app.Move(point, seconds: 0.2);
+                app.Release();
+            }
+        }, width, height);
+
     [Fact]
     public void While_the_wagons_come_their_shadows_wait_on_the_shelf_and_the_hand_shows_the_way() => Fresh.Run(static () =>
     {
@@ -122,6 +166,9 @@ public class SortingTests
             Assert.All(category.objectData.Select(item => item.clip).Append(category.audioClip), clip => Assert.True(clip.Length > 0)));
         app.Step();
     });
+
+    /// <summary>On the screen, the wagon's body as drawn, rim and all, without its wheels.</summary>
+    static Rect Body(Wagon wagon) => wagon.cart.Face.Children.Select(part => part.ScreenRect).Aggregate((all, part) => all.Union(part));
 
     /// <summary>Waits until a new stage's three items have all grown.</summary>
     static List<SortingItem> ReadyItems(Pilot app)

@@ -7,11 +7,12 @@ public class LayoutTests
 {
     public static TheoryData<string, int, int> SongLists => new()
     {
-        { "Rhymes", 1024, 768 }, { "LumoSongs", 1280, 720 }, { "LumoSongs", 1024, 768 }, { "VorAziVevazEded", 1024, 768 },
+        { "Rhymes", 1280, 720 }, { "Rhymes", 1024, 768 }, { "LumoSongs", 1280, 720 }, { "LumoSongs", 1024, 768 },
+        { "VorAziVevazEded", 1280, 720 }, { "VorAziVevazEded", 1024, 768 },
     };
 
     [Theory, MemberData(nameof(SongLists))]
-    public void Song_titles_are_large_and_clear_of_the_hand_and_a_toast_clears_the_heading_and_the_songs(string scene, int width, int height) =>
+    public void Song_titles_are_large_and_clear_of_the_hand_and_a_toast_clears_the_heading_the_bottom_band_and_the_songs(string scene, int width, int height) =>
         Fresh.Run(static (scene, width, height) =>
         {
             using var app = Pilot.Open(scene, size: (width, height));
@@ -32,7 +33,10 @@ public class LayoutTests
             app.Wait(1);
             var toast = app.Find("PopUp/Pill").ScreenRect;
             Assert.False(toast.Overlaps(app.Find("Heading/Title").ScreenRect));
-            Assert.DoesNotContain(songs, song => song.Object.ScreenRect.Overlaps(toast));
+            Assert.True(toast.Bottom >= QueuedToast.BottomBand, $"{toast}");
+
+            // Where the screen is too low for it to pass under the rows, it lies across their rims between them.
+            Assert.DoesNotContain(songs, song => song.caption.Object.ScreenRect.Overlaps(toast) || song.Object.Find("Face/Glass")!.ScreenRect.Overlaps(toast));
         }, scene, width, height);
 
     [Theory]
@@ -47,6 +51,21 @@ public class LayoutTests
         Assert.Equal(2, cards.Count);
         Assert.DoesNotContain(cards, card => card.ScreenRect.Overlaps(lumo.ScreenRect));
     }, width, height);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_progress_reports_sheet_keeps_above_the_bottom_band_and_holds_both_its_pages(int width, int height) =>
+        Fresh.Run(static (width, height) =>
+        {
+            using var app = Pilot.Open("Progress Report", size: (width, height));
+            app.Wait(1);
+            var sheet = app.Find("Sheet").ScreenRect;
+            Assert.True(sheet.Bottom >= 90, $"{sheet}");
+            var parts = app.FindAll<ProgressTimeEntity>().SelectMany(row => row.Object.Tree(includeInactive: true)).Where(part => part.Size.X > 0).ToList();
+            Assert.True(parts.Count > 50, $"{parts.Count} parts");
+            Assert.All(parts, part => Assert.True(sheet.Contains(part.ScreenRect.Min) && sheet.Contains(part.ScreenRect.Max), $"{part.Path}: {part.ScreenRect}"));
+        }, width, height);
 
     [Theory]
     [InlineData("Game")]

@@ -35,6 +35,22 @@ public class ColouringTests
     static string[] Painted() => [.. Files.List(Device.DataFolder + "/coloring", recursive: true).Select(file => Path.GetFileName(file))];
 
     [Theory]
+    [InlineData("ColoringActivity", "farm")]
+    [InlineData("ActivityColoring", "garden")]
+    public void Only_the_chosen_crayon_stands_up_out_of_the_row_even_after_quick_changes(string scene, string book) =>
+        Fresh.Run(static (scene, book) =>
+        {
+            using var app = Pilot.Open(scene);
+            Open(app, book);
+            var crayons = app.FindAll<ColorPrefab>();
+            var rest = crayons[^1].PaletteColor.Object.ScreenRect.Center.Y;
+            foreach (var name in new[] { "Teal", "Red", "Teal", "Yellow", "Teal" }) app.Tap(name);
+            app.Wait(0.5);
+            Assert.All(crayons, crayon => Assert.Equal(crayon.Object.Name == "Teal" ? rest + 8 : rest,
+                crayon.PaletteColor.Object.ScreenRect.Center.Y, 0.5f));
+        }, scene, book);
+
+    [Theory]
     [InlineData("ColoringActivity", "farm", "cow")]
     [InlineData("ActivityColoring", "garden", "butterfly_1.png")]
     public void A_painting_is_kept_until_it_is_reset(string scene, string book, string file) => Fresh.Run(static (scene, book, file) =>

@@ -38,8 +38,9 @@ sealed class Easel
     public Animator Cover { get; } = LoadingCover();
     public Image Snapshot { get; } = new Image().On("Snapshot").Sized(480, 360).Scaled(0);
 
+    // Warm and raised, as a chosen thing is; a grey plate would read as switched off.
     public CrayonHighlight Highlight { get; } = new CrayonHighlight().On("Highlight").At(CrayonX(0), 10)
-        .With(Plate.Of(Palette.Ink.Lighter(0.45f), 84, 160, 34).Shown("Plate", 84, 160));
+        .With(Plate.Of(Palette.Yellow, 84, 160, 34).Shown("Plate", 84, 160));
 
     /// <summary>Puts the easel in the scene over the screen that pages are chosen on, with the furniture of both.</summary>
     public void AddTo(Scene scene, SceneObject chooser, Component manager)

@@ -5,6 +5,9 @@ public sealed class Cart
 {
     const float WheelSize = 64, FloorHeight = 44;
 
+    // Beyond the body: the rim drawn around it, and above it the height of a load that sticks out of the wagon.
+    const float RimWidth = 5, LoadHeight = 40;
+
     /// <param name="loadScale">The scale of an item that has landed.</param>
     /// <param name="rise">How far above the wagon's top a landed item's middle lies, at its scale of one.</param>
     public Cart(string name, Vector2 size, Color color, Sprite wheel, float loadScale, float rise = 52)
@@ -23,9 +26,10 @@ public sealed class Cart
         Wheels = [.. new[] { -1, 1 }.Select(side => wheel.Shown("Wheel", WheelSize).At(side * size.X * 0.3f, axle).Object)];
         Slots = [.. new[] { -1, 1, 0 }.Select(side => new SceneObject("Slot")
             .At(side * size.X * 0.3f, size.Y / 2 + 10 + rise * loadScale).Rotated(-8 * side).Scaled(loadScale))];
-        DropPoint = new SceneObject("DropPoint").At(0, size.Y * 0.2f);
+        DropArea = new SceneObject("DropArea").Sized(size.X + 2 * RimWidth, FloorHeight + size.Y + LoadHeight)
+            .At(0, (LoadHeight - FloorHeight) / 2);
         var coupling = Plate.Flat(7).Shown("Coupling", size.X * 0.6f + 20, 14).Tinted(Palette.Ink).At(size.X * 0.3f, axle + 22);
-        Button.With(Wheels).With(Slots).With(DropPoint, Load, coupling);
+        Button.With(Wheels).With(Slots).With(DropArea, Load, coupling);
         Load.SendToBack();
         coupling.Object.SendToBack();
         Face = face;
@@ -37,8 +41,8 @@ public sealed class Cart
     public Image Top { get; }
     public IReadOnlyList<SceneObject> Wheels { get; }
 
-    /// <summary>Where an item must be dragged to.</summary>
-    public SceneObject DropPoint { get; }
+    /// <summary>Where holding an item puts it in: all of the wagon that is seen, from the ground to a little above its rim.</summary>
+    public SceneObject DropArea { get; }
 
     /// <summary>Where the item of each stage comes to rest.</summary>
     public IReadOnlyList<SceneObject> Slots { get; }

@@ -3,9 +3,6 @@ namespace Lumo.Game.Sorting;
 /// <summary>The objects of a thing to sort: a picture to drag, and its two bursts.</summary>
 public sealed class ItemLook
 {
-    // In world units. Wide enough to catch a thing held over any part of its wagon's middle, and no other's.
-    const float CaptureRange = 16;
-
     public ItemLook(Sprite? picture, float size)
     {
         Image = picture.Shown("Picture", size);
@@ -17,7 +14,7 @@ public sealed class ItemLook
 
     public SceneObject Root { get; }
     public Image Image { get; }
-    public CanvasDrag Drag { get; } = new() { range = CaptureRange };
+    public CanvasDrag Drag { get; } = new();
     public ParticleSystem StarBurst { get; } = Burst("StarBurst", Effects.Sparkles);
     public ParticleSystem Confetti { get; } = Burst("Confetti", Effects.Confetti with { Burst = 30 });
 

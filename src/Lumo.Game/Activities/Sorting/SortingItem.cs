@@ -25,8 +25,11 @@ public abstract class SortingItem : Component
 
     public abstract bool BelongsIn(Wagon wagon);
 
-    public void SetTarget(Wagon wagon, int slot) =>
-        (boogie, look.Drag.targetTransform, placePos) = (wagon, wagon.cart.DropPoint, wagon.cart.Slots[slot]);
+    public void SetTarget(Wagon wagon, int slot)
+    {
+        (boogie, placePos) = (wagon, wagon.cart.Slots[slot]);
+        look.Drag.targetTransform = look.Drag.targetArea = wagon.cart.DropArea;
+    }
 
     public virtual void ResizeEggObject() => Grow();
 

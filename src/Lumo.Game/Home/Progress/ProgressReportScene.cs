@@ -4,18 +4,24 @@ public static class ProgressReportScene
 {
     const float BarHeight = 34;
 
+    // The sheet hangs from under the title and tabs. On the widest screen it stops above the bottom band, where a banner
+    // may lie; a squarer one gives it its full height. The rows spread over what it has.
+    const float SheetTop = 210, BottomBand = 90, FullHeight = 540, ShortHeight = 480;
+
     public static void Build(Scene scene)
     {
         scene.Add(Backdrop.Library());
-        var sheet = scene.Canvas.Add(Panels.Sheet("Sheet", 1160, 540).At(0, -60).With(new PopIn()));
+        var height = Math.Clamp(Screen.Height / 2 + SheetTop - BottomBand, ShortHeight, FullHeight);
+        var pitch = (height - 145) / 5;
+        var sheet = scene.Canvas.Add(Panels.Sheet("Sheet", 1160, height).At(0, SheetTop - height / 2).With(new PopIn()));
         var scorePage = sheet.Add(new CanvasGroup().On("Scores"));
         var timePage = sheet.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false }.On("Times"));
         var games = ProgressReportUI.Games;
         var clock = Sprite.Named("art/hub/clock");
         var report = scene.Add(new ProgressReportUI
         {
-            scorebars = [.. games.Select((game, k) => scorePage.Object.Add(GameRow(game, k, barWidth: 420)))],
-            timebars = [.. games.Select((game, k) => timePage.Object.Add(GameRow(game, k, barWidth: 330)))],
+            scorebars = [.. games.Select((game, k) => scorePage.Object.Add(GameRow(game, k, pitch, barWidth: 420)))],
+            timebars = [.. games.Select((game, k) => timePage.Object.Add(GameRow(game, k, pitch, barWidth: 330)))],
             thisWeekTime = timePage.Object.Add(WeekCard("This Week", Palette.Green, clock).At(410, 115)),
             previousWeekTime = timePage.Object.Add(WeekCard("Previous Week", Palette.Purple, clock).At(410, -105)),
             cgScore = scorePage,
@@ -47,14 +53,14 @@ public static class ProgressReportScene
         other.Object.TweenScale(0.82f, 0.2f);
     }
 
-    static ProgressTimeEntity GameRow(SGameBinary game, int index, float barWidth)
+    static ProgressTimeEntity GameRow(SGameBinary game, int index, float pitch, float barWidth)
     {
         var label = Label.Body("Label", size: 30).Sized(190, 50).At(195, 0);
         label.Alignment = Anchor.Left;
         var icon = new Image().On("Icon").Sized(36).At(322 + barWidth, 0);
         var value = Label.Body("Value", size: 30).Sized(100, 50).At(398 + barWidth, 0);
         value.Alignment = Anchor.Left;
-        return Bar(game.name ?? "Game", label, value, icon, barWidth, new Vector2(290, 0)).At(-570, 202 - 79 * index)
+        return Bar(game.name ?? "Game", label, value, icon, barWidth, new Vector2(290, 0)).At(-570, 2.5f * pitch + 4.5f - pitch * index)
             .With(game.icon.Shown("Picture", 60).At(58, 0));
     }
 

@@ -46,13 +46,31 @@ static class RhymeScenes
         return Buttons.Of(rhyme.Name, face, () => gallery.OnClick(element)).With(element);
     }
 
+    /// <summary>
+    /// Below the picture's lowest figures, where only a squarer screen reaches, a row of plants or shells: no bare band of
+    /// grass or sand. They sway a little, as living things do, but do nothing when touched.
+    /// </summary>
+    static SceneObject Ground(Rhyme rhyme)
+    {
+        const float Y = -425, Span = 880;
+        var ground = Canvas.InWorld("Ground", Order.Backdrop + 1);
+        foreach (var (i, name) in rhyme.Ground.Index())
+        {
+            var x = (i / (rhyme.Ground.Length - 1f) - 0.5f) * Span;
+            var size = i % 2 == 0 ? 96 : 76;
+            ground.Add(Art.Picture(name).Shown("Plant", size).At(x, Y + (i % 3 - 1) * 10)
+                .With(new Idle { sway = 4, period = 2.6f + 0.3f * (i % 4) }));
+        }
+        return ground;
+    }
+
     static SceneObject Picture(Rhyme rhyme)
     {
         var cast = Canvas.InWorld("Cast").With(rhyme.Cast());
         var toys = cast.Children.Where(child => child.Layer == RhymeLayer.Name).ToList();
         var hints = cast.Add(new TouchHints { toys = toys });
         cast.Add(new IdleHint { move = Suggest, patience = 7 });
-        return new SceneObject(rhyme.Name).With(rhyme.Place(), cast).Hidden();
+        return new SceneObject(rhyme.Name).With(rhyme.Place(), Ground(rhyme), cast).Hidden();
 
         // A toy not yet touched, while there is one.
         (SceneObject, SceneObject)? Suggest()

@@ -5,16 +5,22 @@ namespace Lumo.Game.InteractiveRhymes;
 /// <param name="Name">Of its picture object, its poster in art/rhymes and its song in content/rhymes.</param>
 /// <param name="Cast">Back to front, in points from the middle of the screen. The first is its leading figure, on
 /// which the hand shows a child where to tap: one that stands out, on which a hand is plain to see and hides no face.</param>
-sealed record Rhyme(string Name, string Title, Color Color, Func<SceneObject> Place, Func<ISceneItem[]> Cast);
+/// <param name="Ground">Pictures of still things that grow or lie on its ground, left to right, for the band below the
+/// picture that a squarer screen shows.</param>
+sealed record Rhyme(string Name, string Title, Color Color, Func<SceneObject> Place, Func<ISceneItem[]> Cast, string[] Ground);
 
 static class Rhymes
 {
     public static readonly Rhyme[] All =
     [
-        new("twinkle", "Twinkle, Little Star", Palette.Purple, Backdrop.NightSky, Night),
-        new("farm", "Old MacDonald", Palette.Red, Backdrop.Farm, Farm),
-        new("ducks", "Three Little Ducks", Palette.Green, Meadow, Pond),
-        new("sailor", "A Sailor Went to Sea", Palette.Blue, Backdrop.SeaFloor, Sea),
+        new("twinkle", "Twinkle, Little Star", Palette.Purple, Backdrop.NightSky, Night,
+            ["mushroom", "herb", "rock", "mushroom", "seedling", "herb", "mushroom"]),
+        new("farm", "Old MacDonald", Palette.Red, Backdrop.Farm, Farm,
+            ["sunflower", "ear-of-corn", "tulip", "sheaf-of-rice", "blossom", "four-leaf-clover", "sunflower"]),
+        new("ducks", "Three Little Ducks", Palette.Green, Meadow, Pond,
+            ["tulip", "herb", "hibiscus", "four-leaf-clover", "blossom", "seedling", "tulip", "hyacinth"]),
+        new("sailor", "A Sailor Went to Sea", Palette.Blue, Backdrop.SeaFloor, Sea,
+            ["spiral-shell", "coral", "rock", "oyster", "coral", "spiral-shell", "rock"]),
     ];
 
     static ISceneItem[] Night()

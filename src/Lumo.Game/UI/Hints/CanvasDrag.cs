@@ -10,6 +10,12 @@ public class CanvasDrag : Component, IPointerDown, IPointerUp
     /// <summary>How near, in world units, counts as arrived.</summary>
     public float range = 12;
 
+    /// <summary>
+    /// When set, the item has arrived wherever it is held over this object's rectangle, not only near the target, and
+    /// it starts its way in from where it was let go rather than jumping to the target first.
+    /// </summary>
+    public SceneObject? targetArea;
+
     public Action? targetReached, onPointerUp, onClickRegistered;
     public bool isDraggable = true, isGrabbed;
     public Vector2 defaultPos;
@@ -43,12 +49,13 @@ public class CanvasDrag : Component, IPointerDown, IPointerUp
 
     public void MoveWithMouse() => Object.ScreenPosition = Input.Position;
 
-    public bool HasReachedTarget() =>
-        targetTransform is not null && Vector2.Distance(Object.Position, targetTransform.Position) < range;
+    public bool HasReachedTarget() => targetArea is not null
+        ? targetArea.Rect.Contains(targetArea.ToLocal(Object.Position))
+        : targetTransform is not null && Vector2.Distance(Object.Position, targetTransform.Position) < range;
 
     public void TargetReached()
     {
-        if (targetTransform is not null) Object.Position = targetTransform.Position;
+        if (targetTransform is not null && targetArea is null) Object.Position = targetTransform.Position;
         isDraggable = isGrabbed = false;
         targetReached.SafeInvoke();
     }

@@ -25,10 +25,10 @@ static class SongsScene
     {
         var backdrop = scene.Add(place.Backdrop());
         var music = scene.Add(new SceneMusic(place.Music));
-        // Lumo brings the news of a download, as on the kit's popups.
-        scene.Add(QueuedToast.Create(Mascot.Create(112).At(Anchor.Left, 26, 18)));
-
         var list = SongRows(out var fit);
+
+        // Lumo brings the news of a download, as on the kit's popups.
+        scene.Add(QueuedToast.Create(() => ToastRest(list), Mascot.Create(72).At(Anchor.Left, 30, -4)));
         var heading = Heading(place, out var friends);
         var shelf = new CanvasGroup().On("Shelf").Stretched().With(heading, list).With(Watchers(place, fit, friends));
         var view = new PlayerLayout(place, backdrop);
@@ -67,6 +67,22 @@ static class SongsScene
         var list = Controls.List("List", grid, horizontal: true).Sized(Screen.Width, ShelfFit.ListHeight).At(0, -24);
         fit = new ShelfFit { Grid = grid };
         return list.With(new SetVideoButtons { panel = list.Content }, fit);
+    }
+
+    /// <summary>
+    /// Where the toast rests: under the rows where a squarer screen leaves room for it above the bottom band, or else
+    /// across the gap between the two rows, where it hides no more than their rims.
+    /// </summary>
+    static float ToastRest(ScrollView list)
+    {
+        var tiles = list.Content.Children.Where(tile => tile.IsActive).Select(tile => tile.ScreenRect).ToList();
+        if (tiles.Count == 0) return QueuedToast.Rise;
+        var lowest = tiles.Min(tile => tile.Bottom);
+        var lowerRow = tiles.FindAll(tile => tile.Bottom < lowest + 1);
+        var upperRow = tiles.Except(lowerRow).ToList();
+        if (lowest - QueuedToast.BottomBand >= QueuedToast.Height + 16 || upperRow.Count == 0)
+            return MathF.Max((lowest + QueuedToast.BottomBand) / 2, QueuedToast.Rise);
+        return (lowerRow.Max(tile => tile.Top) + upperRow.Min(tile => tile.Bottom)) / 2;
     }
 
     // Beside a short list, the place's two friends come down from the title to stand on the ground and watch.
