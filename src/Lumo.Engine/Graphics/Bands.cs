@@ -13,8 +13,16 @@ static class Bands
     const int BandsPerThread = 2;
 
     static readonly int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+    static readonly ParallelOptions onThreads = new() { MaxDegreeOfParallelism = threads };
     static readonly SKPictureRecorder recorder = new();
     static readonly List<int> cuts = [];
+    static readonly Action<int> playBand = PlayBand;
+
+    // Each band draws through a canvas of its own onto the one set of pixels, kept while those pixels are.
+    static readonly List<SKSurface> canvases = [];
+    static (IntPtr Address, SKImageInfo Info, int RowBytes) pixels;
+    static SKPicture? record;
+    static SKRectI rows;
 
     /// <summary>Draws in bands where that is worth it and the pixels are in memory.</summary>
     /// <returns>False where nothing was drawn, for the caller to draw alone.</returns>
@@ -22,12 +30,36 @@ static class Bands
     {
         var count = (int)Math.Min(threads * BandsPerThread, Area(changed) / PixelsPerBand);
         if (count < 2) return false;
-        using var pixels = surface.PeekPixels();
-        if (pixels is null) return false;
+        using (var found = surface.PeekPixels())
+        {
+            if (found is null) return false;
+            UseCanvases((found.GetPixels(), found.Info, found.RowBytes), count);
+        }
 
-        draw(recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height)));
-        using var record = recorder.EndRecording();
-        var rows = changed.Bounds;
+        draw(recorder.BeginRecording(SKRect.Create(pixels.Info.Width, pixels.Info.Height)));
+        using (record = recorder.EndRecording())
+        {
+            rows = changed.Bounds;
+            CutRows(count);
+            Parallel.For(0, cuts.Count - 1, onThreads, playBand);
+        }
+
+        record = null;
+        return true;
+    }
+
+    static void PlayBand(int band)
+    {
+        var canvas = canvases[band].Canvas;
+        var saved = canvas.Save();
+        canvas.ClipRect(new SKRect(rows.Left, cuts[band], rows.Right, cuts[band + 1]));
+        canvas.DrawPicture(record);
+        canvas.RestoreToCount(saved);
+    }
+
+    // Bands of about equal height, each cut moved down past any drawing that must not be cut.
+    static void CutRows(int count)
+    {
         cuts.Clear();
         cuts.Add(rows.Top);
         for (var band = 1; band < count; band++)
@@ -37,14 +69,18 @@ static class Bands
         }
 
         cuts.Add(rows.Bottom);
-        var (info, address, rowBytes) = (pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-        Parallel.For(0, cuts.Count - 1, new ParallelOptions { MaxDegreeOfParallelism = threads }, band =>
+    }
+
+    static void UseCanvases((IntPtr, SKImageInfo, int) wanted, int count)
+    {
+        if (wanted != pixels)
         {
-            using var part = SKSurface.Create(info, address, rowBytes);
-            part.Canvas.ClipRect(new SKRect(rows.Left, cuts[band], rows.Right, cuts[band + 1]));
-            part.Canvas.DrawPicture(record);
-        });
-        return true;
+            foreach (var canvas in canvases) canvas.Dispose();
+            canvases.Clear();
+            pixels = wanted;
+        }
+
+        while (canvases.Count < count) canvases.Add(SKSurface.Create(pixels.Info, pixels.Address, pixels.RowBytes));
     }
 
     static long Area(SKRegion region)
