@@ -102,6 +102,31 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     }, drift, isDrawn, firstSize);
 
+    // A turned picture that sways by less than half a pixel is drawn where it was while the frames go on, and where it is
+    // once it stops; a larger sway is drawn at once.
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(2f, true)]
+    public void A_picture_that_moves_less_than_half_a_pixel_is_drawn_again_once_that_shows_or_it_stops(float turn, bool isDrawnAtOnce) => Fresh.Run(static (turn, isDrawnAtOnce) =>
+    {
+        var disc = new Image(Disc()).On("Disc").Sized(100);
+        disc.Object.LocalRotation = 20;
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 300), disc));
+        using var kept = Surface();
+        for (var frame = 0; frame < 3; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
+
+        disc.Object.LocalRotation = 20 + turn;
+        Step();
+        Assert.Equal(isDrawnAtOnce, !Stage.DrawChanges(kept, keepsPixels: true).IsEmpty);
+        Assert.Equal(isDrawnAtOnce ? null : 0, Stage.SecondsUntilDue);
+        Step();
+        Assert.Equal(!isDrawnAtOnce, !Stage.DrawChanges(kept, keepsPixels: true).IsEmpty);
+        Assert.Null(Stage.SecondsUntilDue);
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    }, turn, isDrawnAtOnce);
+
     [Fact]
     public void A_still_screen_is_due_at_its_next_timed_call_and_a_moving_one_at_once() => Fresh.Run(static () =>
     {

@@ -76,7 +76,7 @@ static class Changes
         foreach (ref readonly var entry in entries)
         {
             var graphic = (Graphic)entry.Component;
-            var at = entry.State.Placement;
+            var at = entry.At;
             var mask = entry.State.Mask < 0 ? null : (Mask)DrawList.Masks[entry.State.Mask].Component;
             nowIndex[graphic] = now.Count;
             now.Add(new(graphic, at, graphic.Color, mask, graphic.Appearance(at), Pixels(graphic.Reach(at), whole), graphic.SmoothsEdges(at), PartsOf(graphic, at, whole)));
@@ -227,6 +227,29 @@ static class Changes
     {
         if (!changed.Intersects(reach) || changed.Contains(reach)) return false;
         Add(reach);
+        return true;
+    }
+
+    /// <summary>
+    /// The first row at or below a row where the frame's changed pixels may be split into bands drawn apart: no drawing
+    /// with smoothed edges that is drawn again lies across it, as such a drawing is only ever drawn whole.
+    /// </summary>
+    public static int CutAtOrBelow(int row)
+    {
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var item in now) moved |= item.IsSmooth && Splits(item.Reach, ref row);
+            foreach (var clip in nowClips) moved |= clip.IsSmooth && Splits(clip.Reach, ref row);
+        }
+
+        return row;
+    }
+
+    static bool Splits(SKRectI reach, ref int row)
+    {
+        if (reach.Top >= row || reach.Bottom <= row || !changed.Intersects(reach)) return false;
+        row = reach.Bottom;
         return true;
     }
 

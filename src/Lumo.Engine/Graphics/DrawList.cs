@@ -20,7 +20,11 @@ static class DrawList
     }
 
     /// <summary>For a mask, the state's own <see cref="State.Mask"/> is the mask around it, or -1.</summary>
-    internal record struct Entry(Component Component, State State, int Sequence);
+    internal record struct Entry(Component Component, State State, int Sequence)
+    {
+        /// <summary>Where a graphic is drawn, set once the frame's list is ready to draw.</summary>
+        public Placement At;
+    }
 
     // How far a shadow or an outline may reach beyond a rectangle.
     internal const float Overhang = 40;

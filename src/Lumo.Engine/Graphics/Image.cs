@@ -62,9 +62,11 @@ public class Image(Sprite? sprite = null) : Graphic
         else if (raster?.Image is { } pixels)
         {
             var paint = Brush.For(Color, at, Silhouette);
+            paint.IsAntialias &= !HasClearRim;
             if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
-            else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, paint);
-            else canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
+            else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
+            else if (raster.Content.IsEmpty) canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
+            else canvas.DrawImage(pixels, raster.Content, ClearMargin.Within(WithBleed(Sprite, area), pixels, raster.Content), Brush.Sampling, paint);
         }
 
         if (isPartial) canvas.Restore();
@@ -75,16 +77,23 @@ public class Image(Sprite? sprite = null) : Graphic
         Placed: Placed(at));
 
     protected internal override bool SmoothsEdges(in Placement at) =>
-        Brush.IsTurned(at) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
+        (Brush.IsTurned(at) && !HasClearRim) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
+
+    // A turned picture inside a clear rim need not smooth its edges, which only ever cross clear pixels; so it looks the
+    // same however it is clipped, and the slices of a sliced one meet without a seam.
+    bool HasClearRim => raster is { Content: var shown, Image: { } pixels } && ClearMargin.IsRim(shown, pixels);
 
     protected internal override Rect? Reach(in Placement at)
     {
         if (Sprite is null) return default(Rect);
         if (Sprite.Border > 0) return at.Covering(at.Rect.Grown(Sprite.Bleed * SliceScale(Sprite, at.Rect)));
-        if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place);
+        if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place, raster!.Content);
         var area = Area(Sprite, at.Rect);
         var bleed = Sprite.Bleed * area.Size / Sprite.Size;
-        return at.Covering(new Rect(area.Min - bleed, area.Size + 2 * bleed));
+        var whole = new Rect(area.Min - bleed, area.Size + 2 * bleed);
+        if (raster?.Image is not { } pixels || raster.Content.IsEmpty) return at.Covering(whole);
+        var shown = ClearMargin.Within(whole.Flipped, pixels, raster.Content);
+        return at.Covering(new Rect(shown.Left, -shown.Bottom, shown.Width, shown.Height));
     }
 
     SKRectI Placed(in Placement at) => Sprite is { Border: 0 } sprite && raster?.Image is { } pixels

@@ -8,6 +8,9 @@ sealed class Raster(Sprite sprite, float scale)
     public readonly double Made = Time.Real;
     public readonly int TextureVersion = sprite.Texture?.Version ?? 0;
     public SKImage? Image;
+
+    /// <summary>The pixels of the image that are not wholly clear, with a clear margin; empty for all of them.</summary>
+    public SKRectI Content;
     public long LastUse;
 
     /// <summary>The scale it was last asked for, and since which frame it has been asked for that alone.</summary>
@@ -144,7 +147,7 @@ static class RasterCache
         var sprite = raster.Sprite;
         try
         {
-            raster.Image = sprite.Texture is { } texture && raster.Scale == 1 ? texture.Snapshot() : Rasterise(sprite, raster.Scale);
+            raster.Image = sprite.Texture is { } texture && raster.Scale == 1 ? texture.Snapshot() : Rasterise(sprite, raster.Scale, out raster.Content);
         }
         catch (Exception error)
         {
@@ -152,7 +155,7 @@ static class RasterCache
         }
     }
 
-    static SKImage Rasterise(Sprite sprite, float scale)
+    static SKImage Rasterise(Sprite sprite, float scale, out SKRectI content)
     {
         var whole = sprite.Size + new Vector2(2 * sprite.Bleed);
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(whole * scale));
@@ -174,12 +177,14 @@ static class RasterCache
 
         // An image known to be opaque is copied rather than blended, which halves the cost of a backdrop.
         using var pixmap = bitmap.PeekPixels();
+        content = SKRectI.Empty;
         if (pixmap.ComputeIsOpaque())
         {
             using var opaque = pixmap.WithAlphaType(SKAlphaType.Opaque);
             return SKImage.FromPixelCopy(opaque);
         }
 
+        content = ClearMargin.Inside(pixmap);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

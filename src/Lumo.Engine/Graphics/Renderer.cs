@@ -8,6 +8,15 @@ static class Renderer
     static readonly List<int> openMasks = [];
     static readonly List<DrawList.Entry> prepared = [];
 
+    // What the frame being drawn changed, and how many of its graphics the kept underlay holds.
+    static SKRegion? drawing;
+    static int drawnBelow;
+    static readonly Action<SKCanvas> paintChanges = static canvas =>
+    {
+        if (drawnBelow > 0) Underlay.Show(canvas, drawing!);
+        Paint(canvas, CollectionsMarshal.AsSpan(prepared), drawing, drawnBelow);
+    };
+
     public static void Draw(SKCanvas canvas)
     {
         Paint(canvas, Prepare(canvas), only: null);
@@ -32,9 +41,9 @@ static class Renderer
         }
         else if (!changed.IsEmpty)
         {
-            var below = Underlay.Keep(surface, entries, Changes.SameBelow);
-            if (below > 0) Underlay.Show(canvas, changed);
-            Paint(canvas, entries, changed, below);
+            (drawing, drawnBelow) = (changed, Underlay.Keep(surface, entries, Changes.SameBelow));
+            if (!Bands.TryPaint(surface, changed, paintChanges)) paintChanges(canvas);
+            drawing = null;
         }
 
         RasterCache.EndFrame(Screen.WindowMatrix.M11);
@@ -50,7 +59,9 @@ static class Renderer
         var entries = CollectionsMarshal.AsSpan(DrawList.Entries);
         entries = entries[FirstUncovered(entries)..];
 
-        foreach (ref var entry in entries) ((Graphic)entry.Component).Prepare(entry.State.Placement);
+        Steady.Place(entries);
+        if (Steady.IsLagging) Due.Now();
+        foreach (ref var entry in entries) ((Graphic)entry.Component).Prepare(entry.At);
         foreach (var mask in DrawList.Masks) ((Mask)mask.Component).Prepare(mask.State.Placement);
         RasterCache.PaintNew();
 
@@ -76,7 +87,7 @@ static class Renderer
             ref var entry = ref entries[i];
             if (only is not null && !only.Intersects(Changes.ReachOf(i))) continue;
             SwitchMasks(canvas, entry.State.Mask);
-            DrawGraphic(canvas, (Graphic)entry.Component, entry.State.Placement);
+            DrawGraphic(canvas, (Graphic)entry.Component, entry.At);
         }
 
         SwitchMasks(canvas, -1);

@@ -68,7 +68,7 @@ public sealed class Text(string value = "") : Graphic
     {
         if (raster is not { Image: { } pixels, Sprite: var sprite }) return;
         var paint = Brush.For(Color.White.WithAlpha(Alpha), at);
-        if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, paint);
+        if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
         else canvas.DrawImage(pixels, Stretched(sprite, at), Brush.Sampling, paint);
     }
 
@@ -80,7 +80,7 @@ public sealed class Text(string value = "") : Graphic
     protected internal override Rect? Reach(in Placement at)
     {
         if (raster is not { Image: not null, Sprite: var sprite }) return default(Rect);
-        if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place);
+        if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place, raster.Content);
         var size = sprite.Size / PointsPerUnit;
         return at.Covering(new Rect(at.Rect.Min + (at.Rect.Size - size) * Alignment, size).Grown(sprite.Bleed / PointsPerUnit));
     }

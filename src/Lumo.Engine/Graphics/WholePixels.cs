@@ -28,12 +28,21 @@ static class WholePixels
     }
 
     /// <summary>Where a raster placed at <see cref="Of"/> reaches, for the changes to a frame.</summary>
-    public static Rect Reach(SKRectI place) => new(place.Left, place.Top, place.Width, place.Height);
+    /// <param name="content">The raster's pixels that show, or empty for all.</param>
+    public static Rect Reach(SKRectI place, SKRectI content)
+    {
+        var shown = Shown(place, content);
+        return new(shown.Left, shown.Top, shown.Width, shown.Height);
+    }
 
-    /// <summary>Copies the raster to its place; the canvas is left in window pixels.</summary>
-    public static void Draw(SKCanvas canvas, SKImage pixels, SKRectI place, SKPaint paint)
+    /// <summary>Copies the raster's pixels that show to their place; the canvas is left in window pixels.</summary>
+    public static void Draw(SKCanvas canvas, SKImage pixels, SKRectI place, SKRectI content, SKPaint paint)
     {
         canvas.ResetMatrix();
-        canvas.DrawImage(pixels, place.Left, place.Top, copied, paint);
+        if (content.IsEmpty) canvas.DrawImage(pixels, place.Left, place.Top, copied, paint);
+        else canvas.DrawImage(pixels, content, Shown(place, content), copied, paint);
     }
+
+    static SKRectI Shown(SKRectI place, SKRectI content) =>
+        content.IsEmpty ? place : SKRectI.Create(place.Left + content.Left, place.Top + content.Top, content.Width, content.Height);
 }

@@ -6,6 +6,9 @@ public sealed class Mascot : Component
     // The parts are drawn in a box of this size about the same origin.
     const float Box = 260;
 
+    // The glow brightens and dims in steps too fine to see, so that it is not drawn again in every frame.
+    const float GlowSteps = 80;
+
     readonly Image glow = Art.Glow.Shown("Glow", 250).Tinted(Color.Hex(0xfff6a8)).At(0, -34);
     readonly Image leftWing = Part("wing", pivotY: 0.52f), rightWing = Part("wing", pivotY: 0.52f);
     readonly Image leftArm = Part("arm", 0.385f, 0.43f), rightArm = Part("arm", 0.385f, 0.43f);
@@ -39,7 +42,7 @@ public sealed class Mascot : Component
         var hop = MathF.Abs(Keyframes.Wave(clock, 1.1f));
         figure.At(0, float.Lerp(6 * Keyframes.Wave(clock, 0.42f), 26 * hop - 8, joy)).Rotated(joy * 7 * Keyframes.Wave(clock, 1.1f));
         head.Rotated(3 * Keyframes.Wave(clock, 0.27f));
-        glow.Alpha = 0.62f + 0.2f * Keyframes.Wave(clock, 0.5f);
+        glow.Alpha = MathF.Round((0.62f + 0.2f * Keyframes.Wave(clock, 0.5f)) * GlowSteps) / GlowSteps;
         leftWing.Object.LocalRotation = rightWing.Object.LocalRotation = -5 + 10 * Keyframes.Wave(clock, 4);
         leftArm.Object.LocalRotation = rightArm.Object.LocalRotation = 5 * Keyframes.Wave(clock, 0.42f) - joy * (50 + 26 * hop);
         eyes.Scaled(1, clock % 3.7f > 3.58f ? 0.12f : 1);
