@@ -78,6 +78,26 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     });
 
+    // Painting a corner of a large layer draws that corner again, and drawing the layer anew elsewhere draws it all.
+    [Fact]
+    public void A_painted_layer_is_drawn_again_where_it_was_painted() => Fresh.Run(static () =>
+    {
+        var layer = new PaintLayer { Painter = canvas => canvas.DrawColor(SKColors.Green) }.On("Layer").Sized(1200, 700);
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 300), layer));
+        using var kept = Surface();
+        for (var frame = 0; frame < 2; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
+
+        layer.Paint(new Rect(0, 0, 20, 20), canvas => canvas.DrawColor(SKColors.Yellow));
+        Step();
+        Assert.InRange(Area(Stage.DrawChanges(kept, keepsPixels: true)), 1, 40 * 40);
+        layer.Object.At(10, 0);
+        Step();
+        Assert.True(Area(Stage.DrawChanges(kept, keepsPixels: true)) > 600 * 400);
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    });
+
     // An upright picture at its own size is copied to whole pixels, so a drift of less than half a pixel changes none.
     // One first shown larger is drawn from the larger picture until it has stayed at its size a while.
     [Theory]

@@ -29,8 +29,11 @@ static class Changes
         public bool Overtook;
 
         /// <summary>Whether it draws the same pixels as it did, wherever it is in the order.</summary>
-        public readonly bool IsAsIn(in Drawn before) => !Look.IsChanging && Graphic == before.Graphic && Look == before.Look
-            && Reach == before.Reach && IsPlacedAsIn(before) && color == before.color && mask == before.mask;
+        public readonly bool IsAsIn(in Drawn before) => !Look.IsChanging && Look == before.Look && IsShownAsIn(before);
+
+        /// <summary>Whether all but its look is as it was, so that a painted layer differs only where it was painted.</summary>
+        public readonly bool IsShownAsIn(in Drawn before) => Graphic == before.Graphic && Reach == before.Reach && IsPlacedAsIn(before)
+            && color == before.color && mask == before.mask;
 
         readonly bool IsPlacedAsIn(in Drawn before) => Look.Placed.IsEmpty ? at == before.at : at.Alpha == before.at.Alpha;
     }
@@ -107,8 +110,13 @@ static class Changes
             if (!lastIndex.TryGetValue(item.Graphic, out var j)) Add(item.Reach);
             else if (item.Overtook || !item.IsAsIn(last[j]))
             {
-                AddCovered(item, nowParts);
-                AddCovered(last[j], lastParts);
+                if (!item.Graphic.TellsPainted)
+                {
+                    AddCovered(item, nowParts);
+                    AddCovered(last[j], lastParts);
+                }
+                else if (item.Overtook || !item.IsShownAsIn(last[j])) Add(item.Reach, last[j].Reach);
+                else AddCovered(item, nowParts);
             }
         }
 
@@ -275,7 +283,7 @@ static class Changes
     static Range PartsOf(Graphic graphic, in Placement at, SKRectI whole)
     {
         parts.Clear();
-        if (!graphic.AddParts(at, parts)) return default;
+        if (!(graphic.TellsPainted ? graphic.AddPainted(at, parts) : graphic.AddParts(at, parts))) return default;
         var first = nowParts.Count;
         foreach (var part in parts) nowParts.Add(Pixels(part, whole));
         return first..nowParts.Count;

@@ -58,6 +58,15 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool AddParts(in Placement at, List<Rect> parts) => false;
 
+    /// <summary>Whether the drawing can tell where it was painted, through <see cref="AddPainted"/>.</summary>
+    internal virtual bool TellsPainted => false;
+
+    /// <summary>
+    /// For a drawing that changes a little at a time: adds where its pixels may differ from the last time it was asked, in
+    /// window pixels, should it be shown as it was then; false where that cannot be told, and all of it counts.
+    /// </summary>
+    internal virtual bool AddPainted(in Placement at, List<Rect> painted) => false;
+
     /// <summary>
     /// Whether the drawing smooths its edges. Such a drawing is only ever drawn again whole, as the drawing library may
     /// smooth the part of an edge inside a clip a shade differently from the whole edge.

@@ -9,7 +9,9 @@ public sealed class PaintLayer : Graphic
 {
     const int Tile = 128;
 
-    Sheet? sheet;
+    const int MostPainted = 64;
+
+    Sheet? sheet, toldSheet;
 
     /// <summary>Paints everything on a clear canvas. It is asked again when the object or the window changes size.</summary>
     public Action<SKCanvas>? Painter { get; set; }
@@ -30,6 +32,17 @@ public sealed class PaintLayer : Graphic
     protected internal override bool SmoothsEdges(in Placement at) => false;
 
     protected internal override Look Appearance(in Placement at) => sheet is null ? Look.Changing : new(sheet, default, sheet.Version);
+
+    internal override bool TellsPainted => true;
+
+    internal override bool AddPainted(in Placement at, List<Rect> painted)
+    {
+        var told = sheet is not null && sheet == toldSheet;
+        if (told) sheet!.AddPainted(at, painted);
+        toldSheet = sheet;
+        sheet?.Painted.Clear();
+        return told;
+    }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)
     {
@@ -74,10 +87,30 @@ public sealed class PaintLayer : Graphic
         /// <summary>Counts the paintings since the sheet was made.</summary>
         public long Version { get; private set; }
 
+        /// <summary>The pixels painted since they were last told.</summary>
+        public readonly List<SKRectI> Painted = [];
+
+        public void AddPainted(in Placement at, List<Rect> into)
+        {
+            foreach (var pixels in Painted)
+            {
+                var area = fromPixels.MapRect(pixels);
+                into.Add(at.Covering(new Rect(area.Left, -area.Bottom, area.Width, area.Height)));
+            }
+        }
+
         public void Paint(Rect area, Action<SKCanvas>? paint, bool clear)
         {
             var changed = SKRectI.Ceiling(toPixels.MapRect(area.Flipped), outwards: true);
             Version++;
+            // Past so many paintings between two frames, the whole layer counts as painted.
+            if (Painted.Count == MostPainted)
+            {
+                Painted.Clear();
+                Painted.Add(SKRectI.Create(pixels.Width, pixels.Height));
+            }
+
+            Painted.Add(changed);
             var saved = canvas.Save();
             canvas.ClipRect(changed);
             if (clear) canvas.Clear();
