@@ -29,7 +29,9 @@ public class ChangesTests
         Load(scene => scene.Canvas.With(back.At(-50, 0), front.At(30, 20), filled.At(400, 200), label, layer,
             new Mask { CornerRadius = 20 }.On("Window").At(-400, -200).Sized(150).With(masked)));
 
-        // A painted layer makes its pixels when first drawn, and so differs once more.
+        // A touch first, so that the whole first frame is drawn in bands as at play; a painted layer makes its pixels when
+        // first drawn, and so differs once more.
+        Gesture((0, -300));
         using var kept = Surface();
         for (var frame = 0; frame < 2; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
         Assert.True(Stage.DrawChanges(kept, keepsPixels: true).IsEmpty);

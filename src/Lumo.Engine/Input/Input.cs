@@ -22,6 +22,9 @@ public static class Input
     /// <summary>How far the finger has moved in this frame.</summary>
     public static Vector2 Delta { get; private set; }
     public static bool IsHeld { get; private set; }
+
+    /// <summary>When input last came, on the real clock.</summary>
+    public static double LastCame { get; private set; } = double.NegativeInfinity;
     public static bool WasPressed { get; private set; }
     public static bool WasReleased { get; private set; }
 
@@ -70,6 +73,7 @@ public static class Input
 
     static void Apply(Happening happening)
     {
+        LastCame = Time.Real;
         switch (happening.Kind)
         {
             case Kind.Press when !IsHeld:
