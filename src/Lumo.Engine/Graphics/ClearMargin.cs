@@ -33,9 +33,13 @@ static class ClearMargin
         return shown.Width * shown.Height == width * height ? SKRectI.Empty : shown;
     }
 
-    /// <summary>Whether the pixels that show lie wholly inside a clear rim of the image.</summary>
-    public static bool IsRim(SKRectI content, SKImage pixels) =>
-        !content.IsEmpty && content.Left > 0 && content.Top > 0 && content.Right < pixels.Width && content.Bottom < pixels.Height;
+    /// <summary>
+    /// Whether the raster's pixels that show lie wholly inside a clear rim. Turned, such a raster need not smooth its
+    /// edges, which only ever cross clear pixels: so it looks the same however it is clipped, and the slices of a sliced
+    /// one meet without a seam.
+    /// </summary>
+    public static bool HasRim(Raster? raster) => raster is { Content: var content, Image: { } pixels } && !content.IsEmpty
+        && content.Left > 0 && content.Top > 0 && content.Right < pixels.Width && content.Bottom < pixels.Height;
 
     /// <summary>Where the shown pixels of a raster lie in the area that the whole of it is stretched over.</summary>
     public static SKRect Within(SKRect whole, SKImage pixels, SKRectI content)

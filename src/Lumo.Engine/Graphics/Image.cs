@@ -62,7 +62,7 @@ public class Image(Sprite? sprite = null) : Graphic
         else if (raster?.Image is { } pixels)
         {
             var paint = Brush.For(Color, at, Silhouette);
-            paint.IsAntialias &= !HasClearRim;
+            paint.IsAntialias &= !ClearMargin.HasRim(raster);
             if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
             else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
             else if (raster.Content.IsEmpty) canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
@@ -77,11 +77,7 @@ public class Image(Sprite? sprite = null) : Graphic
         Placed: Placed(at));
 
     protected internal override bool SmoothsEdges(in Placement at) =>
-        (Brush.IsTurned(at) && !HasClearRim) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
-
-    // A turned picture inside a clear rim need not smooth its edges, which only ever cross clear pixels; so it looks the
-    // same however it is clipped, and the slices of a sliced one meet without a seam.
-    bool HasClearRim => raster is { Content: var shown, Image: { } pixels } && ClearMargin.IsRim(shown, pixels);
+        (Brush.IsTurned(at) && !ClearMargin.HasRim(raster)) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
 
     protected internal override Rect? Reach(in Placement at)
     {

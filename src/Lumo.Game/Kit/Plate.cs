@@ -3,7 +3,8 @@ namespace Lumo.Game;
 /// <summary>The look of all that can be touched: round, with a white rim, a darker lower lip and a soft shadow.</summary>
 public static class Plate
 {
-    const float ShadowReach = 14;
+    // The shadow, blurred and dropped, with a clear rim beyond it: a plate that turns then draws no smoothed edge.
+    const float ShadowReach = 22;
 
     static readonly Dictionary<(Color, float, float, float, bool), Sprite> plates = [];
     static readonly Dictionary<float, Sprite> flats = [];
@@ -28,7 +29,7 @@ public static class Plate
         {
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
             canvas.DrawRoundRect(0, 0, side, side, radius, radius, paint);
-        }, border: radius + 1, bleed: 2);
+        }, border: radius + 1, bleed: 8);
     }
 
     /// <summary>How far above a plate's middle its content belongs, since the lip takes some of the bottom.</summary>
