@@ -106,7 +106,7 @@ static class AlbumScene
         // The hop is larger than an empty place's nod, since this is the child's own prize.
         Button Won(SReward reward, Image picture)
         {
-            var place = Buttons.Of("Place", picture);
+            var place = Buttons.Of("Place", new SceneObject("Prize").Stretched().With(picture));
             var name = RewardWords.Name(reward);
             place.Clicked = () =>
             {
