@@ -72,7 +72,8 @@ static class AlbumScene
         spots.With(Enumerable.Range(0, places).Select(i => i < won ? AlbumPage.Won(cell, cover) : Empty(toWin.ElementAtOrDefault(i - won)?.fileName)));
         addEntry = reward =>
         {
-            var picture = new Image().On("Entry").Stretched()
+            // A little inside the place, so that its ring frames the prize rather than being covered by it.
+            var picture = new Image().On("Entry").Stretched(cell * 0.07f)
                 .With(new PopIn(0.2f + 0.02f * entries.Children.Count), new Idle { sway = 3 });
             entries.Add(Won(reward, picture));
             return picture;
