@@ -58,6 +58,29 @@ public class RewardTests
     });
 
     [Fact]
+    public void The_hand_taps_the_box_and_once_it_is_open_the_tick() => Fresh.Run(static () =>
+    {
+        using var app = Activity();
+        Lock(stickers: 0, gifts: 1);
+        Assert.True(Offer(app) || Offer(app));
+        app.WaitUntil("the gift is offered", () => RewardGift.isRewardGiftOpen);
+        app.Wait(1);
+        var (hand, box) = (app.Find("GiftReward/Hand"), app.Find("Parcel/Box"));
+        Assert.True(app.Shows(hand) && box.ScreenRect.Contains(hand.ScreenPosition), "the hand taps the box");
+
+        app.Tap(box);
+        app.Wait(0.5);
+        Assert.False(app.Shows(hand));
+        app.Wait(2);
+        var keep = app.Find("Keep").ScreenRect;
+        Assert.True(app.Shows(hand) && keep.Contains(hand.ScreenPosition), $"the hand taps {hand.ScreenPosition}, the tick lies at {keep}");
+
+        app.Tap("Keep");
+        app.WaitUntil("the gift has been kept", () => !RewardGift.isRewardGiftOpen);
+        Assert.Equal(68, app.SavedRewards());
+    });
+
+    [Fact]
     public void Once_everything_is_won_no_screen_is_left_up() => Fresh.Run(static () =>
     {
         using var app = Activity();
@@ -131,6 +154,47 @@ public class RewardTests
         app.Tap(app.Find("Stickers/Spots").Children[47]);
         Assert.Contains("sfx/boing", app.Sounds());
         Assert.False(app.Shows("Canvas/Hint"));
+    });
+
+    [Fact]
+    public void A_won_gift_and_a_won_sticker_hop_twinkle_chime_and_say_their_names_when_tapped() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("MainScene");
+        // The last two gifts are won: the carousel horse has no word of its own, the castle has; the sauropod is
+        // spoken as the word whose picture it shows.
+        Lock(stickers: 48, gifts: 18);
+        Save(Constants_Rewards.stickers, Constants_Rewards.ReadStickers(), won: "Sauropod");
+        app.GoTo("Rewards");
+        app.Wait(1.5);
+        app.Sounds();
+
+        (string Page, int Place, string[] Heard)[] cases =
+        [
+            ("Gifts", 0, ["sfx/magical"]),
+            ("Gifts", 1, ["sfx/magical", "voice/words/castle"]),
+            ("Stickers", 0, ["sfx/magical", "voice/words/dinosaur"]),
+        ];
+        foreach (var (page, index, heard) in cases)
+        {
+            if (!app.Shows(page)) app.Tap("Toggle");
+            app.Wait(1.5);
+            var place = app.Find($"{page}/Entries").Children[index];
+            var target = $"{page} {index}";
+            app.Sounds();
+            app.Tap(place);
+            app.Wait(0.1);
+            Assert.Equal(heard, app.Sounds().Where(sound => sound.StartsWith("sfx/magical") || sound.StartsWith("voice/words/")));
+            Assert.True(app.Shows("Canvas/Burst"), $"{target} twinkles");
+
+            // A happy hop: bigger than an empty place's nod, and settled within a second.
+            var (turn, grow) = (0f, 0f);
+            for (var frame = 0; frame < 60; frame++, app.Step())
+            {
+                (turn, grow) = (MathF.Max(turn, MathF.Abs(place.LocalRotation)), MathF.Max(grow, place.Scale.Y - 1));
+            }
+            Assert.True(turn >= 4 && grow >= 0.1f, $"{target} turns {turn:F1}° and grows by {grow:F2}");
+            Assert.Equal((0f, 1f), (MathF.Round(place.LocalRotation, 1), MathF.Round(place.Scale.Y, 2)));
+        }
     });
 
     [Fact]
@@ -209,5 +273,12 @@ public class RewardTests
             foreach (var reward in list.Skip(locked)) reward.isUnlocked = true;
             SReward.SaveList(Device.DataFolder + file, list);
         }
+    }
+
+    /// <summary>Saves a list with this one reward won and no other.</summary>
+    static void Save<T>(string file, List<T> list, string won) where T : SReward
+    {
+        foreach (var reward in list) reward.isUnlocked = reward.name == won;
+        SReward.SaveList(Device.DataFolder + file, list);
     }
 }

@@ -28,6 +28,12 @@ static class AlbumPage
     /// <summary>An empty place that waits for the reward being won.</summary>
     public static Image Spot(float size) => Spot(size, null).With(Art.Star.Shown("Star", size * 0.42f).Tinted(Shade));
 
+    /// <summary>A place with its reward won: the fullest on the page, a white plate in a solid ring of the page's colour
+    /// on a warm glow, so that a prize never looks emptier than a place still to be won.</summary>
+    public static Image Won(float size, Color cover) => Art.Glow.Shown("Won", size * 1.1f).Tinted(Palette.Yellow.WithAlpha(0.55f)).With(
+        Plate.Disc(Color.White, size * 0.86f).Shown("Plate", size * 0.86f),
+        Art.Ring.Shown("Rim", size * 0.98f).Tinted(cover));
+
     /// <summary>A place in the album, with the shadow of what it will show when there is one still to win.</summary>
     /// <param name="reward">The reward's file, named by its kind and its picture: "sticker-lion".</param>
     /// <param name="rim">The page's colour, for a soft rim that makes an empty place stand out on the cream.</param>

@@ -65,16 +65,17 @@ static class AlbumScene
 
     /// <param name="rewards">The won ones fill the first places, so the places after them show what is still to be won.</param>
     /// <param name="tappedEmpty">Follows the answer to a tap on a place still to be won.</param>
-    static SceneObject Page(string name, Color cover, IEnumerable<SReward> rewards, int places, float cell, Action tappedEmpty, out Func<Image> addEntry)
+    static SceneObject Page(string name, Color cover, IEnumerable<SReward> rewards, int places, float cell, Action tappedEmpty, out Func<SReward, Image> addEntry)
     {
         var (spots, entries) = (Grid("Spots"), Grid("Entries"));
         var (won, toWin) = (rewards.Count(reward => reward.isUnlocked), rewards.Where(reward => !reward.isUnlocked).ToList());
-        spots.With(Enumerable.Range(0, places).Select(i => i < won ? AlbumPage.Spot(cell, null) : Empty(toWin.ElementAtOrDefault(i - won)?.fileName)));
-        addEntry = () =>
+        spots.With(Enumerable.Range(0, places).Select(i => i < won ? AlbumPage.Won(cell, cover) : Empty(toWin.ElementAtOrDefault(i - won)?.fileName)));
+        addEntry = reward =>
         {
-            var picture = new Image().On("Entry").Stretched()
+            // A little inside the place, so that its ring frames the prize rather than being covered by it.
+            var picture = new Image().On("Entry").Stretched(cell * 0.07f)
                 .With(new PopIn(0.2f + 0.02f * entries.Children.Count), new Idle { sway = 3 });
-            entries.Add(new SceneObject("Place").With(picture));
+            entries.Add(Won(reward, picture));
             return picture;
         };
         var fit = new AlbumGrid { grids = [spots.Get<GridLayout>()!, entries.Get<GridLayout>()!], places = places, cell = cell, margin = new(100, 64) };
@@ -100,6 +101,23 @@ static class AlbumScene
                 tappedEmpty();
             };
             return button;
+        }
+
+        // A won place answers with joy: a hop and a wiggle in a shower of stars, a bright chime, and the thing's name.
+        // The hop is larger than an empty place's nod, since this is the child's own prize.
+        Button Won(SReward reward, Image picture)
+        {
+            var place = Buttons.Of("Place", new SceneObject("Prize").Stretched().With(picture));
+            var name = RewardWords.Name(reward);
+            place.Clicked = () =>
+            {
+                place.Object.PunchScale(new Vector2(0.16f, 0.2f), 0.45f, 6, 0.5f);
+                place.Object.PunchRotation(8, 0.5f, 8, 0.5f);
+                Effects.Burst(Effects.Stars with { Burst = 14, Speed = (160, 420) }, place.Object);
+                Sounds.Play("magical");
+                if (name is not null) Sounds.Say(name);
+            };
+            return place;
         }
     }
 }

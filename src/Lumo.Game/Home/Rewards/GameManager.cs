@@ -5,8 +5,8 @@ public sealed class GameManager : Component, IGame, IActivity
 {
     public int rewardOnEvery = 5, rewardCounter;
 
-    /// <summary>Each puts one more empty entry on its page.</summary>
-    public required Func<Image> stickerImage, giftImage;
+    /// <summary>Each puts one more empty entry on its page, for the reward won there.</summary>
+    public required Func<SReward, Image> stickerImage, giftImage;
 
     /// <summary>The one of the page shown is enabled.</summary>
     public required Image toggleGift, toggleSticker;
@@ -80,9 +80,9 @@ public sealed class GameManager : Component, IGame, IActivity
         AnalyticsManager.LogEvent("screen_view", "selected", "rewards");
     }
 
-    void Fill(IEnumerable<SReward> rewards, Func<Image> addEntry)
+    void Fill(IEnumerable<SReward> rewards, Func<SReward, Image> addEntry)
     {
-        foreach (var won in rewards.Where(item => item.isUnlocked)) addEntry().Sprite = _assets.GetAsset<Sprite>(won.fileName ?? "");
+        foreach (var won in rewards.Where(item => item.isUnlocked)) addEntry(won).Sprite = _assets.GetAsset<Sprite>(won.fileName ?? "");
     }
 
     void ShowPage(bool gifts)

@@ -9,9 +9,10 @@ static class PopupBoxLayout
         yes.Caption().Translated("Yes");
         no.Caption().Translated("No");
         var close = Buttons.Close();
-        var message = Label.Body("Description", size: 40).Stretched(56, 70, 56, 140);
+        // Four lines of text stand clear of Lumo above them and of the answers below, with a full line's gap to spare.
+        var message = Label.Body("Description", size: 40).Stretched(56, 76, 56, 176);
         var picture = new Image().On("Announcement").Stretched(40, 60, 40, 44);
-        var sheet = Panels.Sheet("Box", 740, 410).At(0, -50)
+        var sheet = Panels.Sheet("Box", 740, 470).At(0, -60)
             .With(picture, message, Mascot.Create(190).At(Anchor.Top, y: 44), ok, no, yes, close);
 
         var box = new UIPopupBox
