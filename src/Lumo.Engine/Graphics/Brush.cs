@@ -10,13 +10,18 @@ static class Brush
     static readonly SKPaint paint = new();
     static readonly Dictionary<(uint, bool), SKColorFilter> tints = [];
 
-    /// <summary>Pictures are smoothed at their edges only where they are turned.</summary>
     public static bool IsTurned(in Placement at) => at.Local.M12 != 0;
 
-    public static SKPaint For(Color tint, in Placement at, bool silhouette = false)
+    /// <summary>
+    /// Pictures are smoothed at their edges only where they are turned, and not where a clear rim lies round what they show.
+    /// </summary>
+    public static bool Smooths(in Placement at, Raster? raster = null) => IsTurned(at) && !ClearMargin.HasRim(raster);
+
+    /// <param name="raster">The raster to be drawn, whose clear rim may spare smoothing its edges.</param>
+    public static SKPaint For(Color tint, in Placement at, bool silhouette = false, Raster? raster = null)
     {
         paint.Color = Color.White.WithAlpha(tint.A * at.Alpha);
-        paint.IsAntialias = IsTurned(at);
+        paint.IsAntialias = Smooths(at, raster);
         paint.ColorFilter = tint.WithAlpha(1) == Color.White && !silhouette ? null : Filter(tint.WithAlpha(1), silhouette);
         return paint;
     }

@@ -61,8 +61,7 @@ public class Image(Sprite? sprite = null) : Graphic
         }
         else if (raster?.Image is { } pixels)
         {
-            var paint = Brush.For(Color, at, Silhouette);
-            paint.IsAntialias &= !ClearMargin.HasRim(raster);
+            var paint = Brush.For(Color, at, Silhouette, raster);
             if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
             else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
             else if (raster.Content.IsEmpty) canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
@@ -77,7 +76,7 @@ public class Image(Sprite? sprite = null) : Graphic
         Placed: Placed(at));
 
     protected internal override bool SmoothsEdges(in Placement at) =>
-        (Brush.IsTurned(at) && !ClearMargin.HasRim(raster)) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
+        Brush.Smooths(at, raster) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
 
     protected internal override Rect? Reach(in Placement at)
     {

@@ -67,8 +67,7 @@ public sealed class Text(string value = "") : Graphic
     protected internal override void Draw(SKCanvas canvas, in Placement at)
     {
         if (raster is not { Image: { } pixels, Sprite: var sprite }) return;
-        var paint = Brush.For(Color.White.WithAlpha(Alpha), at);
-        paint.IsAntialias &= !ClearMargin.HasRim(raster);
+        var paint = Brush.For(Color.White.WithAlpha(Alpha), at, raster: raster);
         if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
         else canvas.DrawImage(pixels, Stretched(sprite, at), Brush.Sampling, paint);
     }
@@ -76,7 +75,7 @@ public sealed class Text(string value = "") : Graphic
     protected internal override Look Appearance(in Placement at) =>
         new(raster?.Image, new Vector4(Alignment.X, Alignment.Y, PointsPerUnit, 0), Placed: Placed(at));
 
-    protected internal override bool SmoothsEdges(in Placement at) => Brush.IsTurned(at) && !ClearMargin.HasRim(raster);
+    protected internal override bool SmoothsEdges(in Placement at) => Brush.Smooths(at, raster);
 
     protected internal override Rect? Reach(in Placement at)
     {
