@@ -80,6 +80,48 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     });
 
+    // A turned picture whose pixels reach its edges is drawn again only where a small thing over it moved.
+    [Fact]
+    public void A_turned_picture_is_drawn_again_only_where_something_over_it_changed() => Fresh.Run(static () =>
+    {
+        var square = Sprite.Painted("square", 100, 100, canvas => canvas.DrawColor(SKColors.Blue));
+        var front = Box("Front", Color.Black, 40);
+        Load(scene => scene.Canvas.With(new Image(square).On("Card").Sized(600).Rotated(20), front));
+        using var kept = Surface();
+        for (var frame = 0; frame < 2; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
+
+        front.Object.At(30, 20);
+        Step();
+        var changed = Stage.DrawChanges(kept, keepsPixels: true);
+        Assert.InRange(Area(changed), 1, 120 * 120);
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    });
+
+    // Motes that drift a tenth of a pixel a frame are drawn again once every few frames, where they were and are.
+    [Fact]
+    public void Slow_particles_are_drawn_again_only_once_they_have_moved_half_a_pixel() => Fresh.Run(static () =>
+    {
+        Rng.Seed(7);
+        var style = new ParticleStyle { Sprite = Disc(), Burst = 6, Area = new Vector2(1200, 640), Lifetime = 100, Speed = 6, Size = 40 };
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 900), new ParticleSystem(style) { PlaysOnActivate = true }.On("Motes")));
+        using var kept = Surface();
+        Stage.DrawChanges(kept, keepsPixels: true);
+
+        var drawn = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            drawn += Area(Stage.DrawChanges(kept, keepsPixels: true)) > 0 ? 1 : 0;
+        }
+
+        Assert.InRange(drawn, 2, 10);
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    });
+
     // Painting a corner of a large layer draws that corner again, and drawing the layer anew elsewhere draws it all.
     [Fact]
     public void A_painted_layer_is_drawn_again_where_it_was_painted() => Fresh.Run(static () =>

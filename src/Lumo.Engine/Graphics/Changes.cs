@@ -9,12 +9,12 @@ namespace Lumo.Engine;
 /// </summary>
 static class Changes
 {
-    struct Drawn(Graphic graphic, Placement at, Color color, Mask? mask, Look look, SKRectI reach, bool isSmooth, Range parts)
+    struct Drawn(Graphic graphic, Placement at, Color color, Mask? mask, Look look, SKRectI reach, bool isSmooth, Range? parts)
     {
         public readonly Graphic Graphic = graphic;
 
-        /// <summary>Where its parts are in the list of the frame's parts; empty for a drawing all of a piece.</summary>
-        public readonly Range Parts = parts;
+        /// <summary>Where it told that it was painted, in the list of the frame's parts; null where it cannot tell.</summary>
+        public readonly Range? Parts = parts;
         public readonly bool IsSmooth = isSmooth;
         public readonly Look Look = look;
         public readonly SKRectI Reach = reach;
@@ -31,9 +31,12 @@ static class Changes
         /// <summary>Whether it draws the same pixels as it did, wherever it is in the order.</summary>
         public readonly bool IsAsIn(in Drawn before) => !Look.IsChanging && Look == before.Look && IsShownAsIn(before);
 
-        /// <summary>Whether all but its look is as it was, so that a painted layer differs only where it was painted.</summary>
-        public readonly bool IsShownAsIn(in Drawn before) => Graphic == before.Graphic && Reach == before.Reach && IsPlacedAsIn(before)
-            && color == before.color && mask == before.mask;
+        /// <summary>
+        /// Whether all but its look is as it was, so that a painted layer or particles differ only where they were painted;
+        /// such a drawing tells also where it grew or shrank.
+        /// </summary>
+        public readonly bool IsShownAsIn(in Drawn before) => Graphic == before.Graphic && (Reach == before.Reach || Graphic.TellsPainted)
+            && IsPlacedAsIn(before) && color == before.color && mask == before.mask;
 
         readonly bool IsPlacedAsIn(in Drawn before) => Look.Placed.IsEmpty ? at == before.at : at.Alpha == before.at.Alpha;
     }
@@ -50,7 +53,7 @@ static class Changes
     static readonly List<int> ranks = [], tails = [], links = [];
     static List<Drawn> last = [], now = [];
     static List<Clip> lastClips = [], nowClips = [];
-    static List<SKRectI> lastParts = [], nowParts = [];
+    static readonly List<SKRectI> nowParts = [];
     static readonly List<Rect> parts = [];
     static Frame lastFrame;
     static bool isForgotten = true;
@@ -68,7 +71,7 @@ static class Changes
     public static SKRegion Find(ReadOnlySpan<DrawList.Entry> entries, SKSizeI size)
     {
         var whole = SKRectI.Create(size);
-        (last, now, lastClips, nowClips, lastParts, nowParts) = (now, last, nowClips, lastClips, nowParts, lastParts);
+        (last, now, lastClips, nowClips) = (now, last, nowClips, lastClips);
         now.Clear();
         nowClips.Clear();
         nowParts.Clear();
@@ -110,13 +113,8 @@ static class Changes
             if (!lastIndex.TryGetValue(item.Graphic, out var j)) Add(item.Reach);
             else if (item.Overtook || !item.IsAsIn(last[j]))
             {
-                if (!item.Graphic.TellsPainted)
-                {
-                    AddCovered(item, nowParts);
-                    AddCovered(last[j], lastParts);
-                }
-                else if (item.Overtook || !item.IsShownAsIn(last[j])) Add(item.Reach, last[j].Reach);
-                else AddCovered(item, nowParts);
+                if (item.Parts is null || item.Overtook || !item.IsShownAsIn(last[j])) Add(item.Reach, last[j].Reach);
+                else AddPainted(item);
             }
         }
 
@@ -273,17 +271,15 @@ static class Changes
 
     static void Add(SKRectI area) => changed.Op(area, SKRegionOperation.Union);
 
-    // What a drawing of parts covers is where its parts are, however far apart.
-    static void AddCovered(in Drawn item, List<SKRectI> frameParts)
+    static void AddPainted(in Drawn item)
     {
-        if (item.Parts.Equals(default(Range))) Add(item.Reach);
-        else foreach (var part in CollectionsMarshal.AsSpan(frameParts)[item.Parts]) Add(part);
+        foreach (var part in CollectionsMarshal.AsSpan(nowParts)[item.Parts!.Value]) Add(part);
     }
 
-    static Range PartsOf(Graphic graphic, in Placement at, SKRectI whole)
+    static Range? PartsOf(Graphic graphic, in Placement at, SKRectI whole)
     {
         parts.Clear();
-        if (!(graphic.TellsPainted ? graphic.AddPainted(at, parts) : graphic.AddParts(at, parts))) return default;
+        if (!graphic.TellsPainted || !graphic.AddPainted(at, parts)) return null;
         var first = nowParts.Count;
         foreach (var part in parts) nowParts.Add(Pixels(part, whole));
         return first..nowParts.Count;

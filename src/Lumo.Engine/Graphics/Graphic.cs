@@ -52,12 +52,6 @@ public abstract class Graphic : Component
     protected internal virtual Rect? Reach(in Placement at) =>
         StaysInRect ? at.Covering(at.Rect).Grown(DrawList.Overhang * Screen.WindowMatrix.M11) : null;
 
-    /// <summary>
-    /// For a drawing of many small parts spread apart, such as particles: adds where each part may touch, in window pixels,
-    /// which then stand for <see cref="Reach"/> when the drawing changes. False for a drawing that is all of a piece.
-    /// </summary>
-    internal virtual bool AddParts(in Placement at, List<Rect> parts) => false;
-
     /// <summary>Whether the drawing can tell where it was painted, through <see cref="AddPainted"/>.</summary>
     internal virtual bool TellsPainted => false;
 

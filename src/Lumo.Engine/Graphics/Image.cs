@@ -64,6 +64,7 @@ public class Image(Sprite? sprite = null) : Graphic
             var paint = Brush.For(Color, at, Silhouette, raster);
             if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
             else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
+            else if (Brush.IsTurned(at) && !ClearMargin.HasRim(raster)) DrawRimmed(canvas, RasterCache.Rimmed(raster), WithBleed(Sprite, area), paint);
             else if (raster.Content.IsEmpty) canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
             else canvas.DrawImage(pixels, raster.Content, ClearMargin.Within(WithBleed(Sprite, area), pixels, raster.Content), Brush.Sampling, paint);
         }
@@ -75,8 +76,10 @@ public class Image(Sprite? sprite = null) : Graphic
         new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0),
         Placed: Placed(at));
 
+    // Only a flat or sliced picture smooths its turned edges: a turned picture is drawn from a copy with a clear rim, whose
+    // edges fade out as they are filtered and so look the same however the picture is clipped.
     protected internal override bool SmoothsEdges(in Placement at) =>
-        Brush.Smooths(at, raster) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
+        ((Sprite is { Border: > 0 } || Sprite == Sprite.White) && Brush.Smooths(at, raster)) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
 
     protected internal override Rect? Reach(in Placement at)
     {
@@ -107,6 +110,14 @@ public class Image(Sprite? sprite = null) : Graphic
         var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
         canvas.DrawImageNinePatch(pixels, middle, SKRect.Create(outer.Width / unit, outer.Height / unit), SKFilterMode.Linear, paint);
         canvas.Restore();
+    }
+
+    // The copy's clear rim lies one pixel of the picture past its edge, where filtering fades it out.
+    static void DrawRimmed(SKCanvas canvas, SKImage rimmed, SKRect area, SKPaint paint)
+    {
+        var (across, down) = (area.Width / (rimmed.Width - 2), area.Height / (rimmed.Height - 2));
+        paint.IsAntialias = false;
+        canvas.DrawImage(rimmed, SKRect.Inflate(area, across, down), Brush.Sampling, paint);
     }
 
     internal static SKRect WithBleed(Sprite sprite, SKRect area) =>

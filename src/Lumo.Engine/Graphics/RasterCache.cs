@@ -9,6 +9,9 @@ sealed class Raster(Sprite sprite, float scale)
     public readonly int TextureVersion = sprite.Texture?.Version ?? 0;
     public SKImage? Image;
 
+    /// <summary>A copy of the image within a clear rim a pixel wide, made once the picture is drawn turned.</summary>
+    public SKImage? Rimmed;
+
     /// <summary>The pixels of the image that are not wholly clear, with a clear margin; empty for all of them.</summary>
     public SKRectI Content;
     public long LastUse;
@@ -17,7 +20,7 @@ sealed class Raster(Sprite sprite, float scale)
     public float Asked;
     public long AskedSince, AskedLast = -2;
 
-    public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
+    public long Bytes => (Image is null ? 0 : 4L * Image.Width * Image.Height) + (Rimmed is null ? 0 : 4L * Rimmed.Width * Rimmed.Height);
 }
 
 /// <summary>Replaying a drawing costs many times what copying its pixels does, so each is drawn once at the size shown.</summary>
@@ -88,6 +91,27 @@ static class RasterCache
         unpainted.Clear();
     }
 
+    /// <summary>The raster's image within a clear rim, for drawing it turned with edges that need no smoothing.</summary>
+    public static SKImage Rimmed(Raster raster)
+    {
+        if (raster.Rimmed is { } known) return known;
+        var image = raster.Image!;
+        using var pixels = image.IsTextureBacked ? image.ToRasterImage() : null;
+        using var surface = SKSurface.Create(new SKImageInfo(image.Width + 2, image.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(pixels ?? image, 1, 1, default(SKSamplingOptions), null);
+        bytes -= raster.Bytes;
+        raster.Rimmed = surface.Snapshot();
+        if (gpu is not null && raster.Rimmed.ToTextureImage(gpu, mipmapped: false, budgeted: true) is { } uploaded)
+        {
+            raster.Rimmed.Dispose();
+            raster.Rimmed = uploaded;
+        }
+
+        bytes += raster.Bytes;
+        return raster.Rimmed;
+    }
+
     /// <summary>Drops the rasters longest unused until the rest fit a budget that grows with the window.</summary>
     public static void EndFrame(float windowScale)
     {
@@ -137,7 +161,8 @@ static class RasterCache
     {
         bytes -= raster.Bytes;
         raster.Image?.Dispose();
-        raster.Image = null;
+        raster.Rimmed?.Dispose();
+        (raster.Image, raster.Rimmed) = (null, null);
         raster.Sprite.Rasters.Remove(raster);
         all.Remove(raster);
     }

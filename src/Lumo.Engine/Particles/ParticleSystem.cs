@@ -3,13 +3,17 @@ using System.Runtime.InteropServices;
 namespace Lumo.Engine;
 
 /// <summary>Emits, moves and draws particles; all of one system are a single drawing call.</summary>
-public sealed class ParticleSystem(ParticleStyle style) : Graphic
+public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
 {
     struct Particle
     {
         public Vector2 Position, Velocity;
         public float Age, Life, Size, Rotation, Spin, Phase;
         public Color Color;
+
+        /// <summary>How it is drawn, and how it was when the changes to the frame were last asked for, and where then.</summary>
+        public Pose Shown, Told;
+        public Rect ToldAt;
     }
 
     // The drawing call takes whole arrays, so they grow in blocks and the unused end is scaled to nothing.
@@ -49,7 +53,11 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
     /// <summary>Stops emitting; the particles that are out live on.</summary>
     public void Stop() => IsPlaying = false;
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        foreach (ref readonly var p in CollectionsMarshal.AsSpan(particles)) Forget(p);
+        particles.Clear();
+    }
 
     public void Emit(int count)
     {
@@ -90,8 +98,12 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         if (DestroyWhenDone && !IsPlaying && particles.Count == 0) Object.Destroy();
     }
 
-    internal override void Prepare(in Placement at) => raster = particles.Count == 0 ? null
-        : RasterCache.Request(Style.Sprite, Style.Size.Max * MathF.Max(1, Style.EndSize) * at.PixelsPerUnit / Style.Sprite.Size.X);
+    internal override void Prepare(in Placement at)
+    {
+        raster = particles.Count == 0 ? null
+            : RasterCache.Request(Style.Sprite, Style.Size.Max * MathF.Max(1, Style.EndSize) * at.PixelsPerUnit / Style.Sprite.Size.X);
+        Hold(at);
+    }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)
     {
@@ -103,17 +115,13 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             (sources, places, colors) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
         }
 
-        var unit = Unit;
         Array.Fill(sources, SKRect.Create(pixels.Width, pixels.Height));
         Array.Clear(places, particles.Count, places.Length - particles.Count);
         for (var i = 0; i < particles.Count; i++)
         {
-            var p = particles[i];
-            var age = p.Age / p.Life;
-            var fade = MathF.Min(1, MathF.Min((age + 1e-4f) / Style.FadeIn, (1 - age) / Style.FadeOut));
-            var scale = unit * p.Size * float.Lerp(1, Style.EndSize, age) / pixels.Width;
-            places[i] = SKRotationScaleMatrix.CreateDegrees(scale, -p.Rotation, SwayedX(p, unit), -p.Position.Y, pixels.Width / 2f, pixels.Height / 2f);
-            colors[i] = p.Color.WithAlpha(p.Color.A * fade);
+            var (p, shown) = (particles[i], particles[i].Shown);
+            places[i] = SKRotationScaleMatrix.CreateDegrees(shown.Size / pixels.Width, -shown.Rotation, shown.Middle.X, -shown.Middle.Y, pixels.Width / 2f, pixels.Height / 2f);
+            colors[i] = p.Color.WithAlpha(p.Color.A * shown.Alpha);
         }
 
         var paint = Brush.For(Color, at);
@@ -135,24 +143,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         return Rect.Spanning(low, high).Grown(Extent(Style.Size.Max) + MathF.Abs(Style.Sway) * Unit).Transformed(ToWindow(at));
     }
 
-    // Beyond so many, adding up the parts costs more than drawing the pixels between them.
-    const int MostParts = 64;
-
-    internal override bool AddParts(in Placement at, List<Rect> parts)
-    {
-        if (particles.Count is 0 or > MostParts) return false;
-        var (unit, toWindow) = (Unit, ToWindow(at));
-        foreach (ref var p in CollectionsMarshal.AsSpan(particles))
-        {
-            var extent = Extent(p.Size);
-            parts.Add(new Rect(SwayedX(p, unit) - extent, p.Position.Y - extent, 2 * extent, 2 * extent).Transformed(toWindow));
-        }
-
-        return true;
-    }
-
-    // A turned particle reaches half its diagonal from its centre.
-    float Extent(float size) => 0.71f * size * MathF.Max(1, Style.EndSize) * Unit * MathF.Max(1, Style.Sprite.Size.Y / Style.Sprite.Size.X);
+    float Extent(float size) => Corner(size * MathF.Max(1, Style.EndSize) * Unit);
 
     float SwayedX(in Particle p, float unit) => p.Position.X + unit * Style.Sway * MathF.Sin(p.Phase + 2 * p.Age);
 
@@ -179,6 +170,11 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             p.Velocity = (p.Velocity + Style.Gravity * seconds) * slowing;
             p.Position += p.Velocity * (seconds * unit);
             p.Rotation += p.Spin * seconds;
+        }
+
+        foreach (ref readonly var p in CollectionsMarshal.AsSpan(particles))
+        {
+            if (p.Age >= p.Life) Forget(p);
         }
 
         particles.RemoveAll(static p => p.Age >= p.Life);
