@@ -80,24 +80,28 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     });
 
-    // A turned picture whose pixels reach its edges is drawn again only where a small thing over it moved.
-    [Fact]
-    public void A_turned_picture_is_drawn_again_only_where_something_over_it_changed() => Fresh.Run(static () =>
+    // A small thing that moves over a turned picture whose pixels reach its edges, or inside a window with round corners,
+    // is drawn again there and not with the whole picture or window.
+    [Theory]
+    [InlineData("turned picture")]
+    [InlineData("round corners")]
+    public void A_small_change_over_a_large_drawing_is_drawn_again_there_alone(string under) => Fresh.Run(static under =>
     {
-        var square = Sprite.Painted("square", 100, 100, canvas => canvas.DrawColor(SKColors.Blue));
         var front = Box("Front", Color.Black, 40);
-        Load(scene => scene.Canvas.With(new Image(square).On("Card").Sized(600).Rotated(20), front));
+        var square = Sprite.Painted("square", 100, 100, canvas => canvas.DrawColor(SKColors.Blue));
+        Load(scene => scene.Canvas.With(under == "turned picture"
+            ? new SceneObject("Under").With(new Image(square).On("Card").Sized(600).Rotated(20), front)
+            : new Mask { CornerRadius = 40 }.On("Window").At(0.3f, 0.6f).Sized(600, 400).With(Box("Back", Color.Red, 600), front)));
         using var kept = Surface();
         for (var frame = 0; frame < 2; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
 
         front.Object.At(30, 20);
         Step();
-        var changed = Stage.DrawChanges(kept, keepsPixels: true);
-        Assert.InRange(Area(changed), 1, 120 * 120);
+        Assert.InRange(Area(Stage.DrawChanges(kept, keepsPixels: true)), 1, 120 * 120);
         using var whole = Surface();
         Stage.DrawLastWhole(whole.Canvas);
         AssertSamePixels(whole, kept);
-    });
+    }, under);
 
     // Motes that drift a tenth of a pixel a frame are drawn again once every few frames, where they were and are.
     [Fact]

@@ -16,6 +16,9 @@ static class Changes
         /// <summary>Where it told that it was painted, in the list of the frame's parts; null where it cannot tell.</summary>
         public readonly Range? Parts = parts;
         public readonly bool IsSmooth = isSmooth;
+
+        // A band's edge across a turned drawing moves a pixel of its edge now and then, however it is drawn.
+        public readonly bool IsTurned = Brush.IsTurned(at);
         public readonly Look Look = look;
         public readonly SKRectI Reach = reach;
         readonly Placement at = at;
@@ -238,14 +241,14 @@ static class Changes
 
     /// <summary>
     /// The first row at or below a row where the frame's changed pixels may be split into bands drawn apart: no drawing
-    /// with smoothed edges that is drawn again lies across it, as such a drawing is only ever drawn whole.
+    /// with smoothed edges, which is only ever drawn whole, nor a turned one, that is drawn again lies across it.
     /// </summary>
     public static int CutAtOrBelow(int row)
     {
         for (var moved = true; moved;)
         {
             moved = false;
-            foreach (var item in now) moved |= item.IsSmooth && Splits(item.Reach, ref row);
+            foreach (var item in now) moved |= (item.IsSmooth || item.IsTurned) && Splits(item.Reach, ref row);
             foreach (var clip in nowClips) moved |= clip.IsSmooth && Splits(clip.Reach, ref row);
         }
 

@@ -7,6 +7,7 @@ public sealed class Mask : Component
     static readonly SKRoundRect rounded = new();
 
     Raster? raster;
+    readonly RoundCorners corners = new();
 
     public float CornerRadius { get; set; }
 
@@ -22,12 +23,23 @@ public sealed class Mask : Component
         raster = Shape is null ? null : RasterCache.Request(Shape, (Shape.Border > 0 ? 1 : MathF.Max(stretch.X, stretch.Y)) * at.PixelsPerUnit);
     }
 
-    internal bool SmoothsEdges(in Placement at) => raster is null && (CornerRadius > 0 || at.Local.M12 != 0);
+    internal bool SmoothsEdges(in Placement at) => raster is null && !CutsCorners(at) && (CornerRadius > 0 || at.Local.M12 != 0);
+
+    /// <summary>Whether what it clips is drawn through a layer, which must be drawn whole on one side of a line.</summary>
+    internal bool IsLayered(in Placement at) => raster is not null || CutsCorners(at);
+
+    bool CutsCorners(in Placement at) => Shape is null && RoundCorners.Fits(at, CornerRadius);
 
     internal void Open(SKCanvas canvas, in Placement at)
     {
         canvas.Save();
         canvas.Place(at.Local);
+        if (CutsCorners(at))
+        {
+            corners.Open(canvas, at, CornerRadius);
+            return;
+        }
+
         rounded.SetRect(at.Rect.Flipped, CornerRadius, CornerRadius);
         canvas.ClipRoundRect(rounded, antialias: SmoothsEdges(at));
         if (raster is not null) canvas.SaveLayer();
@@ -35,7 +47,8 @@ public sealed class Mask : Component
 
     internal void Close(SKCanvas canvas, in Placement at)
     {
-        if (raster is not null)
+        if (CutsCorners(at)) corners.Close(canvas);
+        else if (raster is not null)
         {
             canvas.Place(at.Local);
             if (raster is { Image: { } pixels, Sprite: var shape })

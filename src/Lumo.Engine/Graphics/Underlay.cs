@@ -76,7 +76,7 @@ static class Underlay
     {
         for (var mask = above; mask >= 0; mask = DrawList.Masks[mask].State.Mask)
         {
-            if (((Mask)DrawList.Masks[mask].Component).Shape is null) continue;
+            if (!((Mask)DrawList.Masks[mask].Component).IsLayered(DrawList.Masks[mask].State.Placement)) continue;
             for (var outer = below; outer >= 0; outer = DrawList.Masks[outer].State.Mask)
             {
                 if (outer == mask) return true;

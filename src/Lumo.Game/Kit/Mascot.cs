@@ -6,8 +6,9 @@ public sealed class Mascot : Component
     // The parts are drawn in a box of this size about the same origin.
     const float Box = 260;
 
-    // The glow brightens and dims in steps too fine to see, so that it is not drawn again in every frame.
-    const float GlowSteps = 80;
+    // The glow brightens and dims in steps too fine to see (a step moves its brightest pixel by two levels over a pale sky,
+    // five over the night), so that it is drawn again in one frame of four rather than in every other one.
+    const float GlowSteps = 40;
 
     readonly Image glow = Art.Glow.Shown("Glow", 250).Tinted(Color.Hex(0xfff6a8)).At(0, -34);
     readonly Image leftWing = Part("wing", pivotY: 0.52f), rightWing = Part("wing", pivotY: 0.52f);
