@@ -195,6 +195,29 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     }, turn, isDrawnAtOnce);
 
+    // The picture on a slowly swaying card goes with the card, so the two are drawn again in the same frames.
+    [Fact]
+    public void What_lies_on_a_swaying_card_is_drawn_again_with_it_and_not_in_frames_of_its_own() => Fresh.Run(static () =>
+    {
+        var card = Box("Card", Color.White, 400);
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 900), card.With(new Image(Disc()).On("Picture").Sized(300))));
+        using var kept = Surface();
+        for (var frame = 0; frame < 3; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
+
+        var drawn = 0;
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            card.Object.LocalRotation = 0.02f * frame;
+            Step();
+            drawn += Stage.DrawChanges(kept, keepsPixels: true).IsEmpty ? 0 : 1;
+        }
+
+        Assert.InRange(drawn, 8, 14);
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    });
+
     [Fact]
     public void A_still_screen_is_due_at_its_next_timed_call_and_a_moving_one_at_once() => Fresh.Run(static () =>
     {

@@ -23,7 +23,7 @@ static class Changes
         public readonly SKRectI Reach = reach;
         readonly Placement at = at;
         readonly Color color = color;
-        readonly Mask? mask = mask;
+        public readonly Mask? Mask = mask;
 
         /// <summary>Its place among the graphics drawn in both frames, or -1.</summary>
         public int Rank;
@@ -39,7 +39,7 @@ static class Changes
         /// such a drawing tells also where it grew or shrank.
         /// </summary>
         public readonly bool IsShownAsIn(in Drawn before) => Graphic == before.Graphic && (Reach == before.Reach || Graphic.TellsPainted)
-            && IsPlacedAsIn(before) && color == before.color && mask == before.mask;
+            && IsPlacedAsIn(before) && color == before.color && Mask == before.Mask;
 
         readonly bool IsPlacedAsIn(in Drawn before) => Look.Placed.IsEmpty ? at == before.at : at.Alpha == before.at.Alpha;
     }
@@ -52,6 +52,7 @@ static class Changes
     const int Fringe = 2;
 
     static readonly SKRegion changed = new();
+    static readonly HashSet<Mask> changedClips = [];
     static readonly Dictionary<Component, int> lastIndex = [], nowIndex = [];
     static readonly List<int> ranks = [], tails = [], links = [];
     static List<Drawn> last = [], now = [];
@@ -126,7 +127,8 @@ static class Changes
             if (!nowIndex.ContainsKey(gone.Graphic)) Add(gone.Reach);
         }
 
-        if (!FindClipChanges()) SameBelow = CountSameBelow();
+        FindClipChanges();
+        SameBelow = CountSameBelow();
         TakeInSmoothEdges();
         return changed;
     }
@@ -186,27 +188,33 @@ static class Changes
         return stays;
     }
 
-    /// <returns>Whether any mask came, went or changed.</returns>
-    static bool FindClipChanges()
+    static void FindClipChanges()
     {
-        var any = false;
+        changedClips.Clear();
         foreach (var clip in nowClips)
         {
             var before = IndexOf(lastClips, clip.Mask);
             if (before < 0) Add(clip.Reach);
             else if (lastClips[before] != clip) Add(clip.Reach, lastClips[before].Reach);
             else continue;
-            any = true;
+            changedClips.Add(clip.Mask);
         }
 
         foreach (var clip in lastClips)
         {
-            if (IndexOf(nowClips, clip.Mask) >= 0) continue;
-            Add(clip.Reach);
-            any = true;
+            if (IndexOf(nowClips, clip.Mask) < 0) Add(clip.Reach);
+        }
+    }
+
+    // What a clip that came or changed holds is drawn anew, however it is itself.
+    static bool IsInChangedClip(Mask? mask)
+    {
+        for (; mask is not null; mask = nowClips[IndexOf(nowClips, mask)].Outer)
+        {
+            if (changedClips.Contains(mask)) return true;
         }
 
-        return any;
+        return false;
     }
 
     static int CountSameBelow()
@@ -215,7 +223,7 @@ static class Changes
         for (var shared = Math.Min(now.Count, last.Count); count < shared; count++)
         {
             var (item, before) = (now[count], last[count]);
-            if (item.Overtook || !item.IsAsIn(before)) break;
+            if (item.Overtook || !item.IsAsIn(before) || IsInChangedClip(item.Mask)) break;
         }
 
         return count;

@@ -3,7 +3,8 @@ namespace Lumo.Engine;
 /// <summary>
 /// A graphic that has moved by less than half a window pixel since it was last drawn is drawn where it was: so a slow
 /// sway, pulse or drift is drawn again only once it shows, rather than filtered anew in every frame. One that stops is
-/// drawn where it stopped, in the next frame.
+/// drawn where it stopped, in the next frame. One that lies within another that is drawn again where it is goes with it,
+/// so that the parts of a swaying card are drawn again in one frame and not each in a frame of its own.
 /// </summary>
 static class Steady
 {
@@ -13,6 +14,8 @@ static class Steady
     record struct Seen(Placement Shown, Placement Real);
 
     static Dictionary<Graphic, Seen> seen = [], next = [];
+    static readonly List<Rect> moved = [];
+    static readonly List<int> held = [];
 
     /// <summary>Some graphic is drawn short of where it is, so the frames must go on at the usual rate.</summary>
     public static bool IsLagging { get; private set; }
@@ -22,17 +25,40 @@ static class Steady
     {
         IsLagging = false;
         next.Clear();
-        foreach (ref var entry in entries)
+        moved.Clear();
+        held.Clear();
+        for (var i = 0; i < entries.Length; i++)
         {
+            ref var entry = ref entries[i];
             var graphic = (Graphic)entry.Component;
             var real = entry.State.Placement;
-            var shown = seen.TryGetValue(graphic, out var before) && real != before.Real && IsNear(real, before.Shown) ? before.Shown : real;
-            IsLagging |= shown != real;
+            var isSeen = seen.TryGetValue(graphic, out var before);
+            var shown = isSeen && real != before.Real && IsNear(real, before.Shown) ? before.Shown : real;
+            if (shown != real) held.Add(i);
+            else if (isSeen && real != before.Shown) moved.Add(real.Covering(real.Rect));
             entry.At = shown;
             next[graphic] = new(shown, real);
         }
 
+        foreach (var i in held)
+        {
+            ref var entry = ref entries[i];
+            var real = entry.State.Placement;
+            if (IsWithinMoved(real.Covering(real.Rect).Grown(1))) (entry.At, next[(Graphic)entry.Component]) = (real, new(real, real));
+            else IsLagging = true;
+        }
+
         (seen, next) = (next, seen);
+    }
+
+    static bool IsWithinMoved(Rect area)
+    {
+        foreach (var around in moved)
+        {
+            if (area.Left >= around.Left && area.Right <= around.Right && area.Bottom >= around.Bottom && area.Top <= around.Top) return true;
+        }
+
+        return false;
     }
 
     static bool IsNear(in Placement now, in Placement drawn) =>
