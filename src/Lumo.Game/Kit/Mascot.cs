@@ -9,7 +9,7 @@ public sealed class Mascot : Component
     // The glow brightens and dims in steps too fine to see, so that it is not drawn again in every frame.
     const float GlowSteps = 80;
 
-    readonly Image glow = Art.Glow.Shown("Glow", 250).Tinted(Color.Hex(0xfff6a8)).At(0, -34);
+    readonly Shine glow = Shine.Glow("Glow", 250).Tinted(Color.Hex(0xfff6a8)).At(0, -34);
     readonly Image leftWing = Part("wing", pivotY: 0.52f), rightWing = Part("wing", pivotY: 0.52f);
     readonly Image leftArm = Part("arm", 0.385f, 0.43f), rightArm = Part("arm", 0.385f, 0.43f);
     readonly Image eyes = Part("eyes", pivotY: 0.62f), mouth = Part("mouth", pivotY: 0.545f);
