@@ -6,7 +6,8 @@ namespace Lumo.Game;
 /// A soft round light, or rays of it, tinted with the graphic's colour. It is drawn upright, however it is turned, from
 /// one picture of the fade in the window's own pixel order, copied at whole pixels: rays are cut out of it along their
 /// edges. A turned picture of the same would be filtered and tinted over its whole box in every frame, which for rays
-/// that turn over most of the window took the better part of a frame on a CPU.
+/// that turn over most of the window took the better part of a frame on a CPU. A new tint makes the fade anew, so fade it
+/// rather than tint it from frame to frame.
 /// </summary>
 public sealed class Shine : Graphic
 {
@@ -34,8 +35,14 @@ public sealed class Shine : Graphic
     /// <summary>A light that is solid out to a quarter of its radius and fades to nothing at its edge.</summary>
     public static Shine Glow(string name, float side) => new Shine(0.25f, isRays: false).On(name).Sized(side);
 
-    /// <summary>Fifteen rays, each half as wide as the gaps between them are far apart, fading from a third of the way out.</summary>
+    /// <summary>Fifteen rays as wide as the gaps between them, solid a third of the way out and fading to nothing at the edge.</summary>
     public static Shine Rays(string name, float side) => new Shine(0.35f, isRays: true).On(name).Sized(side);
+
+    protected override void OnRemove()
+    {
+        fade?.Dispose();
+        fade = null;
+    }
 
     protected override Look Appearance(in Placement at)
     {
@@ -93,8 +100,9 @@ public sealed class Shine : Graphic
         if (fade is { } made && fadeTint == tint && (made.Width == side || (side <= made.Width * Outgrown && Time.Real - askedSince < SettleSeconds)))
             return made;
 
+        var isFirst = fade is null;
         fade?.Dispose();
-        (fade, fadeTint) = (Faded(fade is null ? Math.Max(side, Smallest) : side, tint), tint);
+        (fade, fadeTint) = (Faded(isFirst ? Math.Max(side, Smallest) : side, tint), tint);
         return fade;
     }
 
