@@ -10,7 +10,7 @@ public sealed class Mascot : Component
     // five over the night), so that it is drawn again in one frame of four rather than in every other one.
     const float GlowSteps = 40;
 
-    readonly Image glow = Art.Glow.Shown("Glow", 250).Tinted(Color.Hex(0xfff6a8)).At(0, -34);
+    readonly Shine glow = Shine.Glow("Glow", 250).Tinted(Color.Hex(0xfff6a8)).At(0, -34);
     readonly Image leftWing = Part("wing", pivotY: 0.52f), rightWing = Part("wing", pivotY: 0.52f);
     readonly Image leftArm = Part("arm", 0.385f, 0.43f), rightArm = Part("arm", 0.385f, 0.43f);
     readonly Image eyes = Part("eyes", pivotY: 0.62f), mouth = Part("mouth", pivotY: 0.545f);

@@ -11,8 +11,8 @@ public static class WinPopup
         var lumo = Mascot.Create(300).At(0, 100);
         lumo.IsCheering = true;
         var centre = new SceneObject("Centre").With(
-            Art.Rays.Shown("Rays", 860).Tinted(Palette.Sand.WithAlpha(0.5f)).At(0, 30).With(new Spin(-16)),
-            Art.Glow.Shown("Glow", 460).Tinted(Palette.Yellow.WithAlpha(0.55f)).At(0, 70),
+            Shine.Rays("Rays", 860).Tinted(Palette.Sand.WithAlpha(0.5f)).At(0, 30).With(new Spin(-16)),
+            Shine.Glow("Glow", 460).Tinted(Palette.Yellow.WithAlpha(0.55f)).At(0, 70),
             Star(-255, 70, 140, 0.2f), Star(255, 70, 140, 0.35f), Star(-365, -50, 84, 0.5f), Star(365, -50, 84, 0.6f),
             lumo,
             Label.Banner("Banner", "Well done!", Palette.Pink, 520, 128, out _).At(0, -150).With(new Idle { sway = 2.5f, period = 1.6f }));
