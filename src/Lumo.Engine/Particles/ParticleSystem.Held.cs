@@ -22,8 +22,9 @@ public sealed partial class ParticleSystem
     // Beyond so many, adding up the particles that changed costs more than drawing the pixels between them.
     const int MostParts = 128;
 
-    // Where particles that are gone were last told to be, in window pixels.
+    // Where particles that are gone were last told to be, in window pixels, and how the system lay in the window then.
     readonly List<Rect> gone = [];
+    Matrix3x2 toldWindow;
 
     void Hold(in Placement at)
     {
@@ -52,9 +53,18 @@ public sealed partial class ParticleSystem
     internal override bool TellsPainted => true;
 
     /// <summary>Adds where each particle that came, went or changed its pose was told to be and is now.</summary>
+    /// <returns>False where the system itself moved, and all of it is drawn again.</returns>
     internal override bool AddPainted(in Placement at, List<Rect> painted)
     {
         var toWindow = ToWindow(at);
+        if (toWindow != toldWindow)
+        {
+            toldWindow = toWindow;
+            gone.Clear();
+            foreach (ref var p in CollectionsMarshal.AsSpan(particles)) (p.Told, p.ToldAt) = (p.Shown, Covering(p.Shown, toWindow));
+            return false;
+        }
+
         var told = gone.Count <= MostParts;
         painted.AddRange(gone);
         gone.Clear();
