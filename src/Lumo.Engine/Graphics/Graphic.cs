@@ -11,8 +11,10 @@ public readonly record struct Placement(Rect Rect, Matrix3x2 Local, Matrix3x2 Wo
     public Rect Covering(Rect area) => area.Transformed(Local);
 
     /// <summary>Window pixels per unit of the object's space.</summary>
-    public float PixelsPerUnit => MathF.Sqrt(MathF.Max(
-        Local.M11 * Local.M11 + Local.M12 * Local.M12, Local.M21 * Local.M21 + Local.M22 * Local.M22));
+    public float PixelsPerUnit => PixelsPer(Local);
+
+    /// <summary>Window pixels per unit of a space that a matrix takes to the window, along its longer axis.</summary>
+    public static float PixelsPer(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 }
 
 /// <summary>A component that is drawn.</summary>

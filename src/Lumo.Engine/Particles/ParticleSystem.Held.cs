@@ -28,7 +28,7 @@ public sealed partial class ParticleSystem
 
     void Hold(in Placement at)
     {
-        var (unit, pixelsPerUnit) = (Unit, PixelsPerUnit(ToWindow(at)));
+        var (unit, pixelsPerUnit) = (Unit, Placement.PixelsPer(ToWindow(at)));
         foreach (ref var p in CollectionsMarshal.AsSpan(particles))
         {
             var pose = PoseOf(p, unit);
@@ -95,6 +95,4 @@ public sealed partial class ParticleSystem
 
     // A turned particle reaches half its diagonal from its middle.
     float Corner(float width) => 0.71f * width * MathF.Max(1, Style.Sprite.Size.Y / Style.Sprite.Size.X);
-
-    static float PixelsPerUnit(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 }
