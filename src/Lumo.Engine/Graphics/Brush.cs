@@ -17,6 +17,13 @@ static class Brush
     /// </summary>
     public static bool Smooths(in Placement at, Raster? raster = null) => IsTurned(at) && !ClearMargin.HasRim(raster);
 
+    /// <summary>
+    /// Whether a picture stretched upright, and not copied at whole pixels, is filtered a shade differently where it is
+    /// clipped: one in the window's order of colours and untinted is, so it must be drawn again whole.
+    /// </summary>
+    public static bool IsFilteredByClip(in Placement at, Raster? raster, Color tint, bool silhouette = false) =>
+        raster is { InWindowOrder: true } && !IsTurned(at) && tint.WithAlpha(1) == Color.White && !silhouette;
+
     /// <param name="raster">The raster to be drawn, whose clear rim may spare smoothing its edges.</param>
     public static SKPaint For(Color tint, in Placement at, bool silhouette = false, Raster? raster = null)
     {

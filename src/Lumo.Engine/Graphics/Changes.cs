@@ -31,6 +31,12 @@ static class Changes
         /// <summary>It went past others in the order.</summary>
         public bool Overtook;
 
+        /// <summary>
+        /// What is drawn again with it where it is drawn again whole: its reach, and that of each layer it is drawn through,
+        /// whose pixels start where the layer's clip does, so that they are filtered alike only if the layer is whole too.
+        /// </summary>
+        public SKRectI Whole;
+
         /// <summary>Whether it draws the same pixels as it did, wherever it is in the order.</summary>
         public readonly bool IsAsIn(in Drawn before) => !Look.IsChanging && Look == before.Look && IsShownAsIn(before);
 
@@ -44,7 +50,7 @@ static class Changes
         readonly bool IsPlacedAsIn(in Drawn before) => Look.Placed.IsEmpty ? at == before.at : at.Alpha == before.at.Alpha;
     }
 
-    record struct Clip(Mask Mask, Placement At, float CornerRadius, SKImage? Shape, Mask? Outer, SKRectI Reach, bool IsSmooth);
+    record struct Clip(Mask Mask, Placement At, float CornerRadius, SKImage? Shape, Mask? Outer, SKRectI Reach, bool IsSmooth, bool IsLayered);
 
     readonly record struct Frame(Color Background, Rect Area, Matrix3x2 ToWindow, SKSizeI Size);
 
@@ -97,8 +103,10 @@ static class Changes
             var mask = (Mask)found.Component;
             var outer = found.State.Mask < 0 ? null : (Mask)DrawList.Masks[found.State.Mask].Component;
             var at = found.State.Placement;
-            nowClips.Add(new(mask, at, mask.CornerRadius, mask.ShapeImage, outer, Pixels(at.Covering(at.Rect), whole), mask.SmoothsEdges(at)));
+            nowClips.Add(new(mask, at, mask.CornerRadius, mask.ShapeImage, outer, Pixels(at.Covering(at.Rect), whole), mask.SmoothsEdges(at), mask.IsLayered(at)));
         }
+
+        foreach (ref var item in CollectionsMarshal.AsSpan(now)) item.Whole = item.IsSmooth ? WithLayers(item.Reach, item.Mask) : item.Reach;
 
         var frame = new Frame(Camera.Main.Background, Screen.WithMargins, Screen.WindowMatrix, size);
         changed.SetEmpty();
@@ -235,9 +243,20 @@ static class Changes
         for (var grew = !changed.IsEmpty; grew;)
         {
             grew = false;
-            foreach (var item in now) grew |= item.IsSmooth && TakeIn(item.Reach);
+            foreach (var item in now) grew |= item.IsSmooth && changed.Intersects(item.Reach) && TakeIn(item.Whole);
             foreach (var clip in nowClips) grew |= clip.IsSmooth && TakeIn(clip.Reach);
         }
+    }
+
+    static SKRectI WithLayers(SKRectI reach, Mask? mask)
+    {
+        for (; mask is not null; mask = nowClips[IndexOf(nowClips, mask)].Outer)
+        {
+            var clip = nowClips[IndexOf(nowClips, mask)];
+            if (clip.IsLayered) reach.Union(clip.Reach);
+        }
+
+        return reach;
     }
 
     static bool TakeIn(SKRectI reach)
@@ -256,7 +275,7 @@ static class Changes
         for (var moved = true; moved;)
         {
             moved = false;
-            foreach (var item in now) moved |= (item.IsSmooth || item.IsTurned) && Splits(item.Reach, ref row);
+            foreach (var item in now) moved |= (item.IsSmooth || item.IsTurned) && changed.Intersects(item.Reach) && Splits(item.Whole, ref row);
             foreach (var clip in nowClips) moved |= clip.IsSmooth && Splits(clip.Reach, ref row);
         }
 

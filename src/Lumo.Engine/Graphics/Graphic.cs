@@ -64,8 +64,9 @@ public abstract class Graphic : Component
     internal virtual bool AddPainted(in Placement at, List<Rect> painted) => false;
 
     /// <summary>
-    /// Whether the drawing smooths its edges. Such a drawing is only ever drawn again whole, as the drawing library may
-    /// smooth the part of an edge inside a clip a shade differently from the whole edge.
+    /// Whether the drawing smooths its edges, or filters its pixels in a way that depends on the clip. Such a drawing is
+    /// only ever drawn again whole, as the drawing library may smooth the part of an edge inside a clip a shade differently
+    /// from the whole edge.
     /// </summary>
     protected internal virtual bool SmoothsEdges(in Placement at) => true;
 

@@ -41,7 +41,7 @@ public class Image(Sprite? sprite = null) : Graphic
         if (Sprite is null || Sprite == Sprite.White || at.Rect.Width <= 0 || at.Rect.Height <= 0) return;
         var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
         var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
-        raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit);
+        raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0);
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)
@@ -79,7 +79,8 @@ public class Image(Sprite? sprite = null) : Graphic
     // Only a flat or sliced picture smooths its turned edges: a turned picture is drawn from a copy with a clear rim, whose
     // edges fade out as they are filtered and so look the same however the picture is clipped.
     protected internal override bool SmoothsEdges(in Placement at) =>
-        ((Sprite is { Border: > 0 } || Sprite == Sprite.White) && Brush.Smooths(at, raster)) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1);
+        ((Sprite is { Border: > 0 } || Sprite == Sprite.White) && Brush.Smooths(at, raster)) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1)
+        || (Placed(at).IsEmpty && Brush.IsFilteredByClip(at, raster, Color, Silhouette));
 
     protected internal override Rect? Reach(in Placement at)
     {

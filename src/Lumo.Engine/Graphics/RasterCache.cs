@@ -1,10 +1,17 @@
 namespace Lumo.Engine;
 
 /// <summary>A sprite turned into pixels at one scale.</summary>
-sealed class Raster(Sprite sprite, float scale)
+sealed class Raster(Sprite sprite, float scale, bool inWindowOrder)
 {
     public readonly Sprite Sprite = sprite;
     public readonly float Scale = scale;
+
+    /// <summary>
+    /// Its pixels are in the window's own order of colours, so that a copy of it at whole pixels is a plain copy (a tenth
+    /// of the cost) and a flat stretch is filtered four times as fast. But such a stretch filters its pixels a shade
+    /// differently where it is clipped, so a picture drawn so is drawn again whole (<see cref="IsFilteredByClip"/>).
+    /// </summary>
+    public readonly bool InWindowOrder = inWindowOrder;
     public readonly double Made = Time.Real;
     public readonly int TextureVersion = sprite.Texture?.Version ?? 0;
     public SKImage? Image;
@@ -47,8 +54,10 @@ static class RasterCache
     }
 
     /// <summary>A raster fit for showing the sprite at that scale. Its image exists after <see cref="PaintNew"/>.</summary>
-    public static Raster Request(Sprite sprite, float scale)
+    /// <param name="inWindowOrder">For a drawing that can be drawn again whole: see <see cref="Raster.InWindowOrder"/>.</param>
+    public static Raster Request(Sprite sprite, float scale, bool inWindowOrder = false)
     {
+        inWindowOrder &= sprite.Texture is null;
         var side = MathF.Max(sprite.Size.X, sprite.Size.Y) + 2 * sprite.Bleed;
         var largest = sprite.Texture is null && sprite != Sprite.White ? LongestSide / side : 1;
         scale = sprite.Texture is not null && scale > 0.5f ? 1 : MathF.Min(MathF.Max(scale, ShortestUsefulSide / side), largest);
@@ -60,6 +69,7 @@ static class RasterCache
             var raster = sprite.Rasters[i];
             var ratio = raster.Scale / scale;
             if (raster.TextureVersion != (sprite.Texture?.Version ?? 0)) Evict(raster);
+            else if (raster.InWindowOrder != inWindowOrder) continue;
             else if (ratio is >= 0.88f and <= 2.05f && (best is null || IsCloser(raster, best, scale))) best = raster;
             else isGrowing |= ratio < 1 && raster.LastUse == frame - 1 && Time.Real - raster.Made < 0.3;
         }
@@ -67,7 +77,7 @@ static class RasterCache
         if (best is null || (best.Scale != scale && HasSettled(best, scale)))
         {
             // Something that is popping in would outgrow an exact raster in every frame.
-            best = new Raster(sprite, isGrowing ? MathF.Min(scale * 1.4f, largest) : scale);
+            best = new Raster(sprite, isGrowing ? MathF.Min(scale * 1.4f, largest) : scale, inWindowOrder);
             sprite.Rasters.Add(best);
             all.Add(best);
             unpainted.Add(best);
@@ -97,7 +107,7 @@ static class RasterCache
         if (raster.Rimmed is { } known) return known;
         var image = raster.Image!;
         using var pixels = image.IsTextureBacked ? image.ToRasterImage() : null;
-        using var surface = SKSurface.Create(new SKImageInfo(image.Width + 2, image.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(image.Width + 2, image.Height + 2, image.ColorType, SKAlphaType.Premul));
         surface.Canvas.Clear();
         surface.Canvas.DrawImage(pixels ?? image, 1, 1, default(SKSamplingOptions), null);
         bytes -= raster.Bytes;
@@ -172,7 +182,7 @@ static class RasterCache
         var sprite = raster.Sprite;
         try
         {
-            raster.Image = sprite.Texture is { } texture && raster.Scale == 1 ? texture.Snapshot() : Rasterise(sprite, raster.Scale, out raster.Content);
+            raster.Image = sprite.Texture is { } texture && raster.Scale == 1 ? texture.Snapshot() : Rasterise(sprite, raster.Scale, raster.InWindowOrder, out raster.Content);
         }
         catch (Exception error)
         {
@@ -180,11 +190,12 @@ static class RasterCache
         }
     }
 
-    static SKImage Rasterise(Sprite sprite, float scale, out SKRectI content)
+    static SKImage Rasterise(Sprite sprite, float scale, bool inWindowOrder, out SKRectI content)
     {
         var whole = sprite.Size + new Vector2(2 * sprite.Bleed);
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(whole * scale));
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var colors = inWindowOrder ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, colors, SKAlphaType.Premul);
 
         // A backdrop alone would keep one core busy while the others wait, so a large drawing is drawn in bands side by side.
         var bands = sprite.Drawing is null ? 1 : Math.Clamp((int)(pixels.X * pixels.Y / BandPixels), 1, Environment.ProcessorCount);

@@ -61,7 +61,7 @@ public sealed class Text(string value = "") : Graphic
 
         var wanted = new Styled(lines, Color.WithAlpha(1), OutlineColor, Alignment.X);
         if (wanted != styled || picture is null) Repaint(wanted);
-        raster = RasterCache.Request(picture!, at.PixelsPerUnit / PointsPerUnit);
+        raster = RasterCache.Request(picture!, at.PixelsPerUnit / PointsPerUnit, inWindowOrder: true);
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)
@@ -75,7 +75,8 @@ public sealed class Text(string value = "") : Graphic
     protected internal override Look Appearance(in Placement at) =>
         new(raster?.Image, new Vector4(Alignment.X, Alignment.Y, PointsPerUnit, 0), Placed: Placed(at));
 
-    protected internal override bool SmoothsEdges(in Placement at) => Brush.Smooths(at, raster);
+    protected internal override bool SmoothsEdges(in Placement at) =>
+        Brush.Smooths(at, raster) || (Placed(at).IsEmpty && Brush.IsFilteredByClip(at, raster, Color.White));
 
     protected internal override Rect? Reach(in Placement at)
     {
