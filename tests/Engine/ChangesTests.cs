@@ -218,6 +218,37 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     });
 
+    // A picture that sways comes back to its angles, and is then copied from a picture of it turned to that angle, tinted:
+    // that looks as the picture filtered there did, but for edges up to half a pixel off.
+    [Fact]
+    public void A_swaying_picture_is_drawn_from_turned_copies_that_look_as_it_did_filtered() => Fresh.Run(static () =>
+    {
+        var flag = Sprite.Painted("flag", 100, 60, canvas =>
+        {
+            canvas.DrawColor(SKColors.White);
+            using var stripe = new SKPaint { Color = SKColors.Gray };
+            canvas.DrawRect(0, 20, 100, 20, stripe);
+        });
+        var swaying = new Image(flag) { Color = Color.Hex(0x44aa88) }.On("Flag").Sized(300, 180);
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 900), swaying));
+        using var kept = Surface();
+        using var whole = Surface();
+        var seen = new List<uint[]>();
+        for (var frame = 0; frame <= 50; frame++)
+        {
+            swaying.Object.LocalRotation = 10 * MathF.Sin(MathF.Tau * frame / 40);
+            Step();
+            Stage.DrawChanges(kept, keepsPixels: true);
+            Stage.DrawLastWhole(whole.Canvas);
+            AssertSamePixels(whole, kept);
+            using var pixels = kept.PeekPixels();
+            if (frame is 10 or 50) seen.Add(pixels.GetPixelSpan<uint>().ToArray());
+        }
+
+        var apart = seen[0].Zip(seen[1]).Count(pair => Apart(pair.First, pair.Second) > 6);
+        Assert.InRange(apart, 1, 2 * (300 + 180) * 2);
+    });
+
     [Fact]
     public void A_still_screen_is_due_at_its_next_timed_call_and_a_moving_one_at_once() => Fresh.Run(static () =>
     {
@@ -242,6 +273,8 @@ public class ChangesTests
         while (each.Next(out var rect)) area += (long)rect.Width * rect.Height;
         return area;
     }
+
+    static int Apart(uint a, uint b) => Enumerable.Range(0, 4).Max(channel => Math.Abs((int)((a >> (8 * channel)) & 255) - (int)((b >> (8 * channel)) & 255)));
 
     static SKSurface Surface() => SKSurface.Create(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Opaque));
 

@@ -46,6 +46,9 @@ static class Brush
         canvas.SetMatrix(in matrix);
     }
 
+    /// <summary>The filter that tints a picture, or shows only its shape; null for none.</summary>
+    public static SKColorFilter? Tint(SKColor tint, bool silhouette) => tint == SKColors.White && !silhouette ? null : Filter(tint, silhouette);
+
     static SKColorFilter Filter(SKColor color, bool silhouette)
     {
         if (tints.TryGetValue(((uint)color, silhouette), out var known)) return known;

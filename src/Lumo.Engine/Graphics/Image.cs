@@ -9,6 +9,7 @@ public enum FillOrigin { Bottom, Right, Top, Left }
 public class Image(Sprite? sprite = null) : Graphic
 {
     Raster? raster;
+    TurnedCopies.Shown turned;
 
     public virtual Sprite? Sprite { get; set; } = sprite;
 
@@ -37,11 +38,23 @@ public class Image(Sprite? sprite = null) : Graphic
 
     internal override void Prepare(in Placement at)
     {
-        raster = null;
+        var before = turned;
+        (raster, turned) = (null, default);
         if (Sprite is null || Sprite == Sprite.White || at.Rect.Width <= 0 || at.Rect.Height <= 0) return;
         var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
         var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
         raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0);
+        if (Sprite.Border == 0 && FillMethod == FillMethod.None && raster.Image is { } pixels && Brush.IsTurned(at)) turned = before.Then(Turned(pixels, at));
+    }
+
+    // The raster's pixels that show, within a clear rim, as a turned copy of them would be made from.
+    TurnedCopies.Shown Turned(SKImage pixels, in Placement at)
+    {
+        var area = WithBleed(Sprite!, Area(Sprite!, at.Rect).Flipped);
+        if (ClearMargin.HasRim(raster)) return TurnedCopies.Find(raster!, pixels, raster!.Content, ClearMargin.Within(area, pixels, raster.Content), at, Color, Silhouette);
+        var rimmed = RasterCache.Rimmed(raster!);
+        var (across, down) = (area.Width / (rimmed.Width - 2), area.Height / (rimmed.Height - 2));
+        return TurnedCopies.Find(raster!, rimmed, SKRectI.Create(rimmed.Width, rimmed.Height), SKRect.Inflate(area, across, down), at, Color, Silhouette);
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)
@@ -59,6 +72,10 @@ public class Image(Sprite? sprite = null) : Graphic
         {
             canvas.DrawRect(area, Brush.Flat(Color, at));
         }
+        else if (!turned.IsEmpty)
+        {
+            TurnedCopies.Draw(canvas, turned, Alpha * at.Alpha);
+        }
         else if (raster?.Image is { } pixels)
         {
             var paint = Brush.For(Color, at, Silhouette, raster);
@@ -72,19 +89,20 @@ public class Image(Sprite? sprite = null) : Graphic
         if (isPartial) canvas.Restore();
     }
 
-    protected internal override Look Appearance(in Placement at) => new(Sprite == Sprite.White ? Sprite : raster?.Image,
+    protected internal override Look Appearance(in Placement at) => new(Sprite == Sprite.White ? Sprite : turned.Copy ?? raster?.Image,
         new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0),
-        Placed: Placed(at));
+        Placed: turned.IsEmpty ? Placed(at) : turned.Place);
 
     // Only a flat or sliced picture smooths its turned edges: a turned picture is drawn from a copy with a clear rim, whose
     // edges fade out as they are filtered and so look the same however the picture is clipped.
-    protected internal override bool SmoothsEdges(in Placement at) =>
+    protected internal override bool SmoothsEdges(in Placement at) => turned.IsEmpty && (
         ((Sprite is { Border: > 0 } || Sprite == Sprite.White) && Brush.Smooths(at, raster)) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1)
-        || (Placed(at).IsEmpty && Brush.IsFilteredByClip(at, raster, Color, Silhouette));
+        || (Placed(at).IsEmpty && Brush.IsFilteredByClip(at, raster, Color, Silhouette)));
 
     protected internal override Rect? Reach(in Placement at)
     {
         if (Sprite is null) return default(Rect);
+        if (!turned.IsEmpty) return WholePixels.Reach(turned.Place, SKRectI.Empty);
         if (Sprite.Border > 0) return at.Covering(at.Rect.Grown(Sprite.Bleed * SliceScale(Sprite, at.Rect)));
         if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place, raster!.Content);
         var area = Area(Sprite, at.Rect);

@@ -46,6 +46,9 @@ static class RasterCache
     static long frame, bytes;
     static GRContext? gpu;
 
+    /// <summary>Whether the rasters live on a graphics card, which filters as fast as it copies.</summary>
+    public static bool IsOnGpu => gpu is not null;
+
     /// <summary>Rasters that live on a graphics card cannot be drawn anywhere else.</summary>
     public static void BeginFrame(GRContext? context)
     {
@@ -138,6 +141,7 @@ static class RasterCache
             Evict(oldest);
         }
 
+        TurnedCopies.EndFrame(windowScale);
         frame++;
     }
 
@@ -169,6 +173,7 @@ static class RasterCache
 
     static void Evict(Raster raster)
     {
+        TurnedCopies.Forget(raster);
         bytes -= raster.Bytes;
         raster.Image?.Dispose();
         raster.Rimmed?.Dispose();

@@ -14,6 +14,7 @@ public sealed class Text(string value = "") : Graphic
     Styled styled;
     Sprite? picture;
     Raster? raster;
+    TurnedCopies.Shown turned;
 
     public string Value { get; set => field = value ?? ""; } = value;
     public float FontSize { get; set; } = 36;
@@ -55,32 +56,42 @@ public sealed class Text(string value = "") : Graphic
 
     internal override void Prepare(in Placement at)
     {
-        raster = null;
+        var before = turned;
+        (raster, turned) = (null, default);
         var lines = Arranged(at.Rect.Size);
         if (lines.Size.X <= 0) return;
 
         var wanted = new Styled(lines, Color.WithAlpha(1), OutlineColor, Alignment.X);
         if (wanted != styled || picture is null) Repaint(wanted);
         raster = RasterCache.Request(picture!, at.PixelsPerUnit / PointsPerUnit, inWindowOrder: true);
+        if (raster.Image is { } pixels && Brush.IsTurned(at) && ClearMargin.HasRim(raster))
+            turned = before.Then(TurnedCopies.Find(raster, pixels, raster.Content, ClearMargin.Within(Stretched(picture!, at), pixels, raster.Content), at, Color.White, false));
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)
     {
         if (raster is not { Image: { } pixels, Sprite: var sprite }) return;
+        if (!turned.IsEmpty)
+        {
+            TurnedCopies.Draw(canvas, turned, Alpha * at.Alpha);
+            return;
+        }
+
         var paint = Brush.For(Color.White.WithAlpha(Alpha), at, raster: raster);
         if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
         else canvas.DrawImage(pixels, Stretched(sprite, at), Brush.Sampling, paint);
     }
 
     protected internal override Look Appearance(in Placement at) =>
-        new(raster?.Image, new Vector4(Alignment.X, Alignment.Y, PointsPerUnit, 0), Placed: Placed(at));
+        new(turned.Copy ?? raster?.Image, new Vector4(Alignment.X, Alignment.Y, PointsPerUnit, 0), Placed: turned.IsEmpty ? Placed(at) : turned.Place);
 
-    protected internal override bool SmoothsEdges(in Placement at) =>
-        Brush.Smooths(at, raster) || (Placed(at).IsEmpty && Brush.IsFilteredByClip(at, raster, Color.White));
+    protected internal override bool SmoothsEdges(in Placement at) => turned.IsEmpty &&
+        (Brush.Smooths(at, raster) || (Placed(at).IsEmpty && Brush.IsFilteredByClip(at, raster, Color.White)));
 
     protected internal override Rect? Reach(in Placement at)
     {
         if (raster is not { Image: not null, Sprite: var sprite }) return default(Rect);
+        if (!turned.IsEmpty) return WholePixels.Reach(turned.Place, SKRectI.Empty);
         if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place, raster.Content);
         var size = sprite.Size / PointsPerUnit;
         return at.Covering(new Rect(at.Rect.Min + (at.Rect.Size - size) * Alignment, size).Grown(sprite.Bleed / PointsPerUnit));

@@ -1,0 +1,167 @@
+namespace Lumo.Engine;
+
+/// <summary>
+/// A picture that sways or flaps turns back and forth through the same few angles. Filtering it turned costs some thirty
+/// times what copying it does, so a raster that is shown turned to one angle again, within a few seconds, is turned once
+/// into a copy at that angle, tinted as shown, and that copy is put at whole window pixels from then on. The angle goes in
+/// steps that move no pixel of the picture by more than half a pixel, as does the place. What turns on and on, such as a
+/// wheel, never comes back to an angle soon enough and is filtered as before.
+/// </summary>
+static class TurnedCopies
+{
+    /// <summary>Where a copy is put, and what it shows: none where the picture is to be filtered.</summary>
+    /// <param name="Step">The step of the angle that a turned picture was asked for at, or null.</param>
+    public readonly record struct Shown(SKImage? Copy, SKRectI Place, int? Step = null)
+    {
+        public bool IsEmpty => Copy is null;
+
+        /// <summary>
+        /// What to show after this was shown: a picture that stays at the angle it was filtered at goes on being filtered,
+        /// so that it is not drawn again only to be shown from its copy.
+        /// </summary>
+        public Shown Then(Shown next) => Copy is null && Step is { } step && next.Step == step ? this : next;
+    }
+
+    readonly record struct Key(Raster Raster, int Step, bool IsMirrored, SKColor Tint, bool IsSilhouette);
+
+    sealed class Entry
+    {
+        public SKImage? Copy;
+
+        /// <summary>Where the middle of the source lies in the copy.</summary>
+        public SKPoint Middle;
+        public long FirstAsked;
+        public double AskedAt;
+    }
+
+    // A step is a turn that moves the farthest pixel by this much.
+    const float StepPixels = 0.5f;
+
+    // Sways and flaps come back to an angle within this; a wheel's next spoke does not.
+    const double Recall = 4;
+    const long BudgetAt720p = 32 << 20;
+
+    // Stretched by more than this, a copy at the raster's own size would show.
+    const float Stretch = 0.75f;
+
+    static readonly Dictionary<Key, Entry> entries = [];
+    static readonly List<Key> stale = [];
+    static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
+    static readonly SKPaint turning = new() { IsAntialias = false };
+    static long bytes, frame, budget = BudgetAt720p;
+
+    /// <summary>The copy to show for a raster drawn over an area of the canvas's space of the placement, where there is one.</summary>
+    /// <param name="source">The pixels of the raster that are drawn, within a clear rim.</param>
+    /// <param name="image">The image that holds them: the raster's own, or its copy within a rim.</param>
+    public static Shown Find(Raster raster, SKImage image, SKRectI source, SKRect area, in Placement at, Color tint, bool silhouette)
+    {
+        if (RasterCache.IsOnGpu || !Brush.IsTurned(at) || source.Width <= 0 || source.Height <= 0) return default;
+        var toWindow = ToWindow(source, area, at);
+        var (across, down) = (new Vector2(toWindow.ScaleX, toWindow.SkewY), new Vector2(toWindow.SkewX, toWindow.ScaleY));
+        var longest = MathF.Max(source.Width, source.Height);
+        if (MathF.Abs(across.Length() - 1) * longest > Stretch || MathF.Abs(down.Length() - 1) * longest > Stretch) return default;
+
+        var isMirrored = across.X * down.Y - across.Y * down.X < 0;
+        var angle = MathF.Atan2(across.Y, across.X);
+        var step = StepPixels / (0.5f * MathF.Sqrt(source.Width * source.Width + source.Height * source.Height));
+        var key = new Key(raster, (int)MathF.Round(angle / step), isMirrored, tint.WithAlpha(1), silhouette);
+        if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new Entry { FirstAsked = frame };
+        if (entry.Copy is null && entry.FirstAsked < frame && Time.Real - entry.AskedAt < Recall && bytes < budget) Make(entry, key, image, source);
+        entry.AskedAt = Time.Real;
+        if (entry.Copy is not { } copy) return new(null, default, key.Step);
+
+        var middle = toWindow.MapPoint(source.MidX, source.MidY);
+        var left = MathF.Round(middle.X - entry.Middle.X);
+        var top = MathF.Round(middle.Y - entry.Middle.Y);
+        return float.IsFinite(left + top) && MathF.Abs(left) + MathF.Abs(top) < 1 << 20
+            ? new(copy, SKRectI.Create((int)left, (int)top, copy.Width, copy.Height), key.Step) : default;
+    }
+
+    /// <summary>Copies the turned copy to its place; the canvas is left in window pixels.</summary>
+    public static void Draw(SKCanvas canvas, Shown shown, float alpha)
+    {
+        canvas.ResetMatrix();
+        turning.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(alpha, 0, 1)));
+        turning.ColorFilter = null;
+        canvas.DrawImage(shown.Copy, shown.Place.Left, shown.Place.Top, copied, turning);
+    }
+
+    /// <summary>
+    /// Forgets the angles and lets go of the copies not asked for again soon. A sway that comes back to its angles would
+    /// find none of them left if the oldest made room for the newest, so once the budget is spent no more are made.
+    /// </summary>
+    public static void EndFrame(float windowScale)
+    {
+        budget = (long)(BudgetAt720p * MathF.Max(1, windowScale * windowScale));
+        if (++frame % 60 != 0) return;
+        stale.Clear();
+        foreach (var (key, entry) in entries)
+        {
+            if (Time.Real - entry.AskedAt > Recall) stale.Add(key);
+        }
+
+        foreach (var key in stale)
+        {
+            Drop(entries[key]);
+            entries.Remove(key);
+        }
+    }
+
+    /// <summary>The copies of a raster that is let go of are of no more use.</summary>
+    public static void Forget(Raster raster)
+    {
+        stale.Clear();
+        foreach (var (key, entry) in entries)
+        {
+            if (key.Raster == raster) stale.Add(key);
+        }
+
+        foreach (var key in stale)
+        {
+            Drop(entries[key]);
+            entries.Remove(key);
+        }
+    }
+
+    // From the raster's pixels to the window's.
+    static SKMatrix ToWindow(SKRectI source, SKRect area, in Placement at)
+    {
+        var m = at.Local;
+        var placed = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        var stretched = SKMatrix.CreateScaleTranslation(area.Width / source.Width, area.Height / source.Height,
+            area.Left - source.Left * area.Width / source.Width, area.Top - source.Top * area.Height / source.Height);
+        return placed.PreConcat(stretched);
+    }
+
+    static void Make(Entry entry, Key key, SKImage image, SKRectI source)
+    {
+        var angle = key.Step * StepPixels / (0.5f * MathF.Sqrt(source.Width * source.Width + source.Height * source.Height));
+        var turn = SKMatrix.CreateRotation(angle);
+        if (key.IsMirrored) turn = turn.PreConcat(SKMatrix.CreateScale(1, -1));
+        turn = turn.PreConcat(SKMatrix.CreateTranslation(-source.MidX, -source.MidY));
+
+        // Filtering reaches a pixel past the corners.
+        var reach = turn.MapRect(SKRect.Create(source.Left, source.Top, source.Width, source.Height));
+        var (width, height) = ((int)MathF.Ceiling(reach.Width) + 2, (int)MathF.Ceiling(reach.Height) + 2);
+        var middle = new SKPoint(width / 2f, height / 2f);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (surface is null) return;
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        canvas.SetMatrix(SKMatrix.CreateTranslation(middle.X, middle.Y).PreConcat(turn));
+        turning.Color = SKColors.White;
+        turning.ColorFilter = Brush.Tint(key.Tint, key.IsSilhouette);
+        canvas.DrawImage(image, source, SKRect.Create(source.Left, source.Top, source.Width, source.Height), Brush.Sampling, turning);
+        turning.ColorFilter = null;
+        (entry.Copy, entry.Middle) = (surface.Snapshot(), middle);
+        bytes += 4L * width * height;
+    }
+
+    static void Drop(Entry entry)
+    {
+        if (entry.Copy is not { } copy) return;
+        bytes -= 4L * copy.Width * copy.Height;
+        copy.Dispose();
+        entry.Copy = null;
+    }
+}
