@@ -97,6 +97,14 @@ static class DrawList
         return true;
     }
 
+    // A turn that a child undoes leaves rounding behind, which would have the child filtered as if it were turned.
+    static Matrix3x2 Upright(Matrix3x2 m)
+    {
+        var least = 1e-5f * (MathF.Abs(m.M11) + MathF.Abs(m.M22));
+        if (m.M12 != 0 && MathF.Abs(m.M12) < least && MathF.Abs(m.M21) < least) (m.M12, m.M21) = (0, 0);
+        return m;
+    }
+
     static Vector2? ToLocal(in State state, Vector2 point) =>
         Matrix3x2.Invert(state.ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : null;
 
@@ -104,7 +112,7 @@ static class DrawList
     {
         if (!item.IsActive) return;
         var state = parent;
-        state.World = item.LocalMatrix(parent.Rect) * parent.World;
+        state.World = Upright(item.LocalMatrix(parent.Rect) * parent.World);
         state.Rect = item.RectWithin(parent.Rect);
         state.Order = item.SortingOrder ?? parent.Order;
 

@@ -8,6 +8,10 @@ static class WheelArt
     const int Sector = 30;
     const float CoreRadius = 250, InnerRadius = 497, OuterRadius = 700;
 
+    // The lights on each sector of the rim: degrees from its middle, and their pictures.
+    static readonly (float Turn, string Picture)[] OuterLights = [(9, "light-gold"), (3, "light-cream"), (-3, "light-gold"), (-9, "light-cream")];
+    static readonly (float Turn, string Picture)[] InnerLights = [(5, "light-small"), (-5, "light-small")];
+
     static readonly Dictionary<Color, Sprite> cabins = [];
 
     /// <summary>At its natural size.</summary>
@@ -17,15 +21,19 @@ static class WheelArt
         return sprite.Shown(name, sprite.Size.X, sprite.Size.Y);
     }
 
-    /// <summary>In short arcs and struts: as one picture it would be a second layer over the whole screen.</summary>
+    /// <summary>
+    /// Struts that turn with the wheel, under rings and lights that look the same however it turns and so are kept upright:
+    /// an upright picture is copied where a turned one is filtered anew in every frame.
+    /// </summary>
     public static SceneObject Rim()
     {
         List<int> angles = [.. Enumerable.Range(0, 360 / Sector).Select(i => Sector * i + Sector / 2)];
+        var lights = angles.SelectMany(angle => OuterLights.Select(light => Light(light.Picture, 765, angle + light.Turn))
+            .Concat(InnerLights.Select(light => Light(light.Picture, InnerRadius, angle + light.Turn))));
         return new SceneObject("Rim").Sized(2 * Radius)
             .With(angles.SelectMany(angle => Struts(InnerRadius, OuterRadius, angle).Concat(Struts(CoreRadius, InnerRadius, angle))))
-            .With(angles.Select(angle => Arc("rim-outer", 728, angle)))
-            .With(angles.Select(angle => Arc("rim-inner", 488, angle)))
-            .With(Drawn("rim-core"));
+            .With(Upright(Drawn("rings")))
+            .With(lights);
     }
 
     /// <summary>An empty cabin whose roof and tub have that colour.</summary>
@@ -52,10 +60,16 @@ static class WheelArt
 
     static Sprite Part(string name) => Sprite.Named($"art/wheel/{name}");
 
-    static Image Arc(string name, float distance, float angle)
+    static Image Light(string name, float distance, float angle)
     {
-        var middle = Angles.Direction(angle) * distance;
-        return Drawn(name).At(middle.X, middle.Y).Rotated(angle - 90);
+        var place = Angles.Direction(angle) * distance;
+        return Upright(Drawn(name).At(place.X, place.Y));
+    }
+
+    static Image Upright(Image picture)
+    {
+        picture.Object.Add(new KeptUpright());
+        return picture;
     }
 
     // From both ends of a sector on one ring to its middle on the next.
