@@ -219,7 +219,7 @@ public class ChangesTests
     });
 
     // A picture that sways comes back to its angles, and is then copied from a picture of it turned to that angle, tinted:
-    // that looks as the picture filtered there did, but for edges up to half a pixel off.
+    // that looks as the picture filtered there did, but for edges shown up to half a pixel from where they are.
     [Fact]
     public void A_swaying_picture_is_drawn_from_turned_copies_that_look_as_it_did_filtered() => Fresh.Run(static () =>
     {
@@ -245,8 +245,9 @@ public class ChangesTests
             if (frame is 10 or 50) seen.Add(pixels.GetPixelSpan<uint>().ToArray());
         }
 
+        // Two pixels deep along the flag's edges and its stripe's.
         var apart = seen[0].Zip(seen[1]).Count(pair => Apart(pair.First, pair.Second) > 6);
-        Assert.InRange(apart, 1, 2 * (300 + 180) * 2);
+        Assert.InRange(apart, 1, 2 * (2 * (300 + 180) + 2 * 300));
     });
 
     [Fact]

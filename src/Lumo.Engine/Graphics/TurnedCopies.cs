@@ -3,9 +3,10 @@ namespace Lumo.Engine;
 /// <summary>
 /// A picture that sways or flaps turns back and forth through the same few angles. Filtering it turned costs some thirty
 /// times what copying it does, so a raster that is shown turned to one angle again, within a few seconds, is turned once
-/// into a copy at that angle, tinted as shown, and that copy is put at whole window pixels from then on. The angle goes in
-/// steps that move no pixel of the picture by more than half a pixel, as does the place. What turns on and on, such as a
-/// wheel, never comes back to an angle soon enough and is filtered as before.
+/// into a copy at that angle, tinted as shown, and that copy is put at whole window pixels from then on. The angle is
+/// rounded to steps that move its farthest pixel by one pixel, so that, as with the place, no pixel is shown more than half
+/// a pixel from where it is. What turns on and on, such as a wheel, never comes back to an angle soon enough and is
+/// filtered as before.
 /// </summary>
 static class TurnedCopies
 {
@@ -35,7 +36,7 @@ static class TurnedCopies
     }
 
     // A step is a turn that moves the farthest pixel by this much.
-    const float StepPixels = 0.5f;
+    const float StepPixels = 1;
 
     // Sways and flaps come back to an angle within this; a wheel's next spoke does not.
     const double Recall = 4;
