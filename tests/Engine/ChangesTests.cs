@@ -80,18 +80,22 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     });
 
-    // A small thing that moves over a turned picture whose pixels reach its edges, or inside a window with round corners,
-    // is drawn again there and not with the whole picture or window.
+    // A small thing that moves over a turned picture whose pixels reach its edges, over one stretched unevenly, or inside a
+    // window with round corners, is drawn again there and not with the whole picture or window.
     [Theory]
     [InlineData("turned picture")]
     [InlineData("round corners")]
+    [InlineData("stretched picture")]
     public void A_small_change_over_a_large_drawing_is_drawn_again_there_alone(string under) => Fresh.Run(static under =>
     {
         var front = Box("Front", Color.Black, 40);
         var square = Sprite.Painted("square", 100, 100, canvas => canvas.DrawColor(SKColors.Blue));
-        Load(scene => scene.Canvas.With(under == "turned picture"
-            ? new SceneObject("Under").With(new Image(square).On("Card").Sized(600).Rotated(20), front)
-            : new Mask { CornerRadius = 40 }.On("Window").At(0.3f, 0.6f).Sized(600, 400).With(Box("Back", Color.Red, 600), front)));
+        Load(scene => scene.Canvas.With(under switch
+        {
+            "turned picture" => new SceneObject("Under").With(new Image(square).On("Card").Sized(600).Rotated(20), front),
+            "stretched picture" => new SceneObject("Under").With(new Image(square) { PreserveAspect = false }.On("Paper").Sized(600, 300.4f), front),
+            _ => new Mask { CornerRadius = 40 }.On("Window").At(0.3f, 0.6f).Sized(600, 400).With(Box("Back", Color.Red, 600), front),
+        }));
         using var kept = Surface();
         for (var frame = 0; frame < 2; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
 

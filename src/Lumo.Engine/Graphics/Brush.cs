@@ -12,6 +12,9 @@ static class Brush
 
     public static bool IsTurned(in Placement at) => at.Local.M12 != 0;
 
+    /// <summary>Whether it is shown as in a mirror: the window's y runs down, so an unmirrored placement turns over.</summary>
+    public static bool IsMirrored(in Placement at) => at.Local.GetDeterminant() > 0;
+
     /// <summary>
     /// Pictures are smoothed at their edges only where they are turned, and not where a clear rim lies round what they show.
     /// </summary>

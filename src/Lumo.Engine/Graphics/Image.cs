@@ -43,8 +43,11 @@ public class Image(Sprite? sprite = null) : Graphic
         if (Sprite is null || Sprite == Sprite.White || at.Rect.Width <= 0 || at.Rect.Height <= 0) return;
         var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
         var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
-        raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0);
-        if (Sprite.Border == 0 && FillMethod == FillMethod.None && raster.Image is { } pixels && Brush.IsTurned(at)) turned = before.Then(Turned(pixels, at));
+        // One stretched unevenly is never copied at whole pixels: it is kept as the drawing library filters alike however it
+        // is clipped, so that it is drawn again only where something changed.
+        var isEven = MathF.Abs(stretch.X - stretch.Y) * MathF.Max(Sprite.Size.X, Sprite.Size.Y) * at.PixelsPerUnit < 1;
+        raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0 && isEven);
+        if (Sprite.Border == 0 && FillMethod == FillMethod.None && raster.Image is { } pixels && (Brush.IsTurned(at) || Brush.IsMirrored(at))) turned = before.Then(Turned(pixels, at));
     }
 
     // The raster's pixels that show, within a clear rim, as a turned copy of them would be made from.
@@ -70,7 +73,7 @@ public class Image(Sprite? sprite = null) : Graphic
 
         if (Sprite == Sprite.White)
         {
-            canvas.DrawRect(area, Brush.Flat(Color, at));
+            DrawFlat(canvas, area, Brush.Flat(Color, at));
         }
         else if (!turned.IsEmpty)
         {
@@ -128,6 +131,26 @@ public class Image(Sprite? sprite = null) : Graphic
         canvas.Scale(unit);
         var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
         canvas.DrawImageNinePatch(pixels, middle, SKRect.Create(outer.Width / unit, outer.Height / unit), SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
+
+    // Clipped to its own box as well, a smoothed edge is drawn in a third of the time that the changed pixels alone take,
+    // which lie in many pieces when many things move; and it is drawn alike however much of the frame is drawn.
+    static void DrawFlat(SKCanvas canvas, SKRect area, SKPaint paint)
+    {
+        if (!paint.IsAntialias)
+        {
+            canvas.DrawRect(area, paint);
+            return;
+        }
+
+        var placed = canvas.TotalMatrix;
+        var box = placed.MapRect(area);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(new SKRect(MathF.Floor(box.Left) - 1, MathF.Floor(box.Top) - 1, MathF.Ceiling(box.Right) + 1, MathF.Ceiling(box.Bottom) + 1));
+        canvas.SetMatrix(in placed);
+        canvas.DrawRect(area, paint);
         canvas.Restore();
     }
 

@@ -1,12 +1,12 @@
 namespace Lumo.Engine;
 
 /// <summary>
-/// A picture that sways or flaps turns back and forth through the same few angles. Filtering it turned costs some thirty
-/// times what copying it does, so a raster that is shown turned to one angle again, within a few seconds, is turned once
-/// into a copy at that angle, tinted as shown, and that copy is put at whole window pixels from then on. The angle is
-/// rounded to steps that move its farthest pixel by one pixel, so that, as with the place, no pixel is shown more than half
-/// a pixel from where it is. What turns on and on, such as a wheel, never comes back to an angle soon enough and is
-/// filtered as before.
+/// A picture that sways or flaps turns back and forth through the same few angles, and one shown as in a mirror keeps its
+/// one. Filtering it costs up to thirty times what copying it does, so a raster that is shown at one angle again, within a
+/// few seconds, is turned once into a copy at that angle, mirrored and tinted as shown, and that copy is put at whole window
+/// pixels from then on. The angle is rounded to steps that move its farthest pixel by one pixel, so that, as with the
+/// place, no pixel is shown more than half a pixel from where it is. What turns on and on, such as a wheel, never comes back
+/// to an angle soon enough and is filtered as before.
 /// </summary>
 static class TurnedCopies
 {
@@ -56,7 +56,7 @@ static class TurnedCopies
     /// <param name="image">The image that holds them: the raster's own, or its copy within a rim.</param>
     public static Shown Find(Raster raster, SKImage image, SKRectI source, SKRect area, in Placement at, Color tint, bool silhouette)
     {
-        if (RasterCache.IsOnGpu || !Brush.IsTurned(at) || source.Width <= 0 || source.Height <= 0) return default;
+        if (RasterCache.IsOnGpu || !(Brush.IsTurned(at) || Brush.IsMirrored(at)) || source.Width <= 0 || source.Height <= 0) return default;
         var toWindow = ToWindow(source, area, at);
         var (across, down) = (new Vector2(toWindow.ScaleX, toWindow.SkewY), new Vector2(toWindow.SkewX, toWindow.ScaleY));
         var longest = MathF.Max(source.Width, source.Height);
