@@ -10,6 +10,7 @@ public class Image(Sprite? sprite = null) : Graphic
 {
     Raster? raster;
     TurnedCopies.Shown turned;
+    Placement shownAt;
 
     public virtual Sprite? Sprite { get; set; } = sprite;
 
@@ -38,8 +39,8 @@ public class Image(Sprite? sprite = null) : Graphic
 
     internal override void Prepare(in Placement at)
     {
-        var before = turned;
-        (raster, turned) = (null, default);
+        var (before, hasMoved) = (turned, at != shownAt);
+        (raster, turned, shownAt) = (null, default, at);
         if (Sprite is null || Sprite == Sprite.White || at.Rect.Width <= 0 || at.Rect.Height <= 0) return;
         var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
         var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
@@ -47,7 +48,8 @@ public class Image(Sprite? sprite = null) : Graphic
         // is clipped, so that it is drawn again only where something changed.
         var isEven = MathF.Abs(stretch.X - stretch.Y) * MathF.Max(Sprite.Size.X, Sprite.Size.Y) * at.PixelsPerUnit < 1;
         raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0 && isEven);
-        if (Sprite.Border == 0 && FillMethod == FillMethod.None && raster.Image is { } pixels && (Brush.IsTurned(at) || Brush.IsMirrored(at))) turned = before.Then(Turned(pixels, at));
+        if (Sprite.Border == 0 && FillMethod == FillMethod.None && raster.Image is { } pixels && Placed(at).IsEmpty
+            && (Brush.IsTurned(at) || Brush.IsMirrored(at) || ClearMargin.HasRim(raster))) turned = before.Then(Turned(pixels, at), hasMoved);
     }
 
     // The raster's pixels that show, within a clear rim, as a turned copy of them would be made from.

@@ -77,7 +77,7 @@ static class RasterCache
             else isGrowing |= ratio < 1 && raster.LastUse == frame - 1 && Time.Real - raster.Made < 0.3;
         }
 
-        if (best is null || (best.Scale != scale && HasSettled(best, scale)))
+        if (best is null || (!IsAbout(best.Scale, scale) && HasSettled(best, scale)))
         {
             // Something that is popping in would outgrow an exact raster in every frame.
             best = new Raster(sprite, isGrowing ? MathF.Min(scale * 1.4f, largest) : scale, inWindowOrder);
@@ -161,10 +161,13 @@ static class RasterCache
     // A picture that stays at a scale for a while gets a raster of its own size, which is copied rather than filtered.
     static bool HasSettled(Raster raster, float scale)
     {
-        if (raster.Asked != scale || raster.AskedLast < frame - 1) (raster.Asked, raster.AskedSince) = (scale, frame);
+        if (!IsAbout(raster.Asked, scale) || raster.AskedLast < frame - 1) (raster.Asked, raster.AskedSince) = (scale, frame);
         raster.AskedLast = frame;
         return frame - raster.AskedSince >= SettleFrames;
     }
+
+    // A picture that sways is asked for scales a rounding apart from frame to frame.
+    static bool IsAbout(float scale, float wanted) => MathF.Abs(scale - wanted) <= 1e-4f * wanted;
 
     static bool IsCloser(Raster a, Raster b, float scale) => Mismatch(a.Scale / scale) < Mismatch(b.Scale / scale);
 

@@ -15,6 +15,7 @@ public sealed class Text(string value = "") : Graphic
     Sprite? picture;
     Raster? raster;
     TurnedCopies.Shown turned;
+    Placement shownAt;
 
     public string Value { get; set => field = value ?? ""; } = value;
     public float FontSize { get; set; } = 36;
@@ -56,16 +57,16 @@ public sealed class Text(string value = "") : Graphic
 
     internal override void Prepare(in Placement at)
     {
-        var before = turned;
-        (raster, turned) = (null, default);
+        var (before, hasMoved) = (turned, at != shownAt);
+        (raster, turned, shownAt) = (null, default, at);
         var lines = Arranged(at.Rect.Size);
         if (lines.Size.X <= 0) return;
 
         var wanted = new Styled(lines, Color.WithAlpha(1), OutlineColor, Alignment.X);
         if (wanted != styled || picture is null) Repaint(wanted);
         raster = RasterCache.Request(picture!, at.PixelsPerUnit / PointsPerUnit, inWindowOrder: true);
-        if (raster.Image is { } pixels && Brush.IsTurned(at) && ClearMargin.HasRim(raster))
-            turned = before.Then(TurnedCopies.Find(raster, pixels, raster.Content, ClearMargin.Within(Stretched(picture!, at), pixels, raster.Content), at, Color.White, false));
+        if (raster.Image is { } pixels && Placed(at).IsEmpty && ClearMargin.HasRim(raster))
+            turned = before.Then(TurnedCopies.Find(raster, pixels, raster.Content, ClearMargin.Within(Stretched(picture!, at), pixels, raster.Content), at, Color.White, false), hasMoved);
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)

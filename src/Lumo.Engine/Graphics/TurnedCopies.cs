@@ -1,29 +1,34 @@
 namespace Lumo.Engine;
 
 /// <summary>
-/// A picture that sways or flaps turns back and forth through the same few angles, and one shown as in a mirror keeps its
-/// one. Filtering it costs up to thirty times what copying it does, so a raster that is shown at one angle again, within a
-/// few seconds, is turned once into a copy at that angle, mirrored and tinted as shown, and that copy is put at whole window
-/// pixels from then on. The angle is rounded to steps that move its farthest pixel by one pixel, so that, as with the
-/// place, no pixel is shown more than half a pixel from where it is. What turns on and on, such as a wheel, never comes back
-/// to an angle soon enough and is filtered as before.
+/// A picture that sways, flaps or breathes goes back and forth through the same few angles and sizes, and one shown as in a
+/// mirror, or at another size than its raster's, keeps its own. Filtering it costs up to thirty times what copying it does,
+/// so a raster that is shown at one angle and size again, within a few seconds, is turned once into a copy at them,
+/// mirrored and tinted as shown, and that copy is put at whole window pixels from then on. Angle and size are rounded to
+/// steps that move its farthest pixel by one pixel, so that, as with the place, no pixel is shown more than half a pixel
+/// from where it is. What turns on and on, such as a wheel, never comes back to an angle soon enough and is filtered as
+/// before.
 /// </summary>
 static class TurnedCopies
 {
     /// <summary>Where a copy is put, and what it shows: none where the picture is to be filtered.</summary>
-    /// <param name="Step">The step of the angle that a turned picture was asked for at, or null.</param>
-    public readonly record struct Shown(SKImage? Copy, SKRectI Place, int? Step = null)
+    /// <param name="Step">The steps of the angle and size that the picture was asked for at, or null.</param>
+    public readonly record struct Shown(SKImage? Copy, SKRectI Place, long? Step = null)
     {
         public bool IsEmpty => Copy is null;
 
         /// <summary>
-        /// What to show after this was shown: a picture that stays at the angle it was filtered at goes on being filtered,
-        /// so that it is not drawn again only to be shown from its copy.
+        /// What to show after this was shown: a picture that stays where it was filtered goes on being filtered, so that
+        /// it is not drawn again only to be shown from its copy.
         /// </summary>
-        public Shown Then(Shown next) => Copy is null && Step is { } step && next.Step == step ? this : next;
+        public Shown Then(Shown next, bool hasMoved) => !hasMoved && Copy is null && Step is { } step && next.Step == step ? this : next;
     }
 
-    readonly record struct Key(Raster Raster, int Step, bool IsMirrored, SKColor Tint, bool IsSilhouette);
+    readonly record struct Key(Raster Raster, int Step, int Growth, bool IsMirrored, SKColor Tint, bool IsSilhouette)
+    {
+        /// <summary>Where the steps of its angle and size lie, in one number.</summary>
+        public long Steps => ((long)Step << 32) | (uint)Growth;
+    }
 
     sealed class Entry
     {
@@ -42,7 +47,7 @@ static class TurnedCopies
     const double Recall = 4;
     const long BudgetAt720p = 32 << 20;
 
-    // Stretched by more than this, a copy at the raster's own size would show.
+    // Stretched more one way than the other by this, a copy grown evenly would show.
     const float Stretch = 0.75f;
 
     static readonly Dictionary<Key, Entry> entries = [];
@@ -56,26 +61,27 @@ static class TurnedCopies
     /// <param name="image">The image that holds them: the raster's own, or its copy within a rim.</param>
     public static Shown Find(Raster raster, SKImage image, SKRectI source, SKRect area, in Placement at, Color tint, bool silhouette)
     {
-        if (RasterCache.IsOnGpu || !(Brush.IsTurned(at) || Brush.IsMirrored(at)) || source.Width <= 0 || source.Height <= 0) return default;
+        if (RasterCache.IsOnGpu || source.Width <= 0 || source.Height <= 0) return default;
         var toWindow = ToWindow(source, area, at);
         var (across, down) = (new Vector2(toWindow.ScaleX, toWindow.SkewY), new Vector2(toWindow.SkewX, toWindow.ScaleY));
         var longest = MathF.Max(source.Width, source.Height);
-        if (MathF.Abs(across.Length() - 1) * longest > Stretch || MathF.Abs(down.Length() - 1) * longest > Stretch) return default;
+        var growth = across.Length();
+        if (MathF.Abs(growth - down.Length()) * longest > Stretch || !(growth is > 0.2f and < 5)) return default;
 
         var isMirrored = across.X * down.Y - across.Y * down.X < 0;
         var angle = MathF.Atan2(across.Y, across.X);
-        var step = StepPixels / (0.5f * MathF.Sqrt(source.Width * source.Width + source.Height * source.Height));
-        var key = new Key(raster, (int)MathF.Round(angle / step), isMirrored, tint.WithAlpha(1), silhouette);
+        var step = Step(source);
+        var key = new Key(raster, (int)MathF.Round(angle / step), (int)MathF.Round((growth - 1) / step), isMirrored, tint.WithAlpha(1), silhouette);
         if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = new Entry { FirstAsked = frame };
         if (entry.Copy is null && entry.FirstAsked < frame && Time.Real - entry.AskedAt < Recall && bytes < budget) Make(entry, key, image, source);
         entry.AskedAt = Time.Real;
-        if (entry.Copy is not { } copy) return new(null, default, key.Step);
+        if (entry.Copy is not { } copy) return new(null, default, key.Steps);
 
         var middle = toWindow.MapPoint(source.MidX, source.MidY);
         var left = MathF.Round(middle.X - entry.Middle.X);
         var top = MathF.Round(middle.Y - entry.Middle.Y);
         return float.IsFinite(left + top) && MathF.Abs(left) + MathF.Abs(top) < 1 << 20
-            ? new(copy, SKRectI.Create((int)left, (int)top, copy.Width, copy.Height), key.Step) : default;
+            ? new(copy, SKRectI.Create((int)left, (int)top, copy.Width, copy.Height), key.Steps) : default;
     }
 
     /// <summary>Copies the turned copy to its place; the canvas is left in window pixels.</summary>
@@ -124,6 +130,9 @@ static class TurnedCopies
         }
     }
 
+    // In radians of turn, or shares of growth: either moves the farthest pixel from the middle by a step.
+    static float Step(SKRectI source) => StepPixels / (0.5f * MathF.Sqrt(source.Width * source.Width + source.Height * source.Height));
+
     // From the raster's pixels to the window's.
     static SKMatrix ToWindow(SKRectI source, SKRect area, in Placement at)
     {
@@ -136,8 +145,8 @@ static class TurnedCopies
 
     static void Make(Entry entry, Key key, SKImage image, SKRectI source)
     {
-        var angle = key.Step * StepPixels / (0.5f * MathF.Sqrt(source.Width * source.Width + source.Height * source.Height));
-        var turn = SKMatrix.CreateRotation(angle);
+        var step = Step(source);
+        var turn = SKMatrix.CreateRotation(key.Step * step).PreConcat(SKMatrix.CreateScale(1 + key.Growth * step, 1 + key.Growth * step));
         if (key.IsMirrored) turn = turn.PreConcat(SKMatrix.CreateScale(1, -1));
         turn = turn.PreConcat(SKMatrix.CreateTranslation(-source.MidX, -source.MidY));
 
