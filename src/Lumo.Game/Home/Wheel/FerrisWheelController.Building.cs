@@ -41,7 +41,8 @@ public sealed partial class FerrisWheelController
             InnerContainer.Add(StarPrefab().At(place.X * StarRing, place.Y * StarRing).Rotated(turn));
 
             var cabin = arm.GetInChildren<FerrisCabin>()!;
-            var color = arm.Children[1].Get<Image>()!.Color = ArmColors[i % ArmColors.Length];
+            var color = ArmColors[i % ArmColors.Length];
+            WheelArt.Paint(arm.Children[1].Get<Image>()!, color);
             cabin.Shell.Sprite = WheelArt.Cabin(color);
             Furnish(cabin, i < NumberOfActivities ? Menuitems[i].Key : null);
             Cabins.Add(cabin);

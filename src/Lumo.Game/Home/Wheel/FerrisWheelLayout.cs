@@ -16,7 +16,7 @@ static class FerrisWheelLayout
     public static FerrisWheelController Build()
     {
         var (stars, motor) = (new SceneObject("Stars").Sorted(1), new Body { ConstantTorque = -9, SpinDrag = 2 });
-        var wheel = new SceneObject("Wheel").With(motor, stars, Rim(), Drawn("hub").Sorted(2));
+        var wheel = new SceneObject("Wheel").With(motor, stars, Rim(), Hub().Sorted(2));
         // Wide enough for the longer names that the park has in other languages.
         var sign = Label.Banner("Sign", "Theme Park", Palette.Pink, 540, 104, out var title).At(0, -186).Sorted(2);
         title.Translated("WheelTitle");
@@ -73,7 +73,7 @@ static class FerrisWheelLayout
         {
             if (pressed) controller.OnMouseDown();
         };
-        return new SceneObject("Arm").With(new SceneObject("Holder").Sorted(3).With(button), Drawn("spoke").Pivoted(Anchor.Top));
+        return new SceneObject("Arm").With(new SceneObject("Holder").Sorted(3).With(button), Spoke());
     }
 
     static SceneObject Rider(string picture) => Art.Picture(picture).Shown("Rider", 84).At(80, -14).Rotated(-8)

@@ -12,6 +12,9 @@ static class WheelArt
     static readonly (float Turn, string Picture)[] OuterLights = [(9, "light-gold"), (3, "light-cream"), (-3, "light-gold"), (-9, "light-cream")];
     static readonly (float Turn, string Picture)[] InnerLights = [(5, "light-small"), (-5, "light-small")];
 
+    // The shade of a spoke's arm colour that its groove takes.
+    static readonly Color Groove = Color.Hex(0xddd6ea);
+
     static readonly Dictionary<Color, Sprite> cabins = [];
 
     /// <summary>At its natural size.</summary>
@@ -34,6 +37,34 @@ static class WheelArt
             .With(angles.SelectMany(angle => Struts(InnerRadius, OuterRadius, angle).Concat(Struts(CoreRadius, InnerRadius, angle))))
             .With(Upright(Drawn("rings")))
             .With(lights);
+    }
+
+    /// <summary>
+    /// The knobs round the hub and its middle, upright as the wheel turns. The middle is round, and each knob too, so they
+    /// look the same however the wheel is turned; upright they are copied where turned they would be filtered anew.
+    /// </summary>
+    public static SceneObject Hub() => new SceneObject("Hub").With(Enumerable.Range(0, 12)
+        .Select(i => (Place: Angles.Direction(75 - 30 * i) * 128, Picture: i % 2 == 0 ? "hub-knob-red" : "hub-knob-orange"))
+        .Select(knob => Upright(Drawn(knob.Picture).At(knob.Place.X, knob.Place.Y))))
+        .With(Upright(Drawn("hub-middle")));
+
+    /// <summary>
+    /// A spoke that hangs from its arm to the hub: a bar with a groove, in flat shapes rather than a picture, since it turns
+    /// in every frame and a flat shape is smoothed in a fraction of the time that a turned picture is filtered. Its colour
+    /// is the arm's: <see cref="Paint"/>.
+    /// </summary>
+    public static Image Spoke()
+    {
+        var spoke = Sprite.White.Shown("spoke", 24, 765).Pivoted(Anchor.Top);
+        spoke.Object.Add(Sprite.White.Shown("Groove", 8, 753).At(8, 0));
+        return spoke;
+    }
+
+    /// <summary>Gives a spoke, and its groove a shade darker, the colour of its arm.</summary>
+    public static void Paint(Image spoke, Color color)
+    {
+        spoke.Color = color;
+        spoke.Object.Children[0].Get<Image>()!.Color = new Color(color.R * Groove.R, color.G * Groove.G, color.B * Groove.B);
     }
 
     /// <summary>An empty cabin whose roof and tub have that colour.</summary>
