@@ -44,22 +44,18 @@ public class Image(Sprite? sprite = null) : Graphic
         if (Sprite is null || Sprite == Sprite.White || at.Rect.Width <= 0 || at.Rect.Height <= 0) return;
         var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
         var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
+
         // One stretched unevenly is never copied at whole pixels: it is kept as the drawing library filters alike however it
         // is clipped, so that it is drawn again only where something changed.
         var isEven = MathF.Abs(stretch.X - stretch.Y) * MathF.Max(Sprite.Size.X, Sprite.Size.Y) * at.PixelsPerUnit < 1;
         raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0 && isEven);
-        if (Sprite.Border == 0 && FillMethod == FillMethod.None && raster.Image is { } pixels && Placed(at).IsEmpty
-            && (Brush.IsTurned(at) || Brush.IsMirrored(at) || ClearMargin.HasRim(raster))) turned = before.Then(Turned(pixels, at), hasMoved);
-    }
 
-    // The raster's pixels that show, within a clear rim, as a turned copy of them would be made from.
-    TurnedCopies.Shown Turned(SKImage pixels, in Placement at)
-    {
-        var area = WithBleed(Sprite!, Area(Sprite!, at.Rect).Flipped);
-        if (ClearMargin.HasRim(raster)) return TurnedCopies.Find(raster!, pixels, raster!.Content, ClearMargin.Within(area, pixels, raster.Content), at, Color, Silhouette);
-        var rimmed = RasterCache.Rimmed(raster!);
-        var (across, down) = (area.Width / (rimmed.Width - 2), area.Height / (rimmed.Height - 2));
-        return TurnedCopies.Find(raster!, rimmed, SKRectI.Create(rimmed.Width, rimmed.Height), SKRect.Inflate(area, across, down), at, Color, Silhouette);
+        if (Sprite.Border > 0 || FillMethod != FillMethod.None || raster.Image is not { } pixels || !Placed(at).IsEmpty) return;
+
+        // A picture without a clear rim is copied from one with a rim only where it would be filtered turned anyway.
+        if (!(Brush.IsTurned(at) || Brush.IsMirrored(at) || ClearMargin.HasRim(raster))) return;
+        var area = WithBleed(Sprite, Area(Sprite, at.Rect).Flipped);
+        turned = before.Then(TurnedCopies.Of(raster, pixels, area, at, Color, Silhouette), hasMoved);
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)

@@ -65,8 +65,8 @@ public sealed class Text(string value = "") : Graphic
         var wanted = new Styled(lines, Color.WithAlpha(1), OutlineColor, Alignment.X);
         if (wanted != styled || picture is null) Repaint(wanted);
         raster = RasterCache.Request(picture!, at.PixelsPerUnit / PointsPerUnit, inWindowOrder: true);
-        if (raster.Image is { } pixels && Placed(at).IsEmpty && ClearMargin.HasRim(raster))
-            turned = before.Then(TurnedCopies.Find(raster, pixels, raster.Content, ClearMargin.Within(Stretched(picture!, at), pixels, raster.Content), at, Color.White, false), hasMoved);
+        if (raster.Image is { } pixels && Placed(at).IsEmpty && (ClearMargin.HasRim(raster) || Brush.IsTurned(at) || Brush.IsMirrored(at)))
+            turned = before.Then(TurnedCopies.Of(raster, pixels, Stretched(picture!, at), at, Color.White, false), hasMoved);
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)

@@ -56,10 +56,18 @@ static class TurnedCopies
     static readonly SKPaint turning = new() { IsAntialias = false };
     static long bytes, frame, budget = BudgetAt720p;
 
-    /// <summary>The copy to show for a raster drawn over an area of the canvas's space of the placement, where there is one.</summary>
+    /// <summary>The copy to show for a raster stretched over an area of the canvas's space of the placement, where there is one.</summary>
+    public static Shown Of(Raster raster, SKImage pixels, SKRect area, in Placement at, Color tint, bool silhouette)
+    {
+        if (ClearMargin.HasRim(raster)) return Find(raster, pixels, raster.Content, ClearMargin.Within(area, pixels, raster.Content), at, tint, silhouette);
+        var rimmed = RasterCache.Rimmed(raster);
+        var (across, down) = (area.Width / (rimmed.Width - 2), area.Height / (rimmed.Height - 2));
+        return Find(raster, rimmed, SKRectI.Create(rimmed.Width, rimmed.Height), SKRect.Inflate(area, across, down), at, tint, silhouette);
+    }
+
     /// <param name="source">The pixels of the raster that are drawn, within a clear rim.</param>
     /// <param name="image">The image that holds them: the raster's own, or its copy within a rim.</param>
-    public static Shown Find(Raster raster, SKImage image, SKRectI source, SKRect area, in Placement at, Color tint, bool silhouette)
+    static Shown Find(Raster raster, SKImage image, SKRectI source, SKRect area, in Placement at, Color tint, bool silhouette)
     {
         if (RasterCache.IsOnGpu || source.Width <= 0 || source.Height <= 0) return default;
         var toWindow = ToWindow(source, area, at);
