@@ -97,7 +97,6 @@ static class TurnedCopies
     {
         canvas.ResetMatrix();
         turning.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(alpha, 0, 1)));
-        turning.ColorFilter = null;
         canvas.DrawImage(shown.Copy, shown.Place.Left, shown.Place.Top, copied, turning);
     }
 
@@ -108,27 +107,18 @@ static class TurnedCopies
     public static void EndFrame(float windowScale)
     {
         budget = (long)(BudgetAt720p * MathF.Max(1, windowScale * windowScale));
-        if (++frame % 60 != 0) return;
-        stale.Clear();
-        foreach (var (key, entry) in entries)
-        {
-            if (Time.Real - entry.AskedAt > Recall) stale.Add(key);
-        }
-
-        foreach (var key in stale)
-        {
-            Drop(entries[key]);
-            entries.Remove(key);
-        }
+        if (++frame % 60 == 0) Remove(static (_, entry) => Time.Real - entry.AskedAt > Recall);
     }
 
     /// <summary>The copies of a raster that is let go of are of no more use.</summary>
-    public static void Forget(Raster raster)
+    public static void Forget(Raster raster) => Remove((key, _) => key.Raster == raster);
+
+    static void Remove(Func<Key, Entry, bool> isDone)
     {
         stale.Clear();
         foreach (var (key, entry) in entries)
         {
-            if (key.Raster == raster) stale.Add(key);
+            if (isDone(key, entry)) stale.Add(key);
         }
 
         foreach (var key in stale)
