@@ -45,9 +45,11 @@ public class Image(Sprite? sprite = null) : Graphic
         var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
         var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
 
-        // One stretched unevenly is never copied at whole pixels: it is kept as the drawing library filters alike however it
-        // is clipped, so that it is drawn again only where something changed.
-        var isEven = MathF.Abs(stretch.X - stretch.Y) * MathF.Max(Sprite.Size.X, Sprite.Size.Y) * at.PixelsPerUnit < 1;
+        // One stretched unevenly, by a pixel or more along the side that its raster overshoots, is never copied at whole
+        // pixels: it is kept as the drawing library filters alike however it is clipped, so that it is drawn again only
+        // where something changed.
+        var overshot = stretch.X < stretch.Y ? Sprite.Size.X : Sprite.Size.Y;
+        var isEven = MathF.Abs(stretch.X - stretch.Y) * overshot * at.PixelsPerUnit < 1;
         raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0 && isEven);
 
         if (Sprite.Border > 0 || FillMethod != FillMethod.None || raster.Image is not { } pixels || !Placed(at).IsEmpty) return;
