@@ -250,10 +250,11 @@ static class Changes
 
     static SKRectI WithLayers(SKRectI reach, Mask? mask)
     {
-        for (; mask is not null; mask = nowClips[IndexOf(nowClips, mask)].Outer)
+        while (mask is not null)
         {
             var clip = nowClips[IndexOf(nowClips, mask)];
             if (clip.IsLayered) reach.Union(clip.Reach);
+            mask = clip.Outer;
         }
 
         return reach;
