@@ -1,6 +1,6 @@
 namespace Lumo.Game;
 
-/// <summary>A gondola of the wheel. It hangs upright from its parent, however the wheel is turned.</summary>
+/// <summary>A gondola of the wheel. It hangs from a holder that is kept upright, however the wheel is turned.</summary>
 public sealed class FerrisCabin : UIPanel
 {
     public required Image Thumbnail;
@@ -17,9 +17,6 @@ public sealed class FerrisCabin : UIPanel
     public void SetImage(Sprite picture) => Thumbnail.Sprite = sprite = picture;
 
     public void ReloadImage() => Thumbnail.Sprite = sprite;
-
-    // Late, so that the wheel has made its turn of this frame.
-    protected override void OnLateFrame() => Object.Parent!.Rotation = 0;
 
     protected override void OnDeactivate() => FileManager.RemoveReference(this);
 }

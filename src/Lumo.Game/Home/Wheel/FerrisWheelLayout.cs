@@ -73,7 +73,7 @@ static class FerrisWheelLayout
         {
             if (pressed) controller.OnMouseDown();
         };
-        return new SceneObject("Arm").With(new SceneObject("Holder").Sorted(3).With(button), Spoke());
+        return new SceneObject("Arm").With(new SceneObject("Holder").Sorted(3).With(new KeptUpright(), button), Spoke());
     }
 
     static SceneObject Rider(string picture) => Art.Picture(picture).Shown("Rider", 84).At(80, -14).Rotated(-8)
