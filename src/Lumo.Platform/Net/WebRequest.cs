@@ -13,6 +13,7 @@ public sealed class WebRequest : IPending
 {
     const double StallSeconds = 30;
     const int SimulatedFrames = 3;
+    const int FirstByteMilliseconds = 10_000;
 
     readonly WebTransfer transfer;
     Action<WebRequest>? then;
@@ -92,12 +93,17 @@ public sealed class WebRequest : IPending
     }
 
     // Simulated frames take no time, so they are held up: always for a local file, and for a real server long enough
-    // that only a true stall lets the simulated clock run out.
+    // that only a true stall lets the simulated clock run out. A server that has not begun to answer may only be busy, as
+    // a machine running many visits at once can keep it, so it is given longer before the hold counts.
     bool HasTransferEnded()
     {
         if (!Device.Options.Simulated)
             return Transfer.IsCompleted;
-        return Transfer.Wait(transfer.IsLocal ? Timeout.Infinite : frames == SimulatedFrames ? 2000 : 2);
+        if (transfer.IsLocal)
+            return Transfer.Wait(Timeout.Infinite);
+        if (frames == SimulatedFrames)
+            SpinWait.SpinUntil(() => Transfer.IsCompleted || transfer.Received > 0, FirstByteMilliseconds);
+        return Transfer.Wait(frames == SimulatedFrames ? 2000 : 2);
     }
 
     void WatchProgress()
