@@ -11,6 +11,9 @@ public class Image(Sprite? sprite = null) : Graphic
     Raster? raster;
     TurnedCopies.Shown turned;
     Placement shownAt;
+    SlicedCopy? sliced;
+    SKImage? slicedCopy;
+    SKRectI slicedPlace;
 
     public virtual Sprite? Sprite { get; set; } = sprite;
 
@@ -37,10 +40,16 @@ public class Image(Sprite? sprite = null) : Graphic
         return area.Contains(Vector2.Zero) && area.Contains(Screen.Size);
     }
 
+    protected override void OnRemove()
+    {
+        sliced?.Dispose();
+        (sliced, slicedCopy) = (null, null);
+    }
+
     internal override void Prepare(in Placement at)
     {
         var (before, hasMoved) = (turned, at != shownAt);
-        (raster, turned, shownAt) = (null, default, at);
+        (raster, turned, shownAt, slicedCopy) = (null, default, at, null);
         if (Sprite is null || Sprite == Sprite.White || at.Rect.Width <= 0 || at.Rect.Height <= 0) return;
         var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
         var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
@@ -52,6 +61,8 @@ public class Image(Sprite? sprite = null) : Graphic
         var isEven = MathF.Abs(stretch.X - stretch.Y) * overshot * at.PixelsPerUnit < 1;
         raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0 && isEven);
 
+        if (Sprite.Border > 0 && FillMethod == FillMethod.None && raster.Image is { } slices)
+            slicedCopy = (sliced ??= new SlicedCopy()).Shown(Sprite, raster, slices, at, out slicedPlace);
         if (Sprite.Border > 0 || FillMethod != FillMethod.None || raster.Image is not { } pixels || !Placed(at).IsEmpty) return;
 
         // A picture without a clear rim is copied from one with a rim only where it would be filtered turned anyway.
@@ -82,7 +93,9 @@ public class Image(Sprite? sprite = null) : Graphic
         else if (raster?.Image is { } pixels)
         {
             var paint = Brush.For(Color, at, Silhouette, raster);
-            if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
+            sliced?.Drawn();
+            if (slicedCopy is not null) SlicedCopy.Draw(canvas, slicedCopy, slicedPlace, paint);
+            else if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
             else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
             else if (Brush.IsTurned(at) && !ClearMargin.HasRim(raster)) DrawRimmed(canvas, RasterCache.Rimmed(raster), WithBleed(Sprite, area), paint);
             else if (raster.Content.IsEmpty) canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
@@ -92,13 +105,13 @@ public class Image(Sprite? sprite = null) : Graphic
         if (isPartial) canvas.Restore();
     }
 
-    protected internal override Look Appearance(in Placement at) => new(Sprite == Sprite.White ? Sprite : turned.Copy ?? raster?.Image,
+    protected internal override Look Appearance(in Placement at) => slicedCopy is not null ? new(slicedCopy, new Vector4(Silhouette ? 2 : 0), Placed: slicedPlace) : new(Sprite == Sprite.White ? Sprite : turned.Copy ?? raster?.Image,
         new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0),
         Placed: turned.IsEmpty ? Placed(at) : turned.Place);
 
     // Only a flat or sliced picture smooths its turned edges: a turned picture is drawn from a copy with a clear rim, whose
     // edges fade out as they are filtered and so look the same however the picture is clipped.
-    protected internal override bool SmoothsEdges(in Placement at) => turned.IsEmpty && (
+    protected internal override bool SmoothsEdges(in Placement at) => turned.IsEmpty && slicedCopy is null && (
         ((Sprite is { Border: > 0 } || Sprite == Sprite.White) && Brush.Smooths(at, raster)) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1)
         || (Placed(at).IsEmpty && Brush.IsFilteredByClip(at, raster, Color, Silhouette)));
 
@@ -106,6 +119,7 @@ public class Image(Sprite? sprite = null) : Graphic
     {
         if (Sprite is null) return default(Rect);
         if (!turned.IsEmpty) return WholePixels.Reach(turned.Place, SKRectI.Empty);
+        if (slicedCopy is not null) return WholePixels.Reach(slicedPlace, SKRectI.Empty);
         if (Sprite.Border > 0) return at.Covering(at.Rect.Grown(Sprite.Bleed * SliceScale(Sprite, at.Rect)));
         if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place, raster!.Content);
         var area = Area(Sprite, at.Rect);
@@ -166,7 +180,7 @@ public class Image(Sprite? sprite = null) : Graphic
         SKRect.Inflate(area, sprite.Bleed * area.Width / sprite.Size.X, sprite.Bleed * area.Height / sprite.Size.Y);
 
     // Corners shrink evenly when the rectangle is too small for them, so that a pill stays a pill.
-    static float SliceScale(Sprite sprite, Rect rect) => MathF.Min(1, MathF.Min(rect.Width, rect.Height) / (2 * sprite.Border));
+    internal static float SliceScale(Sprite sprite, Rect rect) => MathF.Min(1, MathF.Min(rect.Width, rect.Height) / (2 * sprite.Border));
 
     Rect Area(Sprite sprite, Rect rect) =>
         PreserveAspect && sprite.Border == 0 && sprite != Sprite.White ? Rect.Around(rect.Center, sprite.FittedIn(rect.Size)) : rect;
