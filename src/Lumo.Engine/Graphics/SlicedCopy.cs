@@ -41,6 +41,7 @@ sealed class SlicedCopy : IDisposable
     /// <summary>Counts the frames running that the picture is drawn in.</summary>
     public void Drawn()
     {
+        if (lastDrawn == Time.Frame) return;
         streak = lastDrawn == Time.Frame - 1 ? streak + 1 : 1;
         lastDrawn = Time.Frame;
     }
