@@ -254,40 +254,37 @@ public class ChangesTests
         Assert.InRange(apart, 1, 2 * (2 * (300 + 180) + 2 * 300));
     });
 
-    // A sliced sheet is filtered wherever something on it moves, until it has been drawn in a few frames running at one size;
-    // then, in one frame, it changes to a copy of itself at that size, which looks as it did filtered but for edges up to
-    // half a pixel from where they were, and is copied from then on.
+    // A sliced sheet that is drawn in frame after frame at one size, as under what moves on it, is copied from a picture of
+    // itself at that size. The copy looks as the sheet did filtered, but for edges up to half a pixel from where they were,
+    // also when it was made while the sheet faded in.
     [Fact]
-    public void A_sliced_sheet_drawn_in_frame_after_frame_changes_once_to_a_copy_that_looks_as_it_did_filtered() => Fresh.Run(static () =>
+    public void A_sliced_sheet_drawn_in_frame_after_frame_is_copied_and_looks_as_it_did_filtered() => Fresh.Run(static () =>
     {
         var rounded = Sprite.Painted("sheet", 100, 100, canvas =>
         {
             using var fill = new SKPaint { Color = SKColors.Beige, IsAntialias = true };
             canvas.DrawRoundRect(0, 0, 100, 100, 30, 30, fill);
         }, border: 40);
-        var (sheet, front) = (new Image(rounded).On("Sheet").At(0.3f, 0.4f).Sized(900, 500), Box("Front", Color.Black, 40));
-        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 1000), sheet.With(front)));
+        var (sheet, front, fade) = (new Image(rounded) { Color = Color.Hex(0x6688cc) }.On("Sheet").At(0.3f, 0.4f).Sized(900, 500), Box("Front", Color.Black, 40), new CanvasGroup());
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 1000), new SceneObject("Fading").With(fade, sheet.With(front))));
         using var kept = Surface();
         using var whole = Surface();
-        var changed = new List<long>();
         uint[]? filtered = null;
+        var changed = 0L;
         for (var frame = 0; frame <= 10; frame++)
         {
             front.Object.At(frame % 2 * 10, 0);
+            fade.Alpha = frame is >= 1 and <= 5 ? 0.6f : 1;
             Step();
-            changed.Add(Area(Stage.DrawChanges(kept, keepsPixels: true)));
+            changed = Area(Stage.DrawChanges(kept, keepsPixels: true));
             Stage.DrawLastWhole(whole.Canvas);
             AssertSamePixels(whole, kept);
             using var pixels = whole.PeekPixels();
             filtered ??= pixels.GetPixelSpan<uint>().ToArray();
         }
 
-        Assert.Single(changed.Skip(1), area => area > 900 * 500);
-        Assert.All(changed.Skip(1).Where(area => area <= 900 * 500), area => Assert.InRange(area, 1, 2 * 60 * 60));
-        Assert.True(changed[^1] < 900 * 500);
+        Assert.InRange(changed, 1, 2 * 60 * 60);
         using var copied = kept.PeekPixels();
-
-        // The copy lies at whole pixels, less than half a pixel from where the sheet was filtered: it differs along the edge.
         var apart = filtered!.Zip(copied.GetPixelSpan<uint>().ToArray()).Count(pair => Apart(pair.First, pair.Second) > 2);
         Assert.InRange(apart, 1, 2 * 2 * (900 + 500));
     });

@@ -69,7 +69,8 @@ sealed class SlicedCopy : IDisposable
         return area.Width is > 0 and < 4096 && area.Height is > 0 and < 4096 && float.IsFinite(area.X + area.Y) ? area : null;
     }
 
-    // Drawn as it would be, untinted, with the whole picture's corner at the copy's.
+    // Drawn as it would be, untinted and unfaded, with the whole picture's corner at the copy's: it is tinted and faded as
+    // it is copied, so that a copy made while the picture fades in shows it whole once it has.
     static SKImage? Make(Sprite sprite, Raster raster, SKImage pixels, in Placement at, Rect area)
     {
         var info = new SKImageInfo((int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -79,7 +80,9 @@ sealed class SlicedCopy : IDisposable
         canvas.Clear();
         canvas.Place(at.Local);
         canvas.SetMatrix(SKMatrix.CreateTranslation(-area.X, -area.Y).PreConcat(canvas.TotalMatrix));
-        Image.DrawSliced(canvas, sprite, pixels, at.Rect, Brush.For(Color.White, at, raster: raster));
+        var paint = Brush.For(Color.White, at, raster: raster);
+        paint.Color = SKColors.White;
+        Image.DrawSliced(canvas, sprite, pixels, at.Rect, paint);
         return surface.Snapshot();
     }
 }
