@@ -105,9 +105,13 @@ public class Image(Sprite? sprite = null) : Graphic
         if (isPartial) canvas.Restore();
     }
 
-    protected internal override Look Appearance(in Placement at) => slicedCopy is not null ? new(slicedCopy, new Vector4(Silhouette ? 2 : 0), Placed: slicedPlace) : new(Sprite == Sprite.White ? Sprite : turned.Copy ?? raster?.Image,
-        new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0),
-        Placed: turned.IsEmpty ? Placed(at) : turned.Place);
+    protected internal override Look Appearance(in Placement at)
+    {
+        if (slicedCopy is not null) return new(slicedCopy, new Vector4(Silhouette ? 2 : 0), Placed: slicedPlace);
+        return new(Sprite == Sprite.White ? Sprite : turned.Copy ?? raster?.Image,
+            new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0),
+            Placed: turned.IsEmpty ? Placed(at) : turned.Place);
+    }
 
     // Only a flat or sliced picture smooths its turned edges: a turned picture is drawn from a copy with a clear rim, whose
     // edges fade out as they are filtered and so look the same however the picture is clipped.

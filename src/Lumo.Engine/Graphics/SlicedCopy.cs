@@ -1,8 +1,8 @@
 namespace Lumo.Engine;
 
 /// <summary>
-/// A sliced picture is filtered and smoothed anew whenever it is drawn, and drawn again whole whenever anything on it
-/// changes: a tutorial's sheet, under its sliding pages, cost most of a frame so. Drawn upright at one size in frame after
+/// A sliced picture is filtered anew wherever it is drawn again, at many times the cost of a copy: a tutorial's sheet,
+/// under its sliding pages, its pointing hand and Lumo, cost most of a frame so. Drawn upright at one size in frame after
 /// frame, it is drawn once into a copy at that size and copied at whole pixels from then on, as any picture is.
 /// </summary>
 sealed class SlicedCopy : IDisposable
