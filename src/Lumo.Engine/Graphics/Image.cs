@@ -94,7 +94,7 @@ public class Image(Sprite? sprite = null) : Graphic
         {
             var paint = Brush.For(Color, at, Silhouette, raster);
             sliced?.Drawn();
-            if (slicedCopy is not null) SlicedCopy.Draw(canvas, slicedCopy, slicedPlace, paint);
+            if (slicedCopy is not null) WholePixels.Draw(canvas, slicedCopy, slicedPlace, SKRectI.Empty, paint);
             else if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
             else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
             else if (Brush.IsTurned(at) && !ClearMargin.HasRim(raster)) DrawRimmed(canvas, RasterCache.Rimmed(raster), WithBleed(Sprite, area), paint);

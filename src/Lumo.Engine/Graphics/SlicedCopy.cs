@@ -10,8 +10,6 @@ sealed class SlicedCopy : IDisposable
     // Drawn in this many frames running at one size, a picture is worth a copy; one that is drawn once and stays is not.
     const int Streak = 3;
 
-    static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
-
     SKImage? copy, source;
     Vector2 size;
     long lastDrawn = -2, streak;
@@ -44,12 +42,6 @@ sealed class SlicedCopy : IDisposable
         if (lastDrawn == Time.Frame) return;
         streak = lastDrawn == Time.Frame - 1 ? streak + 1 : 1;
         lastDrawn = Time.Frame;
-    }
-
-    public static void Draw(SKCanvas canvas, SKImage copy, SKRectI place, SKPaint paint)
-    {
-        canvas.ResetMatrix();
-        canvas.DrawImage(copy, place.Left, place.Top, copied, paint);
     }
 
     public void Dispose() => Drop();
