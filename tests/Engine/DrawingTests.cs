@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Lumo.Tests.Rig;
 
 namespace Lumo.Tests;
@@ -35,6 +36,37 @@ public class DrawingTests
         });
         var pixel = Shot();
         Assert.Equal([Red, Red, Black, Red, Black], [pixel(0, 0), pixel(-300, 60), pixel(-345, 45), pixel(300, 90), pixel(385, 85)]);
+    });
+
+    // The window lies off whole pixels, so that its straight edges are smoothed as well as its corners.
+    [Fact]
+    public void A_window_with_round_corners_shows_what_it_holds_within_its_smoothed_shape_alone() => Fresh.Run(static () =>
+    {
+        Load(scene =>
+        {
+            scene.Camera.Background = new Color(0, 0, 1);
+            scene.Canvas.With(new Mask { CornerRadius = 40 }.On("Window").At(0.3f, 0.6f).Sized(600, 400).With(Box("Inside", Color.Red, 700)));
+        });
+        var pixel = Shot();
+
+        // Red over blue, as much as a smoothed round rectangle covers of each pixel.
+        using var shape = SKSurface.Create(new SKImageInfo(1280, 720, SKColorType.Alpha8, SKAlphaType.Premul));
+        shape.Canvas.Clear();
+        using var rounded = new SKRoundRect(SKRect.Create(340.3f, 159.4f, 600, 400), 40, 40);
+        shape.Canvas.DrawRoundRect(rounded, new SKPaint { IsAntialias = true, Color = SKColors.White });
+        using var cover = shape.PeekPixels();
+        var share = cover.GetPixelSpan<byte>();
+        var worst = 0;
+        for (var y = 140; y < 580; y++)
+        {
+            for (var x = 320; x < 960; x++)
+            {
+                var (shown, a) = (pixel(x - 640, 360 - y), share[y * cover.RowBytes + x]);
+                worst = Math.Max(worst, Math.Max(Math.Abs(shown.R - a), Math.Abs(shown.B - (255 - a))));
+            }
+        }
+
+        Assert.InRange(worst, 0, 2);
     });
 
     [Fact]

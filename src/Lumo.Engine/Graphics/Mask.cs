@@ -30,24 +30,24 @@ public sealed class Mask : Component
 
     bool CutsCorners(in Placement at) => Shape is null && RoundCorners.Fits(at, CornerRadius);
 
-    internal void Open(SKCanvas canvas, in Placement at)
+    /// <returns>The canvas that what it clips is drawn on.</returns>
+    internal SKCanvas Open(SKCanvas canvas, in Placement at)
     {
         canvas.Save();
         canvas.Place(at.Local);
-        if (CutsCorners(at))
-        {
-            corners.Open(canvas, at, CornerRadius);
-            return;
-        }
+        if (CutsCorners(at)) return corners.Open(canvas, at, CornerRadius);
 
         rounded.SetRect(at.Rect.Flipped, CornerRadius, CornerRadius);
         canvas.ClipRoundRect(rounded, antialias: SmoothsEdges(at));
         if (raster is not null) canvas.SaveLayer();
+        return canvas;
     }
 
-    internal void Close(SKCanvas canvas, in Placement at)
+    /// <param name="canvas">The one that <see cref="Open"/> gave.</param>
+    /// <returns>The one that it was opened on.</returns>
+    internal SKCanvas Close(SKCanvas canvas, in Placement at)
     {
-        if (CutsCorners(at)) corners.Close(canvas);
+        if (CutsCorners(at)) canvas = corners.Close();
         else if (raster is not null)
         {
             canvas.Place(at.Local);
@@ -61,5 +61,6 @@ public sealed class Mask : Component
         }
 
         canvas.Restore();
+        return canvas;
     }
 }

@@ -82,15 +82,16 @@ static class Renderer
         }
 
         if (from == 0) DrawBackground(canvas);
+        var drawingOn = canvas;
         for (var i = from; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
             if (only is not null && !only.Intersects(Changes.ReachOf(i))) continue;
-            SwitchMasks(canvas, entry.State.Mask);
-            DrawGraphic(canvas, (Graphic)entry.Component, entry.At);
+            drawingOn = SwitchMasks(drawingOn, entry.State.Mask);
+            DrawGraphic(drawingOn, (Graphic)entry.Component, entry.At);
         }
 
-        SwitchMasks(canvas, -1);
+        SwitchMasks(drawingOn, -1);
         canvas.RestoreToCount(saved);
     }
 
@@ -133,25 +134,27 @@ static class Renderer
         }
     }
 
-    static void SwitchMasks(SKCanvas canvas, int wanted)
+    // A mask may give a canvas of its own for what it clips, and takes it back as it closes.
+    static SKCanvas SwitchMasks(SKCanvas canvas, int wanted)
     {
         while (openMasks is [.., var top] && !IsWithin(wanted, top))
         {
             var mask = DrawList.Masks[top];
-            ((Mask)mask.Component).Close(canvas, mask.State.Placement);
+            canvas = ((Mask)mask.Component).Close(canvas, mask.State.Placement);
             openMasks.RemoveAt(openMasks.Count - 1);
         }
 
-        Open(canvas, wanted);
+        return Open(canvas, wanted);
     }
 
-    static void Open(SKCanvas canvas, int index)
+    static SKCanvas Open(SKCanvas canvas, int index)
     {
-        if (index < 0 || (openMasks is [.., var top] && top == index)) return;
+        if (index < 0 || (openMasks is [.., var top] && top == index)) return canvas;
         var mask = DrawList.Masks[index];
-        Open(canvas, mask.State.Mask);
-        ((Mask)mask.Component).Open(canvas, mask.State.Placement);
+        canvas = Open(canvas, mask.State.Mask);
+        canvas = ((Mask)mask.Component).Open(canvas, mask.State.Placement);
         openMasks.Add(index);
+        return canvas;
     }
 
     static bool IsWithin(int inner, int outer) => inner == outer || (inner >= 0 && IsWithin(DrawList.Masks[inner].State.Mask, outer));
