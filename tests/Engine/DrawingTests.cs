@@ -69,6 +69,23 @@ public class DrawingTests
         Assert.InRange(worst, 0, 2);
     });
 
+    // One particle at rest, tinted by its own colour and by its system's, which fades it too.
+    [Fact]
+    public void An_upright_particle_is_tinted_by_its_colour_and_its_systems_at_its_size() => Fresh.Run(static () =>
+    {
+        var disc = Sprite.Painted("white disc", 100, 100, canvas => canvas.DrawCircle(50, 50, 50, new SKPaint { Color = SKColors.White, IsAntialias = true }));
+        var style = new ParticleStyle { Sprite = disc, Burst = 1, Lifetime = 100, Size = 60, FadeOut = 0, Colors = [new Color(1, 0.5f, 0)] };
+        Load(scene =>
+        {
+            scene.Camera.Background = Color.Black;
+            scene.Canvas.Add(new ParticleSystem(style) { PlaysOnActivate = true, Color = new Color(0.5f, 1, 1, 0.8f) }.On("Mote"));
+        });
+        var pixel = Shot();
+        Assert.Equal(new Color32(102, 102, 0), pixel(0, 0));
+        var across = Enumerable.Range(-40, 81).Count(x => pixel(x, 0).R > 51);
+        Assert.InRange(across, 59, 61);
+    });
+
     [Fact]
     public void A_texture_shows_its_changes_and_survives_a_png() => Fresh.Run(static () =>
     {

@@ -24,6 +24,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
     SKRotationScaleMatrix[] places = [];
     SKColor[] colors = [];
     Raster? raster;
+    readonly ParticleCopies copies = new();
     float played, owed;
 
     public ParticleStyle Style { get; set; } = style;
@@ -90,6 +91,8 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
         Clear();
     }
 
+    protected override void OnRemove() => copies.Clear(null);
+
     protected override void OnLateFrame()
     {
         if (!IsPlaying && particles.Count == 0) return;
@@ -103,11 +106,18 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
         raster = particles.Count == 0 ? null
             : RasterCache.Request(Style.Sprite, Style.Size.Max * MathF.Max(1, Style.EndSize) * at.PixelsPerUnit / Style.Sprite.Size.X);
         Hold(at);
+        copies.Sweep();
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)
     {
         if (raster?.Image is not { } pixels) return;
+        if (IsUpright(ToWindow(at)))
+        {
+            DrawCopies(canvas, pixels, ToWindow(at), Brush.For(Color, at));
+            return;
+        }
+
         if (Style.LeavesTrail) canvas.Place(at.World);
         if (places.Length < particles.Count)
         {
@@ -127,6 +137,31 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
         var paint = Brush.For(Color, at);
         paint.IsAntialias = false;
         canvas.DrawAtlas(pixels, sources, places, colors, SKBlendMode.Modulate, Brush.Sampling, paint);
+    }
+
+    // Unturned particles of a system that stands upright at one scale across and down.
+    bool IsUpright(in Matrix3x2 toWindow) => Style.Rotation is { Min: 0, Max: 0 } && Style.Spin is { Min: 0, Max: 0 }
+        && toWindow.M12 == 0 && toWindow.M21 == 0 && toWindow.M11 > 0 && toWindow.M22 == -toWindow.M11;
+
+    // Each at its whole pixels, tinted as the drawing call would tint it: by its own colour and by the system's.
+    void DrawCopies(SKCanvas canvas, SKImage pixels, in Matrix3x2 toWindow, SKPaint paint)
+    {
+        var (scale, aspect, fade) = (toWindow.M11, pixels.Height / (float)pixels.Width, paint.Color.Alpha / 255f);
+        var system = Color.WithAlpha(1);
+        (paint.ColorFilter, paint.IsAntialias) = (null, false);
+        canvas.ResetMatrix();
+        foreach (ref readonly var p in CollectionsMarshal.AsSpan(particles))
+        {
+            var shown = p.Shown;
+            var (width, height) = (MathF.Round(shown.Size * scale), MathF.Round(shown.Size * aspect * scale));
+            var middle = Vector2.Transform(shown.Middle, toWindow);
+            var alpha = p.Color.A * shown.Alpha * fade;
+            if (width < 1 || height < 1 || alpha <= 0 || !float.IsFinite(middle.X + middle.Y)) continue;
+            var place = SKRectI.Create((int)MathF.Round(middle.X - width / 2), (int)MathF.Round(middle.Y - height / 2), (int)width, (int)height);
+            paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255));
+            var tint = new Color(p.Color.R * system.R, p.Color.G * system.G, p.Color.B * system.B);
+            copies.Draw(canvas, pixels, place, (SKColor)tint, paint);
+        }
     }
 
     protected internal override Look Appearance(in Placement at) => particles.Count == 0 ? new(null) : Look.Changing;
