@@ -300,7 +300,11 @@ static class Changes
         return -1;
     }
 
-    static void Add(SKRectI area) => changed.Op(area, SKRegionOperation.Union);
+    // Adding pixels already held costs as much as adding new ones, and many changes lie within others.
+    static void Add(SKRectI area)
+    {
+        if (!area.IsEmpty && !changed.Contains(area)) changed.Op(area, SKRegionOperation.Union);
+    }
 
     static void AddPainted(in Drawn item)
     {
@@ -316,11 +320,21 @@ static class Changes
         return first..nowParts.Count;
     }
 
+    // A thing that moved a little is drawn again in one box round where it was and is, which costs no more pixels than
+    // the two apart and makes the changed pixels fewer pieces, each of which every drawing in them pays for.
     static void Add(SKRectI area, SKRectI before)
     {
-        Add(area);
-        Add(before);
+        var both = area;
+        both.Union(before);
+        if (Size(both) <= Size(area) + Size(before)) Add(both);
+        else
+        {
+            Add(area);
+            Add(before);
+        }
     }
+
+    static long Size(SKRectI area) => (long)area.Width * area.Height;
 
     static SKRectI Pixels(Rect? reach, SKRectI whole)
     {
