@@ -17,8 +17,9 @@ static class Changes
         public readonly Range? Parts = parts;
         public readonly bool IsSmooth = isSmooth;
 
-        // A band's edge across a turned drawing moves a pixel of its edge now and then, however it is drawn.
-        public readonly bool IsTurned = Brush.IsTurned(at);
+        // A band's edge across a turned drawing moves a pixel of its edge now and then, however it is drawn; one copied
+        // upright at whole pixels, from a picture turned beforehand, is the same however it is cut.
+        public readonly bool IsTurned = Brush.IsTurned(at) && look.Placed.IsEmpty;
         public readonly Look Look = look;
         public readonly SKRectI Reach = reach;
         readonly Placement at = at;
@@ -67,6 +68,9 @@ static class Changes
     static readonly List<Rect> parts = [];
     static Frame lastFrame;
     static bool isForgotten = true;
+
+    /// <summary>When a graphic last came that the frame before did not draw, on the real clock.</summary>
+    public static double CameAt { get; private set; } = double.NegativeInfinity;
 
     /// <summary>How many graphics at the bottom of the frame just looked at are drawn exactly as in the last one.</summary>
     public static int SameBelow { get; private set; }
@@ -122,7 +126,11 @@ static class Changes
         var drawn = CollectionsMarshal.AsSpan(now);
         foreach (ref var item in drawn)
         {
-            if (!lastIndex.TryGetValue(item.Graphic, out var j)) Add(item.Reach);
+            if (!lastIndex.TryGetValue(item.Graphic, out var j))
+            {
+                Add(item.Reach);
+                CameAt = Time.Real;
+            }
             else if (item.Overtook || !item.IsAsIn(last[j]))
             {
                 if (item.Parts is null || item.Overtook || !item.IsShownAsIn(last[j])) Add(item.Reach, last[j].Reach);

@@ -4,10 +4,12 @@ namespace Lumo.Game;
 
 /// <summary>
 /// A soft round light, or rays of it, tinted with the graphic's colour. It is drawn upright, however it is turned, from
-/// one picture of the fade in the window's own pixel order, copied at whole pixels: rays are cut out of it along their
-/// edges. A turned picture of the same would be filtered and tinted over its whole box in every frame, which for rays
-/// that turn over most of the window took the better part of a frame on a CPU. A new tint makes the fade anew, so fade it
-/// rather than tint it from frame to frame.
+/// one picture of the fade in the window's own pixel order, copied at whole pixels. Rays are cut out of the fade, at the
+/// angle shown, into a picture of their own, which is copied in the same way: so they are drawn alike however much of
+/// the frame is drawn, and a frame with them is drawn in bands on several cores. A turned picture of the same would be
+/// filtered and tinted over its whole box in every frame, and rays cut by a smoothed clip in the frame itself would have
+/// to be drawn whole and on one core; for rays that turn over most of the window either took the better part of a frame
+/// on a CPU. A new tint makes the fade anew, so fade it rather than tint it from frame to frame.
 /// </summary>
 public sealed class Shine : Graphic
 {
@@ -19,14 +21,22 @@ public sealed class Shine : Graphic
     const int Smallest = 256;
     const float Outgrown = 2;
 
+    const int RayCount = 15;
+
     static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest), smooth = new(SKFilterMode.Linear);
-    static readonly SKPath rays = Wedges(15);
+    static readonly SKPath rays = Wedges(RayCount);
 
     readonly SKPaint paint = new();
     readonly float solid;
     readonly bool isRays;
     SKImage? fade;
     Color fadeTint;
+
+    // The rays cut out of the fade, and where they were cut from: the fade, and how it lay on the window's pixels. Each
+    // cut is shown through a picture of its own over the same pixels, which are neither copied nor allocated anew.
+    SKBitmap? cutPixels;
+    SKImage? cut;
+    (SKImage Fade, SKMatrix Wedges) cutFrom;
     int askedSide;
     double askedSince;
 
@@ -41,13 +51,15 @@ public sealed class Shine : Graphic
     protected override void OnRemove()
     {
         fade?.Dispose();
-        fade = null;
+        cut?.Dispose();
+        cutPixels?.Dispose();
+        (fade, cut, cutPixels) = (null, null, null);
     }
 
     protected override Look Appearance(in Placement at)
     {
-        var pixels = Fade(at);
-        return new(pixels, new Vector4(isRays ? 1 : 0, solid, 0, 0), Placed: isRays ? SKRectI.Empty : Copied(at, pixels));
+        var pixels = Picture(at);
+        return new(pixels, new Vector4(isRays ? 1 : 0, solid, 0, 0), Placed: Copied(at, pixels));
     }
 
     protected override Rect? Reach(in Placement at)
@@ -56,27 +68,62 @@ public sealed class Shine : Graphic
         return Rect.Around(centre, new Vector2(side));
     }
 
-    // A light is copied or stretched upright, which smooths no edge.
-    protected override bool SmoothsEdges(in Placement at) => isRays;
+    // A light is copied or stretched upright, which smooths no edge; rays stretched while they grow are filtered along
+    // the edges cut in them, which a clip may filter a shade differently.
+    protected override bool SmoothsEdges(in Placement at) => isRays && Copied(at, Picture(at)).IsEmpty;
 
     protected override void Draw(SKCanvas canvas, in Placement at)
     {
-        var pixels = Fade(at);
-        canvas.Save();
-        if (isRays)
-        {
-            canvas.Translate(at.Rect.Center.X, -at.Rect.Center.Y);
-            canvas.Scale(MathF.Min(at.Rect.Width, at.Rect.Height) / 2);
-            canvas.ClipPath(rays, antialias: true);
-        }
-
+        var pixels = Picture(at);
         canvas.ResetMatrix();
         paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Color.A * at.Alpha));
-        var (centre, side) = Disc(at);
         var place = Copied(at, pixels);
         if (!place.IsEmpty) canvas.DrawImage(pixels, place.Left, place.Top, copied, paint);
-        else canvas.DrawImage(pixels, SKRect.Create(centre.X - side / 2, centre.Y - side / 2, side, side), smooth, paint);
-        canvas.Restore();
+        else canvas.DrawImage(pixels, Stretched(at), smooth, paint);
+    }
+
+    /// <summary>The fade, or for rays the rays cut out of it at the angle and the place in its pixels that they are shown at.</summary>
+    SKImage Picture(in Placement at)
+    {
+        var pixels = Fade(at);
+        if (!isRays) return pixels;
+
+        // From the unit circle that the wedges are drawn round, through the window, to the picture's pixels.
+        var place = Copied(at, pixels);
+        var shown = place.IsEmpty ? Stretched(at) : SKRect.Create(place.Left, place.Top, place.Width, place.Height);
+        var (l, radius) = (at.Local, MathF.Min(at.Rect.Width, at.Rect.Height) / 2);
+        var wedges = new SKMatrix(l.M11, -l.M21, l.M31, l.M12, -l.M22, l.M32, 0, 0, 1)
+            .PreConcat(SKMatrix.CreateTranslation(at.Rect.Center.X, -at.Rect.Center.Y))
+            .PreConcat(SKMatrix.CreateScale(radius, radius))
+            .PostConcat(SKMatrix.CreateTranslation(-shown.Left, -shown.Top))
+            .PostConcat(SKMatrix.CreateScale(pixels.Width / shown.Width, pixels.Height / shown.Height));
+        if (cut is not null && cutFrom == (pixels, wedges)) return cut;
+
+        cut?.Dispose();
+        if (cutPixels is null || cutPixels.Width != pixels.Width || cutPixels.Height != pixels.Height)
+        {
+            cutPixels?.Dispose();
+            cutPixels = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        }
+
+        using (var canvas = new SKCanvas(cutPixels))
+        {
+            canvas.Clear();
+            canvas.SetMatrix(in wedges);
+            canvas.ClipPath(rays, antialias: true);
+            canvas.ResetMatrix();
+            canvas.DrawImage(pixels, 0, 0, copied);
+        }
+
+        (cut, cutFrom) = (SKImage.FromPixels(cutPixels.PeekPixels()), (pixels, wedges));
+        return cut;
+    }
+
+    // Where a fade made at another size is stretched to, in window pixels.
+    static SKRect Stretched(in Placement at)
+    {
+        var (centre, side) = Disc(at);
+        return SKRect.Create(centre.X - side / 2, centre.Y - side / 2, side, side);
     }
 
     // The centre and the diameter in window pixels.
@@ -134,15 +181,18 @@ public sealed class Shine : Graphic
         return SKImage.FromBitmap(bitmap);
     }
 
-    // Wedges of a circle of radius 1 about the origin, y down, the first starting along x.
+    // Wedges about the origin, y down, the first starting along x, each as wide as the gap after it. They are triangles
+    // that reach past the circle of radius 1, out of which the fade has faded away: straight edges cut faster than arcs.
     static SKPath Wedges(int count)
     {
         using var builder = new SKPathBuilder();
-        var circle = new SKRect(-1, -1, 1, 1);
+        var reach = 1.1f / MathF.Cos(MathF.PI / count / 2);
         for (var ray = 0; ray < count; ray++)
         {
+            var (from, to) = (MathF.Tau * ray / count, MathF.Tau * (ray + 0.5f) / count);
             builder.MoveTo(0, 0);
-            builder.ArcTo(circle, 360f * ray / count, 180f / count, forceMoveTo: false);
+            builder.LineTo(reach * MathF.Cos(from), reach * MathF.Sin(from));
+            builder.LineTo(reach * MathF.Cos(to), reach * MathF.Sin(to));
             builder.Close();
         }
 
