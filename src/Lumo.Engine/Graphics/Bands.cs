@@ -10,8 +10,7 @@ static class Bands
     const long PixelsPerBand = 48 * 1024;
 
     // Side by side the same drawing costs more in all, so it is done so only while a child plays and for what answers
-    // that, such as a popup, which may come some seconds after the last touch; a screen left alone, where nothing comes,
-    // is drawn on one core.
+    // that, such as a popup; a screen left alone is drawn on one core.
     const double AtPlay = 3;
 
     // More bands than threads even out bands that have more to draw than others.
@@ -34,7 +33,7 @@ static class Bands
     public static bool TryPaint(SKSurface surface, SKRegion changed, Action<SKCanvas> draw)
     {
         var count = (int)Math.Min(threads * BandsPerThread, Area(changed) / PixelsPerBand);
-        if (count < 2 || Time.Real - Math.Max(Input.LastCame, Changes.CameAt) > AtPlay) return false;
+        if (count < 2 || Time.Real - Input.LastCame > AtPlay) return false;
         using (var found = surface.PeekPixels())
         {
             if (found is null) return false;

@@ -69,9 +69,6 @@ static class Changes
     static Frame lastFrame;
     static bool isForgotten = true;
 
-    /// <summary>When a graphic last came that the frame before did not draw, on the real clock.</summary>
-    public static double CameAt { get; private set; } = double.NegativeInfinity;
-
     /// <summary>How many graphics at the bottom of the frame just looked at are drawn exactly as in the last one.</summary>
     public static int SameBelow { get; private set; }
 
@@ -126,11 +123,7 @@ static class Changes
         var drawn = CollectionsMarshal.AsSpan(now);
         foreach (ref var item in drawn)
         {
-            if (!lastIndex.TryGetValue(item.Graphic, out var j))
-            {
-                Add(item.Reach);
-                CameAt = Time.Real;
-            }
+            if (!lastIndex.TryGetValue(item.Graphic, out var j)) Add(item.Reach);
             else if (item.Overtook || !item.IsAsIn(last[j]))
             {
                 if (item.Parts is null || item.Overtook || !item.IsShownAsIn(last[j])) Add(item.Reach, last[j].Reach);
