@@ -11,14 +11,13 @@ sealed class ParticleCopies
     const float Kept = 4;
     const int Most = 512;
 
-    static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
     static readonly SKPaint making = new();
 
     readonly Dictionary<(int Width, int Height, SKColor Tint), (SKImage Picture, double Used)> copies = [];
     SKImage? source;
     double lastSweep;
 
-    /// <summary>Copies the sprite's picture to a place in window pixels; the canvas must be in window pixels.</summary>
+    /// <summary>Copies the sprite's picture to a place in window pixels; the canvas is left in window pixels.</summary>
     /// <param name="tint">Multiplies the picture's colours; its alpha is ignored.</param>
     /// <param name="paint">Its alpha fades the copy; anything else of it is not used.</param>
     public void Draw(SKCanvas canvas, SKImage picture, SKRectI place, SKColor tint, SKPaint paint)
@@ -27,7 +26,7 @@ sealed class ParticleCopies
         var key = (place.Width, place.Height, tint.WithAlpha(255));
         if (!copies.TryGetValue(key, out var copy)) copy.Picture = Make(picture, key);
         copies[key] = (copy.Picture, Time.Real);
-        canvas.DrawImage(copy.Picture, place.Left, place.Top, copied, paint);
+        WholePixels.Draw(canvas, copy.Picture, place, SKRectI.Empty, paint);
     }
 
     /// <summary>Lets go of the copies that have not been drawn for a while.</summary>

@@ -149,7 +149,6 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
         var (scale, aspect, fade) = (toWindow.M11, pixels.Height / (float)pixels.Width, paint.Color.Alpha / 255f);
         var system = Color.WithAlpha(1);
         (paint.ColorFilter, paint.IsAntialias) = (null, false);
-        canvas.ResetMatrix();
         foreach (ref readonly var p in CollectionsMarshal.AsSpan(particles))
         {
             var shown = p.Shown;
