@@ -289,6 +289,40 @@ public class ChangesTests
         Assert.InRange(apart, 1, 2 * 2 * (900 + 500));
     });
 
+    // Turned bars that touch one another, each smoothed and so drawn again whole wherever anything is drawn again, are
+    // drawn as one picture: what moves over them is drawn again where it is alone, and the picture again once they turn.
+    // Drawn into it, they look as they do drawn one by one.
+    [Fact]
+    public void A_flattened_group_is_copied_from_its_picture_until_one_of_its_graphics_changes() => Fresh.Run(static () =>
+    {
+        var (wheel, front) = (new SceneObject("Wheel").With(new Flattened()), Box("Front", Color.Black, 40));
+        for (var bar = 0; bar < 6; bar++) wheel.Add(Box($"Bar{bar}", Color.Hex(0x3d68c6), 20).Object.Sized(20, 600).Rotated(30 * bar));
+        wheel.Add(Box("Sorted apart", Color.White, 30).Object.Rotated(10).Sorted(1));
+        Load(scene => scene.Canvas.With(Box("Back", Color.Red, 900), wheel, front.At(100, 20)));
+        using var kept = Surface();
+        using var whole = Surface();
+        for (var frame = 0; frame < 2; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
+
+        front.Object.At(130, 40);
+        Step();
+        Assert.InRange(Area(Stage.DrawChanges(kept, keepsPixels: true)), 1, 120 * 120);
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+
+        wheel.Rotated(5);
+        Step();
+        Assert.True(Area(Stage.DrawChanges(kept, keepsPixels: true)) > 500 * 500);
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+
+        wheel.Get<Flattened>()!.Enabled = false;
+        Step();
+        Stage.DrawChanges(kept, keepsPixels: true);
+        using var flattened = whole.PeekPixels();
+        using var apart = kept.PeekPixels();
+        Assert.True(flattened.GetPixelSpan<uint>().ToArray().Zip(apart.GetPixelSpan<uint>().ToArray()).All(pair => Apart(pair.First, pair.Second) <= 2));
+    });
+
     [Fact]
     public void A_still_screen_is_due_at_its_next_timed_call_and_a_moving_one_at_once() => Fresh.Run(static () =>
     {

@@ -141,6 +141,30 @@ public class SceneTests
         Assert.Equal(["enter Ball", "exit Ball"], zone.Notices);
     });
 
+    // A slow wheel turned in steps shows its turn to the nearest step that moves its rim by a window pixel, and so is still
+    // in some frames, while it keeps the pace of one that is not; a turn that something else gives it is taken as it is.
+    [Fact]
+    public void A_body_turned_in_steps_moves_its_rim_a_pixel_at_a_time_and_keeps_its_pace() => Fresh.Run(static () =>
+    {
+        var (free, stepped) = (new Body { ConstantTorque = -9, SpinDrag = 2 }, new Body { ConstantTorque = -9, SpinDrag = 2, TurnsInStepsAt = 400 });
+        Load(scene => scene.Canvas.With(free.On("Free"), stepped.On("Stepped")));
+        var step = 180 / MathF.PI / (400 * Placement.PixelsPer(stepped.Object.ToWindow));
+        var shown = new HashSet<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Step();
+            var turn = stepped.Object.LocalRotation;
+            Assert.Equal(MathF.Round(turn / step), turn / step, 0.001f);
+            Assert.InRange(MathF.Abs(turn - free.Object.LocalRotation), 0, step / 2 + 1e-4f);
+            shown.Add(turn);
+        }
+
+        Assert.InRange(shown.Count, 10, 100);
+        stepped.Object.LocalRotation = free.Object.LocalRotation = 12.345f;
+        Step();
+        Assert.InRange(MathF.Abs(stepped.Object.LocalRotation - free.Object.LocalRotation), 0, step / 2 + 1e-4f);
+    });
+
     sealed class Zone : Component, ITriggerListener
     {
         public List<string> Notices { get; } = [];

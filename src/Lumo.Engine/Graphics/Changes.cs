@@ -9,9 +9,12 @@ namespace Lumo.Engine;
 /// </summary>
 static class Changes
 {
-    struct Drawn(Graphic graphic, Placement at, Color color, Mask? mask, Look look, SKRectI reach, bool isSmooth, Range? parts)
+    struct Drawn(Graphic graphic, Placement at, Color color, Mask? mask, Flattened? group, Look look, SKRectI reach, bool isSmooth, Range? parts)
     {
         public readonly Graphic Graphic = graphic;
+
+        /// <summary>The group whose picture it is drawn into, which is put on screen at whole pixels; or null.</summary>
+        public readonly Flattened? Group = group;
 
         /// <summary>Where it told that it was painted, in the list of the frame's parts; null where it cannot tell.</summary>
         public readonly Range? Parts = parts;
@@ -19,7 +22,7 @@ static class Changes
 
         // A band's edge across a turned drawing moves a pixel of its edge now and then, however it is drawn; one copied
         // upright at whole pixels, from a picture turned beforehand, is the same however it is cut.
-        public readonly bool IsTurned = Brush.IsTurned(at) && look.Placed.IsEmpty;
+        public readonly bool IsTurned = Brush.IsTurned(at) && look.Placed.IsEmpty && group is null;
         public readonly Look Look = look;
         public readonly SKRectI Reach = reach;
         readonly Placement at = at;
@@ -46,7 +49,7 @@ static class Changes
         /// such a drawing tells also where it grew or shrank.
         /// </summary>
         public readonly bool IsShownAsIn(in Drawn before) => Graphic == before.Graphic && (Reach == before.Reach || Graphic.TellsPainted)
-            && IsPlacedAsIn(before) && color == before.color && Mask == before.Mask;
+            && IsPlacedAsIn(before) && color == before.color && Mask == before.Mask && Group == before.Group;
 
         readonly bool IsPlacedAsIn(in Drawn before) => Look.Placed.IsEmpty ? at == before.at : at.Alpha == before.at.Alpha;
     }
@@ -95,8 +98,10 @@ static class Changes
             var graphic = (Graphic)entry.Component;
             var at = entry.At;
             var mask = entry.State.Mask < 0 ? null : (Mask)DrawList.Masks[entry.State.Mask].Component;
+            var group = entry.State.Group < 0 ? null : DrawList.Groups[entry.State.Group];
             nowIndex[graphic] = now.Count;
-            now.Add(new(graphic, at, graphic.Color, mask, graphic.Appearance(at), Pixels(graphic.Reach(at), whole), graphic.SmoothsEdges(at), PartsOf(graphic, at, whole)));
+            now.Add(new(graphic, at, graphic.Color, mask, group, graphic.Appearance(at), Pixels(graphic.Reach(at), whole),
+                group is null && graphic.SmoothsEdges(at), PartsOf(graphic, at, whole)));
         }
 
         foreach (var found in DrawList.Masks)
@@ -115,6 +120,7 @@ static class Changes
         if (isForgotten || frame != lastFrame)
         {
             (isForgotten, lastFrame) = (false, frame);
+            foreach (var group in DrawList.Groups) group.IsStale = true;
             changed.SetRect(whole);
             return changed;
         }
@@ -128,12 +134,17 @@ static class Changes
             {
                 if (item.Parts is null || item.Overtook || !item.IsShownAsIn(last[j])) Add(item.Reach, last[j].Reach);
                 else AddPainted(item);
+                last[j].Group?.IsStale = true;
             }
+            else continue;
+            item.Group?.IsStale = true;
         }
 
         foreach (var gone in last)
         {
-            if (!nowIndex.ContainsKey(gone.Graphic)) Add(gone.Reach);
+            if (nowIndex.ContainsKey(gone.Graphic)) continue;
+            Add(gone.Reach);
+            gone.Group?.IsStale = true;
         }
 
         FindClipChanges();

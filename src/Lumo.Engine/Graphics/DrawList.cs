@@ -12,6 +12,9 @@ static class DrawList
         public Rect Rect;
         public float Alpha;
         public int Order, Mask;
+
+        /// <summary>The <see cref="Groups"/> that draws the graphic into its picture, or -1.</summary>
+        public int Group;
         public bool IsOverlay, TakesPointer, HasHandler;
 
         public readonly Matrix3x2 View => IsOverlay ? Matrix3x2.Identity : cameraMatrix;
@@ -31,6 +34,9 @@ static class DrawList
 
     public static readonly List<Entry> Entries = [], Masks = [];
 
+    /// <summary>The flattened groups of the frame; see <see cref="Flattened"/>.</summary>
+    public static readonly List<Flattened> Groups = [];
+
     static readonly Comparison<Entry> BackToFront = static (a, b) =>
         (a.State.IsOverlay, a.State.Order, a.Sequence).CompareTo((b.State.IsOverlay, b.State.Order, b.Sequence));
 
@@ -40,10 +46,15 @@ static class DrawList
     {
         Entries.Clear();
         Masks.Clear();
+        Groups.Clear();
         cameraMatrix = Camera.Main.ScreenMatrix;
-        var top = new State { World = Matrix3x2.Identity, Alpha = 1, Mask = -1, TakesPointer = true };
+        var top = new State { World = Matrix3x2.Identity, Alpha = 1, Mask = -1, Group = -1, TakesPointer = true };
         foreach (var root in Scene.RootList) Add(root, top);
         Entries.Sort(BackToFront);
+        foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
+        {
+            if (entry.State.Group >= 0 && Groups[entry.State.Group].HasMask) entry = entry with { State = entry.State with { Group = -1 } };
+        }
     }
 
     public static bool Shows(in Entry entry)
@@ -108,6 +119,13 @@ static class DrawList
     static Vector2? ToLocal(in State state, Vector2 point) =>
         Matrix3x2.Invert(state.ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : null;
 
+    static int Begin(Flattened group, int order)
+    {
+        (group.Order, group.HasMask) = (order, false);
+        Groups.Add(group);
+        return Groups.Count - 1;
+    }
+
     static void Add(SceneObject item, in State parent)
     {
         if (!item.IsActive) return;
@@ -115,6 +133,8 @@ static class DrawList
         state.World = Upright(item.LocalMatrix(parent.Rect) * parent.World);
         state.Rect = item.RectWithin(parent.Rect);
         state.Order = item.SortingOrder ?? parent.Order;
+        if (state.Group >= 0 && state.Order != Groups[state.Group].Order) state.Group = -1;
+        var inGroup = state.Group >= 0;
 
         Mask? mask = null;
         var hasOwnHandler = false;
@@ -124,6 +144,7 @@ static class DrawList
             hasOwnHandler |= component is IUIHandler;
             if (component is Canvas canvas) state.IsOverlay = canvas.IsOverlay;
             else if (component is Mask found) mask = found;
+            else if (component is Flattened flat && !inGroup && !RasterCache.IsOnGpu) state.Group = Begin(flat, state.Order);
             else if (component is CanvasGroup group) (state.Alpha, state.TakesPointer) = group.Narrow(state.Alpha, state.TakesPointer);
         }
 
@@ -138,6 +159,7 @@ static class DrawList
 
         if (mask is not null)
         {
+            if (inGroup) Groups[state.Group].HasMask = true;
             Masks.Add(new Entry(mask, state, 0));
             state.Mask = Masks.Count - 1;
         }

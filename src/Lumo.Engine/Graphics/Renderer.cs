@@ -11,6 +11,7 @@ static class Renderer
     // What the frame being drawn changed, and how many of its graphics the kept underlay holds.
     static SKRegion? drawing;
     static int drawnBelow;
+    static readonly Action<SKCanvas, DrawList.Entry> drawOne = static (canvas, entry) => DrawGraphic(canvas, (Graphic)entry.Component, entry.At);
     static readonly Action<SKCanvas> paintChanges = static canvas =>
     {
         if (drawnBelow > 0) Underlay.Show(canvas, drawing!);
@@ -19,7 +20,13 @@ static class Renderer
 
     public static void Draw(SKCanvas canvas)
     {
-        Paint(canvas, Prepare(canvas), only: null);
+        var entries = Prepare(canvas);
+        var size = canvas.DeviceClipBounds.Size;
+        DrawGroups(entries, new SKImageInfo(size.Width, size.Height), everywhere: true);
+        Paint(canvas, entries, only: null);
+
+        // Drawn for a frame that the changes found next were not taken from.
+        foreach (var group in DrawList.Groups) group.IsStale = true;
         RasterCache.EndFrame(Screen.WindowMatrix.M11);
     }
 
@@ -33,6 +40,7 @@ static class Renderer
         var entries = Prepare(canvas);
         var size = canvas.DeviceClipBounds.Size;
         var changed = Changes.Find(entries, size);
+        DrawGroups(entries, surface.PeekPixels()?.Info ?? new SKImageInfo(size.Width, size.Height), everywhere: false);
         if (!keepsPixels) Underlay.Drop();
         if (!changed.IsEmpty && !keepsPixels)
         {
@@ -70,6 +78,25 @@ static class Renderer
         return CollectionsMarshal.AsSpan(prepared);
     }
 
+    // Each group's picture is drawn before the frame is, which may be drawn in bands at once.
+    static void DrawGroups(Span<DrawList.Entry> entries, SKImageInfo window, bool everywhere)
+    {
+        if (DrawList.Groups.Count == 0) return;
+        foreach (var group in DrawList.Groups) (group.First, group.Reach) = (-1, SKRectI.Empty);
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].State.Group < 0) continue;
+            var group = DrawList.Groups[entries[i].State.Group];
+            if (group.First < 0) group.First = i;
+            group.Reach.Union(everywhere ? SKRectI.Create(window.Size) : Changes.ReachOf(i));
+        }
+
+        for (var g = 0; g < DrawList.Groups.Count; g++)
+        {
+            if (DrawList.Groups[g].First >= 0) DrawList.Groups[g].Draw(window, entries, g, drawOne);
+        }
+    }
+
     /// <param name="only">The window pixels to draw, or null for all; graphics wholly outside them are skipped.</param>
     /// <param name="from">The first graphic to draw: those below it and the background are on the canvas already.</param>
     internal static void Paint(SKCanvas canvas, Span<DrawList.Entry> entries, SKRegion? only, int from = 0)
@@ -86,6 +113,14 @@ static class Renderer
         for (var i = from; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
+            if (entry.State.Group >= 0 && DrawList.Groups[entry.State.Group] is { IsShown: true } group)
+            {
+                if (i != group.First || (only is not null && !only.Intersects(group.Reach))) continue;
+                drawingOn = SwitchMasks(drawingOn, entry.State.Mask);
+                group.Show(drawingOn);
+                continue;
+            }
+
             if (only is not null && !only.Intersects(Changes.ReachOf(i))) continue;
             drawingOn = SwitchMasks(drawingOn, entry.State.Mask);
             DrawGraphic(drawingOn, (Graphic)entry.Component, entry.At);

@@ -65,10 +65,11 @@ static class Underlay
         (shown, kept) = (pixels.Snapshot(), count);
     }
 
-    // A masked group drawn through a layer must be drawn whole, on one side of the line.
+    // A masked group drawn through a layer, or a flattened one, must be drawn whole, on one side of the line.
     static int WholeGroups(Span<DrawList.Entry> entries, int count)
     {
-        while (count > 0 && count < entries.Length && SharesLayer(entries[count - 1].State.Mask, entries[count].State.Mask)) count--;
+        while (count > 0 && count < entries.Length && (SharesLayer(entries[count - 1].State.Mask, entries[count].State.Mask)
+            || (entries[count].State.Group >= 0 && entries[count - 1].State.Group == entries[count].State.Group))) count--;
         return count;
     }
 

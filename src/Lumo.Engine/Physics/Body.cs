@@ -31,6 +31,17 @@ public sealed class Body : Component
     /// <summary>A torque that acts all the time, as a motor's does.</summary>
     public float ConstantTorque { get; set; }
 
+    /// <summary>
+    /// How far from its pivot, in its object's units, the farthest thing that it turns lies; then its turn is shown to the
+    /// nearest step that moves that far a thing by a window pixel. A slow wheel so changes in every other frame, each
+    /// point of it never more than half a pixel from where it would be, as with anything else that moves by less than a
+    /// pixel a frame. Zero shows every turn as it is.
+    /// </summary>
+    public float TurnsInStepsAt { get; set; }
+
+    // The turn as it is, and as it was last shown: whatever else turns the object, as a drag does, is taken as it comes.
+    float turn, shown = float.NaN;
+
     /// <summary>A force that acts for one fixed step.</summary>
     public void AddForce(Vector2 force) => AddImpulse(force * Time.FixedDelta);
 
@@ -58,6 +69,16 @@ public sealed class Body : Component
     {
         if (Type == BodyType.Static) return;
         if (Velocity != Vector2.Zero) Object.Position += Velocity * Time.Delta;
-        Object.LocalRotation += Spin * Time.Delta;
+        if (Object.LocalRotation != shown) turn = Object.LocalRotation;
+        turn += Spin * Time.Delta;
+        Object.LocalRotation = shown = Stepped(turn);
+    }
+
+    float Stepped(float degrees)
+    {
+        var pixels = TurnsInStepsAt * Placement.PixelsPer(Object.ToWindow);
+        if (pixels < 1) return degrees;
+        var step = 180 / MathF.PI / pixels;
+        return MathF.Round(degrees / step) * step;
     }
 }

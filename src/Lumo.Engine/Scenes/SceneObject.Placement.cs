@@ -82,6 +82,9 @@ public sealed partial class SceneObject
     public bool IsOnOverlay => GetInParents<Canvas>() is { IsOverlay: true };
 
     Matrix3x2 ViewMatrix => IsOnOverlay ? Matrix3x2.Identity : Camera.Main.ScreenMatrix;
+
+    /// <summary>From the object's space to the window's pixels.</summary>
+    public Matrix3x2 ToWindow => WorldMatrix * ViewMatrix * Screen.WindowMatrix;
     Rect ParentRect => Parent?.Rect ?? default;
     Vector2 AnchorSpan => Parent is null || AnchorMin == AnchorMax ? Vector2.Zero : Parent.Size * (AnchorMax - AnchorMin);
 

@@ -15,8 +15,9 @@ static class FerrisWheelLayout
 
     public static FerrisWheelController Build()
     {
-        var (stars, motor) = (new SceneObject("Stars").Sorted(1), new Body { ConstantTorque = -9, SpinDrag = 2 });
-        var wheel = new SceneObject("Wheel").With(motor, stars, Rim(), Hub().Sorted(2));
+        var (stars, motor) = (new SceneObject("Stars").Sorted(1), new Body { ConstantTorque = -9, SpinDrag = 2, TurnsInStepsAt = WheelArt.Radius });
+        // The struts, spokes, rings and lights turn as one, a pixel at a time, and are drawn as one picture.
+        var wheel = new SceneObject("Wheel").With(motor, new Flattened(), stars, Rim(), Hub().Sorted(2));
         // Wide enough for the longer names that the park has in other languages.
         var sign = Label.Banner("Sign", "Theme Park", Palette.Pink, 540, 104, out var title).At(0, -186).Sorted(2);
         title.Translated("WheelTitle");
