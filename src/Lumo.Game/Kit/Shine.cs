@@ -36,7 +36,7 @@ public sealed class Shine : Graphic
     // cut is shown through a picture of its own over the same pixels, which are neither copied nor allocated anew.
     SKBitmap? cutPixels;
     SKImage? cut;
-    (SKImage Fade, SKMatrix Wedges) cutFrom;
+    (SKImage Fade, SKMatrix Wedges, SKRectI Visible) cutFrom;
     int askedSide;
     double askedSince;
 
@@ -97,7 +97,8 @@ public sealed class Shine : Graphic
             .PreConcat(SKMatrix.CreateScale(radius, radius))
             .PostConcat(SKMatrix.CreateTranslation(-shown.Left, -shown.Top))
             .PostConcat(SKMatrix.CreateScale(pixels.Width / shown.Width, pixels.Height / shown.Height));
-        if (cut is not null && cutFrom == (pixels, wedges)) return cut;
+        var visible = Visible(shown, pixels);
+        if (cut is not null && cutFrom == (pixels, wedges, visible)) return cut;
 
         cut?.Dispose();
         if (cutPixels is null || cutPixels.Width != pixels.Width || cutPixels.Height != pixels.Height)
@@ -106,17 +107,29 @@ public sealed class Shine : Graphic
             cutPixels = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         }
 
-        using (var canvas = new SKCanvas(cutPixels))
+        // Rays over most of the window would take a core the better part of a frame to cut.
+        RowBands.Draw(cutPixels, visible, canvas =>
         {
             canvas.Clear();
             canvas.SetMatrix(in wedges);
             canvas.ClipPath(rays, antialias: true);
             canvas.ResetMatrix();
             canvas.DrawImage(pixels, 0, 0, copied);
-        }
-
-        (cut, cutFrom) = (SKImage.FromPixels(cutPixels.PeekPixels()), (pixels, wedges));
+        });
+        (cut, cutFrom) = (SKImage.FromPixels(cutPixels.PeekPixels()), (pixels, wedges, visible));
         return cut;
+    }
+
+    // The pixels of the picture that lie in the window, and a pixel round them that filtering may reach: only they are cut.
+    static SKRectI Visible(SKRect shown, SKImage pixels)
+    {
+        var (from, to) = (Screen.ToWindow(Screen.WithMargins.Min), Screen.ToWindow(Screen.WithMargins.Max));
+        var (across, down) = (pixels.Width / shown.Width, pixels.Height / shown.Height);
+        var (top, bottom) = ((MathF.Min(from.Y, to.Y) - shown.Top) * down, (MathF.Max(from.Y, to.Y) - shown.Top) * down);
+        var (left, right) = ((MathF.Min(from.X, to.X) - shown.Left) * across, (MathF.Max(from.X, to.X) - shown.Left) * across);
+        var visible = new SKRectI((int)MathF.Floor(left) - 1, (int)MathF.Floor(top) - 1, (int)MathF.Ceiling(right) + 1, (int)MathF.Ceiling(bottom) + 1);
+        visible.Intersect(SKRectI.Create(pixels.Width, pixels.Height));
+        return visible;
     }
 
     // Where a fade made at another size is stretched to, in window pixels.
@@ -196,6 +209,9 @@ public sealed class Shine : Graphic
             builder.Close();
         }
 
-        return builder.Detach();
+        // Its bounds are found now, before the bands of a cut read it side by side.
+        var wedges = builder.Detach();
+        _ = wedges.Bounds;
+        return wedges;
     }
 }
