@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lumo.Engine;
 
 /// <summary>
@@ -12,9 +10,8 @@ static class Bands
     const long PixelsPerBand = 48 * 1024;
 
     // Side by side the same drawing costs more in all, so it is done so only while a child plays and for what answers
-    // that, and for a while after a frame drawn on one core took much of its time, as one in which a popup grows; a screen
-    // left alone is drawn on one core.
-    const double AtPlay = 3, AfterSlow = 1, SlowMilliseconds = 8;
+    // that, such as a popup; a screen left alone is drawn on one core.
+    const double AtPlay = 3;
 
     // More bands than threads even out bands that have more to draw than others.
     const int BandsPerThread = 2;
@@ -30,21 +27,13 @@ static class Bands
     static (IntPtr Address, SKImageInfo Info, int RowBytes) pixels;
     static SKPicture? record;
     static SKRectI rows;
-    static double slowAt = double.NegativeInfinity;
 
-    /// <summary>Draws the changed pixels, in bands where that is worth it and the pixels are in memory.</summary>
-    public static void Paint(SKSurface surface, SKRegion changed, Action<SKCanvas> draw)
-    {
-        if (TryPaint(surface, changed, draw)) return;
-        var start = Stopwatch.GetTimestamp();
-        draw(surface.Canvas);
-        if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > SlowMilliseconds) slowAt = Time.Real;
-    }
-
-    static bool TryPaint(SKSurface surface, SKRegion changed, Action<SKCanvas> draw)
+    /// <summary>Draws in bands where that is worth it and the pixels are in memory.</summary>
+    /// <returns>False where nothing was drawn, for the caller to draw alone.</returns>
+    public static bool TryPaint(SKSurface surface, SKRegion changed, Action<SKCanvas> draw)
     {
         var count = (int)Math.Min(threads * BandsPerThread, Area(changed) / PixelsPerBand);
-        if (count < 2 || (Time.Real - Input.LastCame > AtPlay && Time.Real - slowAt > AfterSlow)) return false;
+        if (count < 2 || Time.Real - Input.LastCame > AtPlay) return false;
         using (var found = surface.PeekPixels())
         {
             if (found is null) return false;

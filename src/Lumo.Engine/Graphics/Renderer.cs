@@ -50,7 +50,7 @@ static class Renderer
         else if (!changed.IsEmpty)
         {
             (drawing, drawnBelow) = (changed, Underlay.Keep(surface, entries, Changes.SameBelow));
-            Bands.Paint(surface, changed, paintChanges);
+            if (!Bands.TryPaint(surface, changed, paintChanges)) paintChanges(canvas);
             drawing = null;
         }
 
