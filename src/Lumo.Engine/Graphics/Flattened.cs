@@ -4,8 +4,9 @@ namespace Lumo.Engine;
 /// Draws the graphics beneath its object that are drawn in its order into one picture the size of the window, which is put
 /// on screen at whole pixels. The picture is drawn again only in a frame in which one of them changed; in the others, what
 /// changes over or under them copies their pixels rather than drawing each of them again. That suits a thing of many parts
-/// that moves as one now and then, such as a wheel that turns a pixel at a time: a smoothed part that is drawn again at all
-/// is drawn again whole, and one part touching the next, a wheel's would be drawn again in every frame.
+/// that moves as one now and then, such as a wheel that turns a pixel at a time: drawn by itself, a smoothed part is drawn
+/// again whole wherever any of it is, and parts that touch take each other in, so that most of the wheel would be drawn
+/// again in every frame.
 /// </summary>
 /// <remarks>
 /// A graphic beneath it that is sorted into another order is drawn by itself, as ever. One that a mask of its own clips
@@ -40,7 +41,7 @@ public sealed class Flattened : Component
     /// <summary>Whether its graphics are drawn from the picture in this frame.</summary>
     internal bool IsShown => shown is not null;
 
-    /// <summary>Draws its graphics into the picture again, where they changed.</summary>
+    /// <summary>Draws its graphics into the picture again, if one of them changed.</summary>
     /// <param name="drawOne">Draws a graphic of the list where it is placed.</param>
     internal void Draw(SKImageInfo window, Span<DrawList.Entry> entries, int group, Action<SKCanvas, DrawList.Entry> drawOne)
     {
