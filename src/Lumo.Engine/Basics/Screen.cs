@@ -25,6 +25,9 @@ public static class Screen
 
     internal static Matrix3x2 WindowMatrix { get; private set; } = new(1, 0, 0, -1, 0, MinHeight);
 
+    /// <summary>The window pixels that the screen and its margins cover; beyond them, a window of another shape has bars.</summary>
+    public static Rect InWindow => WithMargins.Transformed(WindowMatrix);
+
     public static void Resize(int pixelWidth, int pixelHeight)
     {
         if (pixelWidth <= 0 || pixelHeight <= 0) return;

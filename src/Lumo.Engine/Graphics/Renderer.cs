@@ -144,7 +144,7 @@ static class Renderer
 
     static void DrawBackground(SKCanvas canvas)
     {
-        var area = Screen.WithMargins.Transformed(Screen.WindowMatrix);
+        var area = Screen.InWindow;
         var hasBars = area.X >= 1 || area.Y >= 1;
         canvas.ResetMatrix();
         canvas.Clear(hasBars ? Bars : Camera.Main.Background);

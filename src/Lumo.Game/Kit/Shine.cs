@@ -123,10 +123,9 @@ public sealed class Shine : Graphic
     // The pixels of the picture that lie in the window, and a pixel round them that filtering may reach: only they are cut.
     static SKRectI Visible(SKRect shown, SKImage pixels)
     {
-        var (from, to) = (Screen.ToWindow(Screen.WithMargins.Min), Screen.ToWindow(Screen.WithMargins.Max));
-        var (across, down) = (pixels.Width / shown.Width, pixels.Height / shown.Height);
-        var (top, bottom) = ((MathF.Min(from.Y, to.Y) - shown.Top) * down, (MathF.Max(from.Y, to.Y) - shown.Top) * down);
-        var (left, right) = ((MathF.Min(from.X, to.X) - shown.Left) * across, (MathF.Max(from.X, to.X) - shown.Left) * across);
+        var (window, across, down) = (Screen.InWindow, pixels.Width / shown.Width, pixels.Height / shown.Height);
+        var (left, top) = ((window.X - shown.Left) * across, (window.Y - shown.Top) * down);
+        var (right, bottom) = ((window.X + window.Width - shown.Left) * across, (window.Y + window.Height - shown.Top) * down);
         var visible = new SKRectI((int)MathF.Floor(left) - 1, (int)MathF.Floor(top) - 1, (int)MathF.Ceiling(right) + 1, (int)MathF.Ceiling(bottom) + 1);
         visible.Intersect(SKRectI.Create(pixels.Width, pixels.Height));
         return visible;
