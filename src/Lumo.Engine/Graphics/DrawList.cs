@@ -37,8 +37,9 @@ static class DrawList
     /// <summary>The flattened groups of the frame; see <see cref="Flattened"/>.</summary>
     public static readonly List<Flattened> Groups = [];
 
-    static readonly Comparison<Entry> BackToFront = static (a, b) =>
-        (a.State.IsOverlay, a.State.Order, a.Sequence).CompareTo((b.State.IsOverlay, b.State.Order, b.Sequence));
+    // Each entry's place back to front in one number, and the entries as they were found, for sorting them.
+    static ulong[] keys = [];
+    static Entry[] found = [];
 
     static Matrix3x2 cameraMatrix;
 
@@ -50,11 +51,35 @@ static class DrawList
         cameraMatrix = Camera.Main.ScreenMatrix;
         var top = new State { World = Matrix3x2.Identity, Alpha = 1, Mask = -1, Group = -1, TakesPointer = true };
         foreach (var root in Scene.RootList) Add(root, top);
-        Entries.Sort(BackToFront);
+        SortBackToFront();
         foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
         {
             if (entry.State.Group >= 0 && Groups[entry.State.Group].HasMask) entry = entry with { State = entry.State with { Group = -1 } };
         }
+    }
+
+    /// <summary>
+    /// Puts overlays last and each part in its sorting order, keeping the order found within each. An entry is large, and
+    /// sorted by comparing pairs it took a fifth of the frame's preparation; its place in one number sorts in a fraction.
+    /// </summary>
+    static void SortBackToFront()
+    {
+        var entries = CollectionsMarshal.AsSpan(Entries);
+        if (keys.Length < entries.Length) (keys, found) = (new ulong[entries.Length * 2], new Entry[entries.Length * 2]);
+        var isInOrder = true;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            // Overlay, then the order made unsigned, then the place found, which is the entry's sequence.
+            ref readonly var entry = ref entries[i];
+            keys[i] = ((entry.State.IsOverlay ? 1UL : 0) << 63) | ((ulong)((uint)entry.State.Order ^ 0x8000_0000u) << 31) | (uint)entry.Sequence;
+            isInOrder &= i == 0 || keys[i] > keys[i - 1];
+        }
+
+        if (isInOrder) return;
+        Array.Sort(keys, 0, entries.Length);
+        entries.CopyTo(found);
+        for (var i = 0; i < entries.Length; i++) entries[i] = found[(int)(keys[i] & int.MaxValue)];
+        Array.Clear(found, 0, entries.Length);
     }
 
     public static bool Shows(in Entry entry)
