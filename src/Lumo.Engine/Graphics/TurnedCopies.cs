@@ -47,8 +47,10 @@ static class TurnedCopies
     const double Recall = 4;
     const long BudgetAt720p = 32 << 20;
 
-    // Stretched more one way than the other by this, a copy grown evenly would show.
-    const float Stretch = 0.75f;
+    // A copy is grown evenly about its middle: stretched more one way than the other by more than a pixel, an end of it
+    // would be shown more than half a pixel from where it is. A raster's sides are whole pixels, so most pictures shown
+    // at its size are stretched so by a fraction of a pixel.
+    const float Stretch = 1;
 
     static readonly Dictionary<Key, Entry> entries = [];
     static readonly List<Key> stale = [];
