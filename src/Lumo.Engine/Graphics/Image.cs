@@ -59,7 +59,7 @@ public class Image(Sprite? sprite = null) : Graphic
         // where something changed.
         var overshot = stretch.X < stretch.Y ? Sprite.Size.X : Sprite.Size.Y;
         var isEven = MathF.Abs(stretch.X - stretch.Y) * overshot * at.PixelsPerUnit < 1;
-        raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0 && isEven);
+        raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0 && isEven, isPicture: true);
 
         if (Sprite.Border > 0 && FillMethod == FillMethod.None && raster.Image is { } slices)
             slicedCopy = (sliced ??= new SlicedCopy()).Shown(Sprite, raster, slices, at, out slicedPlace);

@@ -33,7 +33,10 @@ sealed class Raster(Sprite sprite, float scale, bool inWindowOrder)
 /// <summary>Replaying a drawing costs many times what copying its pixels does, so each is drawn once at the size shown.</summary>
 static class RasterCache
 {
-    const float LongestSide = 4096, ShortestUsefulSide = 48;
+    // Rasters are at least this large, so that what is shown at many small sizes, such as particles, shares one. A picture
+    // is made at the size shown down to the smallest, so that a light or a knob a few pixels wide is copied at whole pixels
+    // rather than filtered down from a larger raster each time it is drawn.
+    const float LongestSide = 4096, ShortestUsefulSide = 48, ShortestPicture = 8;
     const long BudgetAt720p = 20 << 20;
 
     // Below this many pixels a drawing is not worth splitting.
@@ -58,12 +61,13 @@ static class RasterCache
 
     /// <summary>A raster fit for showing the sprite at that scale. Its image exists after <see cref="PaintNew"/>.</summary>
     /// <param name="inWindowOrder">For a drawing that can be drawn again whole: see <see cref="Raster.InWindowOrder"/>.</param>
-    public static Raster Request(Sprite sprite, float scale, bool inWindowOrder = false)
+    /// <param name="isPicture">For a picture, whose raster is made at the size shown however small.</param>
+    public static Raster Request(Sprite sprite, float scale, bool inWindowOrder = false, bool isPicture = false)
     {
         inWindowOrder &= sprite.Texture is null;
         var side = MathF.Max(sprite.Size.X, sprite.Size.Y) + 2 * sprite.Bleed;
         var largest = sprite.Texture is null && sprite != Sprite.White ? LongestSide / side : 1;
-        scale = sprite.Texture is not null && scale > 0.5f ? 1 : MathF.Min(MathF.Max(scale, ShortestUsefulSide / side), largest);
+        scale = sprite.Texture is not null && scale > 0.5f ? 1 : MathF.Min(MathF.Max(scale, (isPicture ? ShortestPicture : ShortestUsefulSide) / side), largest);
 
         Raster? best = null;
         var isGrowing = false;
