@@ -8,6 +8,9 @@ static class WheelArt
     const int Sector = 30;
     const float CoreRadius = 250, InnerRadius = 497, OuterRadius = 700;
 
+    // How far from the middle the hub's middle is opaque.
+    const float HubCover = 120;
+
     // The lights on each sector of the rim: degrees from its middle, and their pictures.
     static readonly (float Turn, string Picture)[] OuterLights = [(9, "light-gold"), (3, "light-cream"), (-3, "light-gold"), (-9, "light-cream")];
     static readonly (float Turn, string Picture)[] InnerLights = [(5, "light-small"), (-5, "light-small")];
@@ -50,13 +53,13 @@ static class WheelArt
 
     /// <summary>
     /// A spoke that hangs from its arm to the hub: a bar with a groove, in flat shapes rather than a picture, since it turns
-    /// in every frame and a flat shape is smoothed in a fraction of the time that a turned picture is filtered. Its colour
-    /// is the arm's: <see cref="Paint"/>.
+    /// in every frame and a flat shape is smoothed in a fraction of the time that a turned picture is filtered. It stops
+    /// under the rim of the hub's middle, which hides the rest. Its colour is the arm's: <see cref="Paint"/>.
     /// </summary>
     public static Image Spoke()
     {
-        var spoke = Sprite.White.Shown("spoke", 24, 765).Pivoted(Anchor.Top);
-        spoke.Object.Add(Sprite.White.Shown("Groove", 8, 753).At(8, 0));
+        var spoke = Sprite.White.Shown("spoke", 24, Radius - HubCover).Pivoted(Anchor.Top);
+        spoke.Object.Add(Sprite.White.Shown("Groove", 8, Radius - HubCover - 12).At(8, 0));
         return spoke;
     }
 
