@@ -40,6 +40,19 @@ public class DrawingTests
 
     // The window lies off whole pixels, so that its straight edges are smoothed as well as its corners.
     [Fact]
+    public void Graphics_are_drawn_overlays_last_each_by_its_sorting_order_and_then_as_found() => Fresh.Run(static () =>
+    {
+        Load(scene =>
+        {
+            scene.Canvas.With(Box("Over, below", Color.Red).Sorted(-5), Box("Over", Color.Red));
+            scene.World.With(Box("Three", Color.Red).Sorted(3), Box("Zero", Color.Red), Box("Minus two", Color.Red).Sorted(-2),
+                Box("Zero, later", Color.Red).With(Box("Its child", Color.Red)));
+        });
+        Assert.Equal(["Minus two", "Zero", "Zero, later", "Its child", "Three", "Over, below", "Over"],
+            Stage.Visible().Select(graphic => graphic.Object.Name));
+    });
+
+    [Fact]
     public void A_window_with_round_corners_shows_what_it_holds_within_its_smoothed_shape_alone() => Fresh.Run(static () =>
     {
         Load(scene =>
