@@ -8,8 +8,8 @@ static class WheelArt
     const int Sector = 30;
     const float CoreRadius = 250, InnerRadius = 497, OuterRadius = 700;
 
-    // How far from the middle the hub's middle is opaque.
-    const float HubCover = 120;
+    // How far from the middle the hub's middle is opaque, and how much shorter a spoke's groove is than the spoke.
+    const float HubCover = 120, GrooveShortfall = 12;
 
     // The lights on each sector of the rim: degrees from its middle, and their pictures.
     static readonly (float Turn, string Picture)[] OuterLights = [(9, "light-gold"), (3, "light-cream"), (-3, "light-gold"), (-9, "light-cream")];
@@ -59,7 +59,7 @@ static class WheelArt
     public static Image Spoke()
     {
         var spoke = Sprite.White.Shown("spoke", 24, Radius - HubCover).Pivoted(Anchor.Top);
-        spoke.Object.Add(Sprite.White.Shown("Groove", 8, Radius - HubCover - 12).At(8, 0));
+        spoke.Object.Add(Sprite.White.Shown("Groove", 8, Radius - HubCover - GrooveShortfall).At(8, 0));
         return spoke;
     }
 
