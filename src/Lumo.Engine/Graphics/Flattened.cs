@@ -61,7 +61,16 @@ public sealed class Flattened : Component
         canvas.ClipRect(held);
         canvas.Clear();
         canvas.Restore();
-        for (var i = First; i < entries.Length && entries[i].State.Group == group; i++) drawOne(canvas, entries[i]);
+        DirectCopy.Open(canvas, pixels, clip: null);
+        try
+        {
+            for (var i = First; i < entries.Length && entries[i].State.Group == group; i++) drawOne(canvas, entries[i]);
+        }
+        finally
+        {
+            DirectCopy.Close();
+        }
+
         canvas.ResetMatrix();
         (shown, held, IsStale) = (pixels.Snapshot(), Reach, false);
     }
@@ -70,6 +79,7 @@ public sealed class Flattened : Component
     internal void Show(SKCanvas canvas)
     {
         canvas.ResetMatrix();
+        if (DirectCopy.TryCopy(canvas, shown!, SKRectI.Create(shown!.Width, shown.Height), default, copied, Reach)) return;
         canvas.Save();
         canvas.ClipRect(Reach);
         canvas.DrawImage(shown, 0, 0, default, copied);

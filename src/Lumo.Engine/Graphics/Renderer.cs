@@ -8,14 +8,15 @@ static class Renderer
     static readonly List<int> openMasks = [];
     static readonly List<DrawList.Entry> prepared = [];
 
-    // What the frame being drawn changed, and how many of its graphics the kept underlay holds.
+    // What the frame being drawn changed, how many of its graphics the kept underlay holds, and the pixels drawn into.
     static SKRegion? drawing;
+    static SKSurface? drawingInto;
     static int drawnBelow;
     static readonly Action<SKCanvas, DrawList.Entry> drawOne = static (canvas, entry) => DrawGraphic(canvas, (Graphic)entry.Component, entry.At);
     static readonly Action<SKCanvas> paintChanges = static canvas =>
     {
         if (drawnBelow > 0) Underlay.Show(canvas, drawing!);
-        Paint(canvas, CollectionsMarshal.AsSpan(prepared), drawing, drawnBelow);
+        Paint(canvas, CollectionsMarshal.AsSpan(prepared), drawing, drawnBelow, drawingInto);
     };
 
     public static void Draw(SKCanvas canvas)
@@ -49,9 +50,9 @@ static class Renderer
         }
         else if (!changed.IsEmpty)
         {
-            (drawing, drawnBelow) = (changed, Underlay.Keep(surface, entries, Changes.SameBelow));
+            (drawing, drawnBelow, drawingInto) = (changed, Underlay.Keep(surface, entries, Changes.SameBelow), surface);
             if (!Bands.TryPaint(surface, changed, paintChanges)) paintChanges(canvas);
-            drawing = null;
+            (drawing, drawingInto) = (null, null);
         }
 
         RasterCache.EndFrame(Screen.WindowMatrix.M11);
@@ -99,7 +100,8 @@ static class Renderer
 
     /// <param name="only">The window pixels to draw, or null for all; graphics wholly outside them are skipped.</param>
     /// <param name="from">The first graphic to draw: those below it and the background are on the canvas already.</param>
-    internal static void Paint(SKCanvas canvas, Span<DrawList.Entry> entries, SKRegion? only, int from = 0)
+    /// <param name="into">The surface whose canvas it is, if known, so that copies may go straight into its pixels.</param>
+    internal static void Paint(SKCanvas canvas, Span<DrawList.Entry> entries, SKRegion? only, int from = 0, SKSurface? into = null)
     {
         var saved = canvas.Save();
         if (only is not null)
@@ -109,6 +111,20 @@ static class Renderer
         }
 
         if (from == 0) DrawBackground(canvas);
+        DirectCopy.Open(canvas, into, only);
+        try
+        {
+            PaintFrom(canvas, entries, only, from);
+        }
+        finally
+        {
+            DirectCopy.Close();
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    static void PaintFrom(SKCanvas canvas, Span<DrawList.Entry> entries, SKRegion? only, int from)
+    {
         var drawingOn = canvas;
         for (var i = from; i < entries.Length; i++)
         {
@@ -127,7 +143,6 @@ static class Renderer
         }
 
         SwitchMasks(drawingOn, -1);
-        canvas.RestoreToCount(saved);
     }
 
     // Whatever lies under an opaque full-screen picture costs fill rate and shows nothing.

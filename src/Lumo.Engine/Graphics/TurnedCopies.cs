@@ -99,6 +99,8 @@ static class TurnedCopies
     {
         canvas.ResetMatrix();
         turning.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(alpha, 0, 1)));
+        var place = new SKPointI(shown.Place.Left, shown.Place.Top);
+        if (shown.Copy is { } copy && DirectCopy.TryCopy(canvas, copy, SKRectI.Create(copy.Width, copy.Height), place, turning, DirectCopy.Everywhere)) return;
         canvas.DrawImage(shown.Copy, shown.Place.Left, shown.Place.Top, copied, turning);
     }
 

@@ -61,7 +61,7 @@ static class Underlay
             pixels = SKSurface.Create(wanted);
         }
 
-        Renderer.Paint(pixels.Canvas, entries[..count], only: null);
+        Renderer.Paint(pixels.Canvas, entries[..count], only: null, into: pixels);
         (shown, kept) = (pixels.Snapshot(), count);
     }
 

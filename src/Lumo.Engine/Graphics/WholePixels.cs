@@ -39,6 +39,8 @@ static class WholePixels
     public static void Draw(SKCanvas canvas, SKImage pixels, SKRectI place, SKRectI content, SKPaint paint)
     {
         canvas.ResetMatrix();
+        var (part, shown) = content.IsEmpty ? (SKRectI.Create(pixels.Width, pixels.Height), place) : (content, Shown(place, content));
+        if (DirectCopy.TryCopy(canvas, pixels, part, new SKPointI(shown.Left, shown.Top), paint, DirectCopy.Everywhere)) return;
         if (content.IsEmpty) canvas.DrawImage(pixels, place.Left, place.Top, copied, paint);
         else canvas.DrawImage(pixels, content, Shown(place, content), copied, paint);
     }

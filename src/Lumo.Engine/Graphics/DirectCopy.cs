@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Lumo.Engine;
+
+/// <summary>
+/// Puts a picture at whole pixels straight into the pixels that a canvas draws into. The drawing library blends every
+/// pixel of such a copy alike, a clear one as dearly as any; this passes over clear runs, copies opaque ones and blends
+/// the rest with the library's own sums, so the pixels come out the same. It serves a canvas only while it is drawn into
+/// memory with no clip but the one it was opened with, and a copy with no tint and no fading.
+/// </summary>
+static class DirectCopy
+{
+    // A canvas that may be drawn into here: its pixels, how deep its saves were and the window pixels it may draw.
+    sealed class Target
+    {
+        public SKCanvas? Canvas;
+        public SKPixmap? Pixels;
+        public int Depth;
+        public readonly List<SKRectI> Clip = [];
+    }
+
+    /// <summary>No clip but the canvas's own.</summary>
+    public static readonly SKRectI Everywhere = new(-(1 << 30), -(1 << 30), 1 << 30, 1 << 30);
+
+    // A picture drawn into another, such as a group's while a frame is drawn, opens a second.
+    static readonly Target[] targets = [new(), new()];
+    static int open;
+
+    /// <summary>Lets copies go straight into the canvas's pixels, clipped to a region, until <see cref="Close"/>.</summary>
+    /// <param name="surface">The surface whose canvas it is, if it is known.</param>
+    /// <param name="clip">The region that the canvas has just been clipped to, or null for none.</param>
+    public static void Open(SKCanvas canvas, SKSurface? surface, SKRegion? clip)
+    {
+        var target = open < targets.Length ? targets[open] : null;
+        open++;
+        if (target is null) return;
+        target.Canvas = null;
+        target.Pixels = surface?.Canvas == canvas ? surface.PeekPixels() : null;
+        if (target.Pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 }) return;
+        var bounds = SKRectI.Create(target.Pixels.Width, target.Pixels.Height);
+        target.Clip.Clear();
+        if (clip is null) target.Clip.Add(bounds);
+        else
+        {
+            using var rects = clip.CreateRectIterator();
+            while (rects.Next(out var rect)) target.Clip.Add(SKRectI.Intersect(rect, bounds));
+        }
+
+        // The canvas must not be clipped already by more than it is told.
+        var reach = clip is null ? bounds : SKRectI.Intersect(clip.Bounds, bounds);
+        if (canvas.DeviceClipBounds != reach) return;
+        (target.Canvas, target.Depth) = (canvas, canvas.SaveCount);
+    }
+
+    public static void Close()
+    {
+        if (--open < targets.Length && targets[open] is var target)
+        {
+            target.Pixels?.Dispose();
+            (target.Canvas, target.Pixels) = (null, null);
+        }
+    }
+
+    /// <summary>Copies part of a picture to a place in window pixels, clipped to an area too, if the canvas allows it.</summary>
+    /// <returns>False where nothing was drawn, for the drawing library to draw it.</returns>
+    public static bool TryCopy(SKCanvas canvas, SKImage picture, SKRectI part, SKPointI place, SKPaint paint, SKRectI within)
+    {
+        if (open == 0 || open > targets.Length || targets[open - 1] is not { Canvas: { } opened, Pixels: { } into } target) return false;
+        if (opened != canvas || canvas.SaveCount != target.Depth || !IsPlain(paint)) return false;
+        using var from = picture.PeekPixels();
+        if (from is null || from.ColorType != into.ColorType || from.AlphaType == SKAlphaType.Unpremul) return false;
+
+        part = SKRectI.Intersect(part, SKRectI.Create(from.Width, from.Height));
+        var shift = new SKPointI(place.X - part.Left, place.Y - part.Top);
+        var area = SKRectI.Intersect(SKRectI.Create(place.X, place.Y, part.Width, part.Height), within);
+        var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
+        var window = MemoryMarshal.Cast<byte, uint>(into.GetPixelSpan());
+        var (sourceRow, windowRow) = (from.RowBytes / 4, into.RowBytes / 4);
+        var isOpaque = from.AlphaType == SKAlphaType.Opaque;
+        foreach (var clip in target.Clip)
+        {
+            var drawn = SKRectI.Intersect(clip, area);
+            if (drawn.IsEmpty) continue;
+            for (var y = drawn.Top; y < drawn.Bottom; y++)
+            {
+                var row = source.Slice((y - shift.Y) * sourceRow + drawn.Left - shift.X, drawn.Width);
+                var onto = window.Slice(y * windowRow + drawn.Left, drawn.Width);
+                if (isOpaque) row.CopyTo(onto);
+                else Over(onto, row);
+            }
+        }
+
+        return true;
+    }
+
+    static bool IsPlain(SKPaint paint) => paint.Color.Alpha == 255 && paint.BlendMode == SKBlendMode.SrcOver
+        && paint.ColorFilter is null && paint.Shader is null && paint.MaskFilter is null && paint.ImageFilter is null;
+
+    /// <summary>Premultiplied pixels over others, eight at a time, with the sums of the library's own row blend.</summary>
+    static void Over(Span<uint> onto, ReadOnlySpan<uint> pixels)
+    {
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var alpha = Vector256.Create(0xFF000000u);
+            var redBlue = Vector256.Create(0x00FF00FFu);
+            ref var from = ref MemoryMarshal.GetReference(pixels);
+            ref var to = ref MemoryMarshal.GetReference(onto);
+            for (; i + 8 <= pixels.Length; i += 8)
+            {
+                var s = Vector256.LoadUnsafe(ref from, (nuint)i);
+                var a = s & alpha;
+                if (a == Vector256<uint>.Zero) continue;
+                if (a == alpha)
+                {
+                    s.StoreUnsafe(ref to, (nuint)i);
+                    continue;
+                }
+
+                var d = Vector256.LoadUnsafe(ref to, (nuint)i);
+                var scale = Vector256.Create(256u) - (s >> 24);
+                var scales = (scale | (scale << 16)).AsUInt16();
+                var rb = Vector256.ShiftRightLogical((d & redBlue).AsUInt16() * scales, 8).AsUInt32();
+                var ag = (Vector256.ShiftRightLogical(d.AsUInt16(), 8) * scales).AsUInt32() & ~redBlue;
+                (s.AsByte() + (rb | ag).AsByte()).AsUInt32().StoreUnsafe(ref to, (nuint)i);
+            }
+        }
+
+        for (; i < pixels.Length; i++)
+        {
+            var (s, d) = (pixels[i], onto[i]);
+            var scale = 256 - (s >> 24);
+            onto[i] = s + ((((d & 0x00FF00FF) * scale) >> 8) & 0x00FF00FF | (((d >> 8) & 0x00FF00FF) * scale & 0xFF00FF00));
+        }
+    }
+}
