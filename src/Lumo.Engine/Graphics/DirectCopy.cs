@@ -11,13 +11,32 @@ namespace Lumo.Engine;
 /// </summary>
 static class DirectCopy
 {
-    // A canvas that may be drawn into here: its pixels, how deep its saves were and the window pixels it may draw.
+    // A canvas that may be drawn into here: its pixels, how deep its saves were, and the pixels that copies may draw.
     sealed class Target
     {
         public SKCanvas? Canvas;
         public SKPixmap? Pixels;
         public int Depth;
+        public SKRegion? Opened, Region, Listed;
+        public bool IsListed;
         public readonly List<SKRectI> Clip = [];
+
+        /// <summary>The region's rectangles, listed once for all the copies that it clips.</summary>
+        public List<SKRectI> Rects()
+        {
+            if (IsListed && Listed == Region) return Clip;
+            var bounds = SKRectI.Create(Pixels!.Width, Pixels.Height);
+            Clip.Clear();
+            if (Region is null) Clip.Add(bounds);
+            else
+            {
+                using var rects = Region.CreateRectIterator();
+                while (rects.Next(out var rect)) Clip.Add(SKRectI.Intersect(rect, bounds));
+            }
+
+            (Listed, IsListed) = (Region, true);
+            return Clip;
+        }
     }
 
     /// <summary>No clip but the canvas's own.</summary>
@@ -38,19 +57,22 @@ static class DirectCopy
         target.Canvas = null;
         target.Pixels = surface?.Canvas == canvas ? surface.PeekPixels() : null;
         if (target.Pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 }) return;
-        var bounds = SKRectI.Create(target.Pixels.Width, target.Pixels.Height);
-        target.Clip.Clear();
-        if (clip is null) target.Clip.Add(bounds);
-        else
-        {
-            using var rects = clip.CreateRectIterator();
-            while (rects.Next(out var rect)) target.Clip.Add(SKRectI.Intersect(rect, bounds));
-        }
 
         // The canvas must not be clipped already by more than it is told.
+        var bounds = SKRectI.Create(target.Pixels.Width, target.Pixels.Height);
         var reach = clip is null ? bounds : SKRectI.Intersect(clip.Bounds, bounds);
         if (canvas.DeviceClipBounds != reach) return;
-        (target.Canvas, target.Depth) = (canvas, canvas.SaveCount);
+        (target.Canvas, target.Depth, target.Opened, target.Region, target.IsListed) = (canvas, canvas.SaveCount, clip, clip, false);
+    }
+
+    /// <summary>Whether copies go straight into the pixels of the canvas opened last.</summary>
+    public static bool IsOpen => open is > 0 and <= 2 && targets[open - 1].Canvas is not null;
+
+    /// <summary>Clips the copies into the canvas opened last to part of the region it was opened with.</summary>
+    /// <param name="region">Within that region, or null for all of it; kept until clipped again.</param>
+    public static void Clip(SKRegion? region)
+    {
+        if (IsOpen) targets[open - 1].Region = region ?? targets[open - 1].Opened;
     }
 
     public static void Close()
@@ -58,7 +80,7 @@ static class DirectCopy
         if (--open < targets.Length && targets[open] is var target)
         {
             target.Pixels?.Dispose();
-            (target.Canvas, target.Pixels) = (null, null);
+            (target.Canvas, target.Pixels, target.Opened, target.Region, target.Listed) = (null, null, null, null, null);
         }
     }
 
@@ -67,7 +89,7 @@ static class DirectCopy
     public static bool TryCopy(SKCanvas canvas, SKImage picture, SKRectI part, SKPointI place, SKPaint paint, SKRectI within)
     {
         if (open == 0 || open > targets.Length || targets[open - 1] is not { Canvas: { } opened, Pixels: { } into } target) return false;
-        if (opened != canvas || canvas.SaveCount != target.Depth || !IsPlain(paint)) return false;
+        if (opened != canvas || canvas.SaveCount != target.Depth || !IsPlain(paint, out var isCopy)) return false;
         using var from = picture.PeekPixels();
         if (from is null || from.ColorType != into.ColorType || from.AlphaType == SKAlphaType.Unpremul) return false;
 
@@ -77,8 +99,8 @@ static class DirectCopy
         var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
         var window = MemoryMarshal.Cast<byte, uint>(into.GetPixelSpan());
         var (sourceRow, windowRow) = (from.RowBytes / 4, into.RowBytes / 4);
-        var isOpaque = from.AlphaType == SKAlphaType.Opaque;
-        foreach (var clip in target.Clip)
+        var isOpaque = isCopy || from.AlphaType == SKAlphaType.Opaque;
+        foreach (var clip in target.Rects())
         {
             var drawn = SKRectI.Intersect(clip, area);
             if (drawn.IsEmpty) continue;
@@ -94,8 +116,13 @@ static class DirectCopy
         return true;
     }
 
-    static bool IsPlain(SKPaint paint) => paint.Color.Alpha == 255 && paint.BlendMode == SKBlendMode.SrcOver
-        && paint.ColorFilter is null && paint.Shader is null && paint.MaskFilter is null && paint.ImageFilter is null;
+    // Untinted and unfaded, laid over what is there or put in its place.
+    static bool IsPlain(SKPaint paint, out bool isCopy)
+    {
+        isCopy = paint.BlendMode == SKBlendMode.Src;
+        return paint.Color.Alpha == 255 && (isCopy || paint.BlendMode == SKBlendMode.SrcOver)
+            && paint.ColorFilter is null && paint.Shader is null && paint.MaskFilter is null && paint.ImageFilter is null;
+    }
 
     /// <summary>Premultiplied pixels over others, eight at a time, with the sums of the library's own row blend.</summary>
     static void Over(Span<uint> onto, ReadOnlySpan<uint> pixels)

@@ -134,6 +134,18 @@ public class Image(Sprite? sprite = null) : Graphic
         return at.Covering(new Rect(shown.Left, -shown.Bottom, shown.Width, shown.Height));
     }
 
+    /// <summary>The window pixels that it covers with opaque ones, drawn at whole pixels; empty for none or where unsure.</summary>
+    internal SKRectI OpaqueMiddle(in Placement at)
+    {
+        if (Sprite is null || Sprite == Sprite.White || FillMethod != FillMethod.None || Alpha * at.Alpha < 1) return SKRectI.Empty;
+        var (picture, place) = !turned.IsEmpty ? (turned.Copy, turned.Place)
+            : slicedCopy is not null ? (slicedCopy, slicedPlace)
+            : Sprite.Border == 0 && raster?.Image is { } pixels ? (pixels, Placed(at)) : (null, SKRectI.Empty);
+        if (picture is null || place.IsEmpty) return SKRectI.Empty;
+        var middle = Occluders.MiddleOf(picture);
+        return middle.IsEmpty ? middle : SKRectI.Create(place.Left + middle.Left, place.Top + middle.Top, middle.Width, middle.Height);
+    }
+
     SKRectI Placed(in Placement at) => Sprite is { Border: 0 } sprite && raster?.Image is { } pixels
         ? WholePixels.Of(pixels, WithBleed(sprite, Area(sprite, at.Rect).Flipped), at) : SKRectI.Empty;
 

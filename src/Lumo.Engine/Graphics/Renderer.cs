@@ -14,10 +14,7 @@ static class Renderer
     static int drawnBelow;
     static readonly Action<SKCanvas, DrawList.Entry> drawOne = static (canvas, entry) => DrawGraphic(canvas, (Graphic)entry.Component, entry.At);
     static readonly Action<SKCanvas> paintChanges = static canvas =>
-    {
-        if (drawnBelow > 0) Underlay.Show(canvas, drawing!);
         Paint(canvas, CollectionsMarshal.AsSpan(prepared), drawing, drawnBelow, drawingInto);
-    };
 
     public static void Draw(SKCanvas canvas)
     {
@@ -99,7 +96,7 @@ static class Renderer
     }
 
     /// <param name="only">The window pixels to draw, or null for all; graphics wholly outside them are skipped.</param>
-    /// <param name="from">The first graphic to draw: those below it and the background are on the canvas already.</param>
+    /// <param name="from">The first graphic to draw: those below it and the background are in the kept underlay, shown first.</param>
     /// <param name="into">The surface whose canvas it is, if known, so that copies may go straight into its pixels.</param>
     internal static void Paint(SKCanvas canvas, Span<DrawList.Entry> entries, SKRegion? only, int from = 0, SKSurface? into = null)
     {
@@ -114,6 +111,13 @@ static class Renderer
         DirectCopy.Open(canvas, into, only);
         try
         {
+            Occluders.Find(entries, DirectCopy.IsOpen ? only : null, from);
+            if (from > 0 && only is not null)
+            {
+                DirectCopy.Clip(Occluders.Below(from - 1));
+                Underlay.Show(canvas, only);
+            }
+
             PaintFrom(canvas, entries, only, from);
         }
         finally
@@ -133,12 +137,14 @@ static class Renderer
             {
                 if (i != group.First || (only is not null && !only.Intersects(group.Reach))) continue;
                 drawingOn = SwitchMasks(drawingOn, entry.State.Mask);
+                DirectCopy.Clip(Occluders.Below(i));
                 group.Show(drawingOn);
                 continue;
             }
 
             if (only is not null && !only.Intersects(Changes.ReachOf(i))) continue;
             drawingOn = SwitchMasks(drawingOn, entry.State.Mask);
+            DirectCopy.Clip(Occluders.Below(i));
             DrawGraphic(drawingOn, (Graphic)entry.Component, entry.At);
         }
 

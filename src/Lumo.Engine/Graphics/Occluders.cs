@@ -1,0 +1,105 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Lumo.Engine;
+
+/// <summary>
+/// The opaque middles of the pictures that a frame draws at whole pixels, such as a cabin's white window. What lies under
+/// one of them is copied there only to be covered, so the copies straight into the window leave those pixels out: the
+/// kept backdrop, a group's picture, a picture under a picture. Whatever else is drawn there under it is covered alike.
+/// </summary>
+static class Occluders
+{
+    // A smaller middle spares fewer pixels than cutting it out of the changed ones costs.
+    const int LeastSide = 24;
+
+    static readonly List<(int Entry, SKRectI Middle)> found = [];
+
+    // The changed pixels less the middles from each one found on: the last is all of them.
+    static readonly List<SKRegion> uncovered = [];
+    static readonly ConditionalWeakTable<SKImage, StrongBox<SKRectI>> middles = [];
+    static int count, next;
+
+    /// <summary>Finds the opaque middles of the graphics from the first to be drawn that lie in the changed pixels.</summary>
+    /// <param name="only">The changed pixels, or null where none are to be left out.</param>
+    public static void Find(Span<DrawList.Entry> entries, SKRegion? only, int from)
+    {
+        (count, next) = (0, 0);
+        if (only is null) return;
+        found.Clear();
+        for (var i = from; i < entries.Length; i++)
+        {
+            var state = entries[i].State;
+            if (state.Mask >= 0 || state.Group >= 0 || entries[i].Component is not Image image) continue;
+            var middle = image.OpaqueMiddle(entries[i].At);
+            if (middle.Width >= LeastSide && middle.Height >= LeastSide && only.Intersects(middle)) found.Add((i, middle));
+        }
+
+        while (uncovered.Count <= found.Count) uncovered.Add(new SKRegion());
+        uncovered[found.Count].SetRegion(only);
+        for (var j = found.Count - 1; j >= 0; j--)
+        {
+            uncovered[j].SetRegion(uncovered[j + 1]);
+            uncovered[j].Op(found[j].Middle, SKRegionOperation.Difference);
+        }
+
+        count = found.Count + 1;
+    }
+
+    /// <summary>The changed pixels that no opaque middle drawn after the entry covers; null where none were found.</summary>
+    /// <remarks>Asked for entries in the order they are drawn.</remarks>
+    public static SKRegion? Below(int entry)
+    {
+        if (count == 0) return null;
+        while (next < found.Count && found[next].Entry <= entry) next++;
+        return uncovered[next];
+    }
+
+    /// <summary>The largest opaque rectangle about the middle of a picture, grown a row or column at a time; empty for none.</summary>
+    public static SKRectI MiddleOf(SKImage picture)
+    {
+        if (middles.TryGetValue(picture, out var known)) return known.Value;
+        var middle = SKRectI.Empty;
+        using (var pixmap = picture.PeekPixels())
+        {
+            if (pixmap is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 }) middle = Grown(pixmap);
+        }
+
+        middles.Add(picture, new StrongBox<SKRectI>(middle));
+        return middle;
+    }
+
+    static SKRectI Grown(SKPixmap pixmap)
+    {
+        var (width, height) = (pixmap.Width, pixmap.Height);
+        if (pixmap.AlphaType == SKAlphaType.Opaque) return SKRectI.Create(width, height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var row = pixmap.RowBytes / 4;
+        var (l, t) = (width / 2, height / 2);
+        if (!AreOpaque(pixels, row, new SKRectI(l, t, l + 1, t + 1))) return SKRectI.Empty;
+        var (r, b) = (l + 1, t + 1);
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            if (l > 0 && AreOpaque(pixels, row, new SKRectI(l - 1, t, l, b))) (l, grew) = (l - 1, true);
+            if (r < width && AreOpaque(pixels, row, new SKRectI(r, t, r + 1, b))) (r, grew) = (r + 1, true);
+            if (t > 0 && AreOpaque(pixels, row, new SKRectI(l, t - 1, r, t))) (t, grew) = (t - 1, true);
+            if (b < height && AreOpaque(pixels, row, new SKRectI(l, b, r, b + 1))) (b, grew) = (b + 1, true);
+        }
+
+        return new SKRectI(l, t, r, b);
+    }
+
+    static bool AreOpaque(ReadOnlySpan<uint> pixels, int row, SKRectI area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                if (pixels[y * row + x] >> 24 != 255) return false;
+            }
+        }
+
+        return true;
+    }
+}
