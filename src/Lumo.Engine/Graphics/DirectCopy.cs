@@ -31,7 +31,10 @@ static class DirectCopy
             else
             {
                 using var rects = Region.CreateRectIterator();
-                while (rects.Next(out var rect)) Clip.Add(SKRectI.Intersect(rect, bounds));
+                while (rects.Next(out var rect))
+                {
+                    if (SKRectI.Intersect(rect, bounds) is { IsEmpty: false } shown) Clip.Add(shown);
+                }
             }
 
             (Listed, IsListed) = (Region, true);
@@ -100,10 +103,13 @@ static class DirectCopy
         var window = MemoryMarshal.Cast<byte, uint>(into.GetPixelSpan());
         var (sourceRow, windowRow) = (from.RowBytes / 4, into.RowBytes / 4);
         var isOpaque = isCopy || from.AlphaType == SKAlphaType.Opaque;
-        foreach (var clip in target.Rects())
+        // A region lists its rectangles a band of rows at a time, from the top.
+        var clips = CollectionsMarshal.AsSpan(target.Rects());
+        for (var c = FirstBelow(clips, area.Top); c < clips.Length && clips[c].Top < area.Bottom; c++)
         {
-            var drawn = SKRectI.Intersect(clip, area);
-            if (drawn.IsEmpty) continue;
+            var clip = clips[c];
+            var drawn = new SKRectI(Math.Max(clip.Left, area.Left), Math.Max(clip.Top, area.Top), Math.Min(clip.Right, area.Right), Math.Min(clip.Bottom, area.Bottom));
+            if (drawn.Left >= drawn.Right || drawn.Top >= drawn.Bottom) continue;
             for (var y = drawn.Top; y < drawn.Bottom; y++)
             {
                 var row = source.Slice((y - shift.Y) * sourceRow + drawn.Left - shift.X, drawn.Width);
@@ -114,6 +120,20 @@ static class DirectCopy
         }
 
         return true;
+    }
+
+    // The first rectangle that reaches below the row, of rectangles in bands from the top.
+    static int FirstBelow(ReadOnlySpan<SKRectI> clips, int row)
+    {
+        var (low, high) = (0, clips.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (clips[middle].Bottom <= row) low = middle + 1;
+            else high = middle;
+        }
+
+        return low;
     }
 
     // Untinted and unfaded, laid over what is there or put in its place.

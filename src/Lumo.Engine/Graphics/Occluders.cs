@@ -11,7 +11,7 @@ namespace Lumo.Engine;
 static class Occluders
 {
     // A smaller middle spares fewer pixels than cutting it out of the changed ones costs.
-    const int LeastSide = 24;
+    const int LeastSide = 48;
 
     static readonly List<(int Entry, SKRectI Middle)> found = [];
 
