@@ -18,7 +18,7 @@ static class DirectCopy
         public SKPixmap? Pixels;
         public int Depth;
         public SKRegion? Opened, Region, Listed;
-        public bool IsListed;
+        public bool IsListed, SmoothsBars;
         public readonly List<SKRectI> Clip = [];
 
         /// <summary>The region's rectangles, listed once for all the copies that it clips.</summary>
@@ -52,7 +52,11 @@ static class DirectCopy
     /// <summary>Lets copies go straight into the canvas's pixels, clipped to a region, until <see cref="Close"/>.</summary>
     /// <param name="surface">The surface whose canvas it is, if it is known.</param>
     /// <param name="clip">The region that the canvas has just been clipped to, or null for none.</param>
-    public static void Open(SKCanvas canvas, SKSurface? surface, SKRegion? clip)
+    /// <param name="smoothsBars">
+    /// Whether turned flat rectangles are smoothed here too (<see cref="SmoothBars"/>), which the drawing library smooths a
+    /// shade otherwise: only for a picture that every frame draws so, whole or not, such as a group's.
+    /// </param>
+    public static void Open(SKCanvas canvas, SKSurface? surface, SKRegion? clip, bool smoothsBars = false)
     {
         var target = open < targets.Length ? targets[open] : null;
         open++;
@@ -66,6 +70,7 @@ static class DirectCopy
         var reach = clip is null ? bounds : SKRectI.Intersect(clip.Bounds, bounds);
         if (canvas.DeviceClipBounds != reach) return;
         (target.Canvas, target.Depth, target.Opened, target.Region, target.IsListed) = (canvas, canvas.SaveCount, clip, clip, false);
+        target.SmoothsBars = smoothsBars;
     }
 
     /// <summary>Whether copies go straight into the pixels of the canvas opened last.</summary>
@@ -91,8 +96,7 @@ static class DirectCopy
     /// <returns>False where nothing was drawn, for the drawing library to draw it.</returns>
     public static bool TryCopy(SKCanvas canvas, SKImage picture, SKRectI part, SKPointI place, SKPaint paint, SKRectI within)
     {
-        if (open == 0 || open > targets.Length || targets[open - 1] is not { Canvas: { } opened, Pixels: { } into } target) return false;
-        if (opened != canvas || canvas.SaveCount != target.Depth || !IsPlain(paint, out var isCopy)) return false;
+        if (Into(canvas) is not { Pixels: { } into } target || !IsPlain(paint, out var isCopy)) return false;
         using var from = picture.PeekPixels();
         if (from is null || from.ColorType != into.ColorType || from.AlphaType == SKAlphaType.Unpremul) return false;
 
@@ -103,6 +107,7 @@ static class DirectCopy
         var window = MemoryMarshal.Cast<byte, uint>(into.GetPixelSpan());
         var (sourceRow, windowRow) = (from.RowBytes / 4, into.RowBytes / 4);
         var isOpaque = isCopy || from.AlphaType == SKAlphaType.Opaque;
+
         // A region lists its rectangles a band of rows at a time, from the top.
         var clips = CollectionsMarshal.AsSpan(target.Rects());
         for (var c = FirstBelow(clips, area.Top); c < clips.Length && clips[c].Top < area.Bottom; c++)
@@ -122,8 +127,32 @@ static class DirectCopy
         return true;
     }
 
-    // The first rectangle that reaches below the row, of rectangles in bands from the top.
-    static int FirstBelow(ReadOnlySpan<SKRectI> clips, int row)
+    /// <summary>Smooths a turned flat rectangle straight into the pixels, where the canvas was opened for that.</summary>
+    /// <returns>False where nothing was drawn, for the drawing library to draw it.</returns>
+    public static bool TrySmooth(SKCanvas canvas, SKRect area, SKPaint paint)
+    {
+        if (Into(canvas) is not { Pixels: { } into, SmoothsBars: true } target || !IsPlain(paint, out var isCopy, anyAlpha: true) || isCopy) return false;
+        var matrix = canvas.TotalMatrix;
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1) return false;
+        var window = MemoryMarshal.Cast<byte, uint>(into.GetPixelSpan());
+        var clips = CollectionsMarshal.AsSpan(target.Rects());
+        SmoothBars.Fill(window, into.RowBytes / 4, clips, area, matrix, Premultiplied(paint.Color, into.ColorType));
+        return true;
+    }
+
+    /// <summary>The target that the canvas draws into as it was opened, or null.</summary>
+    static Target? Into(SKCanvas canvas) => open is > 0 and <= 2 && targets[open - 1] is { Canvas: { } opened } target
+        && opened == canvas && canvas.SaveCount == target.Depth ? target : null;
+
+    static uint Premultiplied(SKColor color, SKColorType order)
+    {
+        static uint Times(byte channel, byte alpha) => (uint)((channel * alpha + 127) / 255);
+        var (r, b) = order == SKColorType.Bgra8888 ? (color.Red, color.Blue) : (color.Blue, color.Red);
+        return (uint)color.Alpha << 24 | Times(r, color.Alpha) << 16 | Times(color.Green, color.Alpha) << 8 | Times(b, color.Alpha);
+    }
+
+    /// <summary>The first rectangle that reaches below the row, of rectangles in bands from the top.</summary>
+    internal static int FirstBelow(ReadOnlySpan<SKRectI> clips, int row)
     {
         var (low, high) = (0, clips.Length);
         while (low < high)
@@ -137,21 +166,38 @@ static class DirectCopy
     }
 
     // Untinted and unfaded, laid over what is there or put in its place.
-    static bool IsPlain(SKPaint paint, out bool isCopy)
+    static bool IsPlain(SKPaint paint, out bool isCopy, bool anyAlpha = false)
     {
         isCopy = paint.BlendMode == SKBlendMode.Src;
-        return paint.Color.Alpha == 255 && (isCopy || paint.BlendMode == SKBlendMode.SrcOver)
+        return (anyAlpha || paint.Color.Alpha == 255) && (isCopy || paint.BlendMode == SKBlendMode.SrcOver)
             && paint.ColorFilter is null && paint.Shader is null && paint.MaskFilter is null && paint.ImageFilter is null;
     }
 
-    /// <summary>Premultiplied pixels over others, eight at a time, with the sums of the library's own row blend.</summary>
+    /// <summary>Eight premultiplied pixels over eight others, with the sums of the library's own row blend.</summary>
+    internal static Vector256<uint> Over(Vector256<uint> s, Vector256<uint> d)
+    {
+        var redBlue = Vector256.Create(0x00FF00FFu);
+        var scale = Vector256.Create(256u) - (s >> 24);
+        var scales = (scale | (scale << 16)).AsUInt16();
+        var rb = Vector256.ShiftRightLogical((d & redBlue).AsUInt16() * scales, 8).AsUInt32();
+        var ag = (Vector256.ShiftRightLogical(d.AsUInt16(), 8) * scales).AsUInt32() & ~redBlue;
+        return (s.AsByte() + (rb | ag).AsByte()).AsUInt32();
+    }
+
+    /// <summary>One premultiplied pixel over another, with the same sums.</summary>
+    internal static uint Over(uint s, uint d)
+    {
+        var scale = 256 - (s >> 24);
+        return s + ((((d & 0x00FF00FF) * scale) >> 8) & 0x00FF00FF | (((d >> 8) & 0x00FF00FF) * scale & 0xFF00FF00));
+    }
+
+    /// <summary>Premultiplied pixels over others, eight at a time where the processor can.</summary>
     static void Over(Span<uint> onto, ReadOnlySpan<uint> pixels)
     {
         var i = 0;
         if (Vector256.IsHardwareAccelerated)
         {
             var alpha = Vector256.Create(0xFF000000u);
-            var redBlue = Vector256.Create(0x00FF00FFu);
             ref var from = ref MemoryMarshal.GetReference(pixels);
             ref var to = ref MemoryMarshal.GetReference(onto);
             for (; i + 8 <= pixels.Length; i += 8)
@@ -165,20 +211,10 @@ static class DirectCopy
                     continue;
                 }
 
-                var d = Vector256.LoadUnsafe(ref to, (nuint)i);
-                var scale = Vector256.Create(256u) - (s >> 24);
-                var scales = (scale | (scale << 16)).AsUInt16();
-                var rb = Vector256.ShiftRightLogical((d & redBlue).AsUInt16() * scales, 8).AsUInt32();
-                var ag = (Vector256.ShiftRightLogical(d.AsUInt16(), 8) * scales).AsUInt32() & ~redBlue;
-                (s.AsByte() + (rb | ag).AsByte()).AsUInt32().StoreUnsafe(ref to, (nuint)i);
+                Over(s, Vector256.LoadUnsafe(ref to, (nuint)i)).StoreUnsafe(ref to, (nuint)i);
             }
         }
 
-        for (; i < pixels.Length; i++)
-        {
-            var (s, d) = (pixels[i], onto[i]);
-            var scale = 256 - (s >> 24);
-            onto[i] = s + ((((d & 0x00FF00FF) * scale) >> 8) & 0x00FF00FF | (((d >> 8) & 0x00FF00FF) * scale & 0xFF00FF00));
-        }
+        for (; i < pixels.Length; i++) onto[i] = Over(pixels[i], onto[i]);
     }
 }

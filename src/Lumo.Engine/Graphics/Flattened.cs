@@ -61,7 +61,7 @@ public sealed class Flattened : Component
         canvas.ClipRect(held);
         canvas.Clear();
         canvas.Restore();
-        DirectCopy.Open(canvas, pixels, clip: null);
+        DirectCopy.Open(canvas, pixels, clip: null, smoothsBars: true);
         try
         {
             for (var i = First; i < entries.Length && entries[i].State.Group == group; i++) drawOne(canvas, entries[i]);

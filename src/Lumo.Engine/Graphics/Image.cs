@@ -174,6 +174,8 @@ public class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
+        if (DirectCopy.TrySmooth(canvas, area, paint)) return;
+
         var placed = canvas.TotalMatrix;
         var box = placed.MapRect(area);
         canvas.Save();
