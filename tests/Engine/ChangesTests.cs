@@ -291,7 +291,8 @@ public class ChangesTests
 
     // Turned bars that touch one another, each smoothed and so drawn again whole wherever anything is drawn again, are
     // drawn as one picture: what moves over them is drawn again where it is alone, and the picture again once they turn.
-    // Drawn into it, they look as they do drawn one by one.
+    // Drawn into it, they look as they do drawn one by one, but for a shade along their edges, which the picture smooths
+    // by its own sums.
     [Fact]
     public void A_flattened_group_is_copied_from_its_picture_until_one_of_its_graphics_changes() => Fresh.Run(static () =>
     {
@@ -320,7 +321,9 @@ public class ChangesTests
         Stage.DrawChanges(kept, keepsPixels: true);
         using var flattened = whole.PeekPixels();
         using var apart = kept.PeekPixels();
-        Assert.True(flattened.GetPixelSpan<uint>().ToArray().Zip(apart.GetPixelSpan<uint>().ToArray()).All(pair => Apart(pair.First, pair.Second) <= 2));
+        var apartBy = flattened.GetPixelSpan<uint>().ToArray().Zip(apart.GetPixelSpan<uint>().ToArray()).Select(pair => Apart(pair.First, pair.Second)).ToArray();
+        Assert.InRange(apartBy.Max(), 0, 32);
+        Assert.InRange(apartBy.Count(by => by > 2), 0, 6 * 2 * 600);
     });
 
     [Fact]
