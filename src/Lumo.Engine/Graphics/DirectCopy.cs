@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -174,6 +175,7 @@ static class DirectCopy
     }
 
     /// <summary>Eight premultiplied pixels over eight others, with the sums of the library's own row blend.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static Vector256<uint> Over(Vector256<uint> s, Vector256<uint> d)
     {
         var redBlue = Vector256.Create(0x00FF00FFu);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
@@ -33,7 +34,13 @@ static class SmoothBars
             {
                 var (from, to) = sides.Columns(y, clip.Left, clip.Right);
                 (from, to) = ends.Columns(y, from, to);
-                if (from < to) Row(pixels.Slice(y * row + from, to - from), from, y, sides, ends, color);
+                if (from >= to) continue;
+
+                // Whole runs of eight, where the clip leaves room: the pixels past the rectangle are covered by nothing.
+                var whole = (to - from + 7) & ~7;
+                if (from + whole <= clip.Right) to = from + whole;
+                else if (to - whole >= clip.Left) from = to - whole;
+                Row(pixels.Slice(y * row + from, to - from), from, y, sides, ends, color);
             }
         }
     }
@@ -48,18 +55,18 @@ static class SmoothBars
     static void Row(Span<uint> pixels, int left, int y, in Pair sides, in Pair ends, uint color)
     {
         var i = 0;
-        if (Vector256.IsHardwareAccelerated)
+        if (Vector256.IsHardwareAccelerated && pixels.Length >= 8)
         {
-            var step = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
             var (redBlue, alphaGreen) = (Vector256.Create(color & 0x00FF00FF), Vector256.Create((color >> 8) & 0x00FF00FF));
+            var (lowMask, highMask, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create(0xFF00FF00u), Vector256.Create(0.5f));
+            var (acrossSides, acrossEnds) = (sides.Along(left, y), ends.Along(left, y));
+            var (stepSides, stepEnds) = (Vector256.Create(8 * sides.PerColumn), Vector256.Create(8 * ends.PerColumn));
             ref var onto = ref MemoryMarshal.GetReference(pixels);
-            for (; i + 8 <= pixels.Length; i += 8)
+            for (; i + 8 <= pixels.Length; i += 8, acrossSides += stepSides, acrossEnds += stepEnds)
             {
-                var x = Vector256.Create((float)(left + i)) + step;
-                var covered = sides.Share(x, y) * ends.Share(x, y);
-                var scale = Vector256.ConvertToUInt32(covered * 256 + Vector256.Create(0.5f));
+                var scale = Vector256.ConvertToInt32(sides.Share(acrossSides) * ends.Share(acrossEnds) * 256 + half).AsUInt32();
                 if (scale == Vector256<uint>.Zero) continue;
-                var shown = ((redBlue * scale >> 8) & Vector256.Create(0x00FF00FFu)) | ((alphaGreen * scale) & Vector256.Create(0xFF00FF00u));
+                var shown = ((redBlue * scale >> 8) & lowMask) | ((alphaGreen * scale) & highMask);
                 DirectCopy.Over(shown, Vector256.LoadUnsafe(ref onto, (nuint)i)).StoreUnsafe(ref onto, (nuint)i);
             }
         }
@@ -84,7 +91,7 @@ static class SmoothBars
         readonly float normalX, normalY, offset, width;
 
         // Half the distance across the pixel, corner to corner along the normal, and half its even stretch.
-        readonly float reach, even, perSteep, perCorner;
+        readonly float reach, even, perSteep, perCorner, perNormalX;
 
         Pair(SKPoint normal, float offset, float width)
         {
@@ -92,6 +99,7 @@ static class SmoothBars
             var (steep, shallow) = (MathF.Max(MathF.Abs(normal.X), MathF.Abs(normal.Y)), MathF.Min(MathF.Abs(normal.X), MathF.Abs(normal.Y)));
             (reach, even, perSteep) = ((steep + shallow) / 2, (steep - shallow) / 2, 1 / steep);
             perCorner = shallow > 1e-6f ? 1 / (2 * steep * shallow) : 0;
+            perNormalX = 1 / normal.X;
         }
 
         /// <summary>The sides that run along one edge of the rectangle and lie the other edge apart.</summary>
@@ -111,11 +119,16 @@ static class SmoothBars
             return MathF.Max(0, Inside(at) - Inside(at - width));
         }
 
-        public Vector256<float> Share(Vector256<float> x, int y)
-        {
-            var at = x * normalX + Vector256.Create(normalX * 0.5f + normalY * (y + 0.5f) + offset);
-            return Vector256.Max(Vector256<float>.Zero, Inside(at) - Inside(at - Vector256.Create(width)));
-        }
+        /// <summary>How far one column is from the next across the sides.</summary>
+        public float PerColumn => normalX;
+
+        /// <summary>How far across the middles of eight pixels of a row lie, from a column on.</summary>
+        public Vector256<float> Along(int x, int y) =>
+            Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7) * normalX + Vector256.Create(normalX * (x + 0.5f) + normalY * (y + 0.5f) + offset);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Vector256<float> Share(Vector256<float> at) =>
+            Vector256.MaxNative(Vector256<float>.Zero, Inside(at) - Inside(at - Vector256.Create(width)));
 
         // The share of a pixel whose middle lies that far inside one side.
         float Inside(float at)
@@ -127,23 +140,25 @@ static class SmoothBars
             return 0.5f + at * perSteep;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         Vector256<float> Inside(Vector256<float> at)
         {
             var (reaches, evens) = (Vector256.Create(reach), Vector256.Create(even));
-            var rising = Vector256.Max(Vector256<float>.Zero, at + reaches);
-            var falling = Vector256.Max(Vector256<float>.Zero, reaches - at);
+            var rising = Vector256.MaxNative(Vector256<float>.Zero, at + reaches);
+            var falling = Vector256.MaxNative(Vector256<float>.Zero, reaches - at);
             var share = Vector256.ConditionalSelect(Vector256.LessThan(at, -evens), rising * rising * perCorner,
                 Vector256.ConditionalSelect(Vector256.GreaterThan(at, evens), Vector256.Create(1f) - falling * falling * perCorner,
                     Vector256.Create(0.5f) + at * perSteep));
-            return Vector256.Min(Vector256.Create(1f), Vector256.Max(Vector256<float>.Zero, share));
+            return Vector256.MinNative(Vector256.Create(1f), Vector256.MaxNative(Vector256<float>.Zero, share));
         }
 
         /// <summary>The columns of a row, within those given, whose pixels may lie between the sides.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public (int From, int To) Columns(int y, int from, int to)
         {
             var rest = normalY * (y + 0.5f) + offset + normalX * 0.5f;
             if (MathF.Abs(normalX) < 1e-6f) return rest > -reach && rest < width + reach ? (from, to) : (from, from);
-            var (a, b) = ((-reach - rest) / normalX, (width + reach - rest) / normalX);
+            var (a, b) = ((-reach - rest) * perNormalX, (width + reach - rest) * perNormalX);
             if (a > b) (a, b) = (b, a);
             if (!(b >= from && a <= to)) return (from, from);
             return (Math.Max(from, (int)MathF.Floor(a)), Math.Min(to, (int)MathF.Ceiling(b) + 1));
