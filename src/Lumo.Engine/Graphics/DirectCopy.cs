@@ -16,6 +16,9 @@ static class DirectCopy
     sealed class Target
     {
         public SKCanvas? Canvas;
+
+        // Filled anew for each canvas, so that opening one allocates nothing.
+        public readonly SKPixmap Held = new();
         public SKPixmap? Pixels;
         public int Depth;
         public SKRegion? Opened, Region, Listed;
@@ -48,6 +51,9 @@ static class DirectCopy
 
     // A picture drawn into another, such as a group's while a frame is drawn, opens a second.
     static readonly Target[] targets = [new(), new()];
+
+    // The pixels of the picture being copied.
+    static readonly SKPixmap copied = new();
     static int open;
 
     /// <summary>Lets copies go straight into the canvas's pixels, clipped to a region, until <see cref="Close"/>.</summary>
@@ -63,7 +69,7 @@ static class DirectCopy
         open++;
         if (target is null) return;
         target.Canvas = null;
-        target.Pixels = surface?.Canvas == canvas ? surface.PeekPixels() : null;
+        target.Pixels = surface?.Canvas == canvas && surface.PeekPixels(target.Held) ? target.Held : null;
         if (target.Pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 }) return;
 
         // The canvas must not be clipped already by more than it is told.
@@ -88,7 +94,6 @@ static class DirectCopy
     {
         if (--open < targets.Length && targets[open] is var target)
         {
-            target.Pixels?.Dispose();
             (target.Canvas, target.Pixels, target.Opened, target.Region, target.Listed) = (null, null, null, null, null);
         }
     }
@@ -98,7 +103,7 @@ static class DirectCopy
     public static bool TryCopy(SKCanvas canvas, SKImage picture, SKRectI part, SKPointI place, SKPaint paint, SKRectI within)
     {
         if (Into(canvas) is not { Pixels: { } into } target || !IsPlain(paint, out var isCopy)) return false;
-        using var from = picture.PeekPixels();
+        var from = picture.PeekPixels(copied) ? copied : null;
         if (from is null || from.ColorType != into.ColorType || from.AlphaType == SKAlphaType.Unpremul) return false;
 
         part = SKRectI.Intersect(part, SKRectI.Create(from.Width, from.Height));
