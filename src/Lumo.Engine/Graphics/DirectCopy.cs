@@ -21,29 +21,11 @@ static class DirectCopy
         public readonly SKPixmap Held = new();
         public SKPixmap? Pixels;
         public int Depth;
-        public SKRegion? Opened, Region, Listed;
-        public bool IsListed, SmoothsBars;
-        public readonly List<SKRectI> Clip = [];
+        public bool SmoothsBars;
 
-        /// <summary>The region's rectangles, listed once for all the copies that it clips.</summary>
-        public List<SKRectI> Rects()
-        {
-            if (IsListed && Listed == Region) return Clip;
-            var bounds = SKRectI.Create(Pixels!.Width, Pixels.Height);
-            Clip.Clear();
-            if (Region is null) Clip.Add(bounds);
-            else
-            {
-                using var rects = Region.CreateRectIterator();
-                while (rects.Next(out var rect))
-                {
-                    if (SKRectI.Intersect(rect, bounds) is { IsEmpty: false } shown) Clip.Add(shown);
-                }
-            }
-
-            (Listed, IsListed) = (Region, true);
-            return Clip;
-        }
+        // The rectangles of the region it was opened with, and those that clip the copies now.
+        public readonly List<SKRectI> Opened = [];
+        public List<SKRectI>? Clip;
     }
 
     /// <summary>No clip but the canvas's own.</summary>
@@ -76,25 +58,34 @@ static class DirectCopy
         var bounds = SKRectI.Create(target.Pixels.Width, target.Pixels.Height);
         var reach = clip is null ? bounds : SKRectI.Intersect(clip.Bounds, bounds);
         if (canvas.DeviceClipBounds != reach) return;
-        (target.Canvas, target.Depth, target.Opened, target.Region, target.IsListed) = (canvas, canvas.SaveCount, clip, clip, false);
-        target.SmoothsBars = smoothsBars;
+        (target.Canvas, target.Depth, target.SmoothsBars, target.Clip) = (canvas, canvas.SaveCount, smoothsBars, target.Opened);
+        target.Opened.Clear();
+        if (clip is null) target.Opened.Add(bounds);
+        else
+        {
+            using var rects = clip.CreateRectIterator();
+            while (rects.Next(out var rect))
+            {
+                if (SKRectI.Intersect(rect, bounds) is { IsEmpty: false } shown) target.Opened.Add(shown);
+            }
+        }
     }
 
-    /// <summary>Whether copies go straight into the pixels of the canvas opened last.</summary>
-    public static bool IsOpen => open is > 0 and <= 2 && targets[open - 1].Canvas is not null;
+    /// <summary>The rectangles of the region that the canvas opened last was opened with; null where none is open.</summary>
+    public static List<SKRectI>? Opened => open is > 0 and <= 2 && targets[open - 1].Canvas is not null ? targets[open - 1].Opened : null;
 
     /// <summary>Clips the copies into the canvas opened last to part of the region it was opened with.</summary>
-    /// <param name="region">Within that region, or null for all of it; kept until clipped again.</param>
-    public static void Clip(SKRegion? region)
+    /// <param name="rects">Rectangles within that region, or null for all of it; kept until clipped again.</param>
+    public static void Clip(List<SKRectI>? rects)
     {
-        if (IsOpen) targets[open - 1].Region = region ?? targets[open - 1].Opened;
+        if (Opened is { } opened) targets[open - 1].Clip = rects ?? opened;
     }
 
     public static void Close()
     {
         if (--open < targets.Length && targets[open] is var target)
         {
-            (target.Canvas, target.Pixels, target.Opened, target.Region, target.Listed) = (null, null, null, null, null);
+            (target.Canvas, target.Pixels, target.Clip) = (null, null, null);
         }
     }
 
@@ -114,11 +105,8 @@ static class DirectCopy
         var (sourceRow, windowRow) = (from.RowBytes / 4, into.RowBytes / 4);
         var isOpaque = isCopy || from.AlphaType == SKAlphaType.Opaque;
 
-        // A region lists its rectangles a band of rows at a time, from the top.
-        var clips = CollectionsMarshal.AsSpan(target.Rects());
-        for (var c = FirstBelow(clips, area.Top); c < clips.Length && clips[c].Top < area.Bottom; c++)
+        foreach (var clip in CollectionsMarshal.AsSpan(target.Clip))
         {
-            var clip = clips[c];
             var drawn = new SKRectI(Math.Max(clip.Left, area.Left), Math.Max(clip.Top, area.Top), Math.Min(clip.Right, area.Right), Math.Min(clip.Bottom, area.Bottom));
             if (drawn.Left >= drawn.Right || drawn.Top >= drawn.Bottom) continue;
             for (var y = drawn.Top; y < drawn.Bottom; y++)
@@ -141,8 +129,7 @@ static class DirectCopy
         var matrix = canvas.TotalMatrix;
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1) return false;
         var window = MemoryMarshal.Cast<byte, uint>(into.GetPixelSpan());
-        var clips = CollectionsMarshal.AsSpan(target.Rects());
-        SmoothBars.Fill(window, into.RowBytes / 4, clips, area, matrix, Premultiplied(paint.Color, into.ColorType));
+        SmoothBars.Fill(window, into.RowBytes / 4, CollectionsMarshal.AsSpan(target.Clip), area, matrix, Premultiplied(paint.Color, into.ColorType));
         return true;
     }
 
@@ -155,20 +142,6 @@ static class DirectCopy
         static uint Times(byte channel, byte alpha) => (uint)((channel * alpha + 127) / 255);
         var (r, b) = order == SKColorType.Bgra8888 ? (color.Red, color.Blue) : (color.Blue, color.Red);
         return (uint)color.Alpha << 24 | Times(r, color.Alpha) << 16 | Times(color.Green, color.Alpha) << 8 | Times(b, color.Alpha);
-    }
-
-    /// <summary>The first rectangle that reaches below the row, of rectangles in bands from the top.</summary>
-    internal static int FirstBelow(ReadOnlySpan<SKRectI> clips, int row)
-    {
-        var (low, high) = (0, clips.Length);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (clips[middle].Bottom <= row) low = middle + 1;
-            else high = middle;
-        }
-
-        return low;
     }
 
     // Untinted and unfaded, laid over what is there or put in its place.

@@ -15,44 +15,70 @@ static class Occluders
 
     static readonly List<(int Entry, SKRectI Middle)> found = [];
 
-    // The changed pixels less the middles from each one found on: the last is all of them.
-    static readonly List<SKRegion> uncovered = [];
+    // The changed pixels less the middles from each one found on, as rectangles: the last is all of them.
+    static readonly List<List<SKRectI>> uncovered = [];
     static readonly ConditionalWeakTable<SKImage, StrongBox<SKRectI>> middles = [];
     static int count, next;
 
     /// <summary>Finds the opaque middles of the graphics from the first to be drawn that lie in the changed pixels.</summary>
-    /// <param name="only">The changed pixels, or null where none are to be left out.</param>
-    public static void Find(Span<DrawList.Entry> entries, SKRegion? only, int from)
+    /// <param name="changed">The rectangles of the changed pixels, or null where none are to be left out.</param>
+    public static void Find(Span<DrawList.Entry> entries, List<SKRectI>? changed, int from)
     {
         (count, next) = (0, 0);
-        if (only is null) return;
+        if (changed is null) return;
         found.Clear();
         for (var i = from; i < entries.Length; i++)
         {
             var state = entries[i].State;
             if (state.Mask >= 0 || state.Group >= 0 || entries[i].Component is not Image image) continue;
             var middle = image.OpaqueMiddle(entries[i].At);
-            if (middle.Width >= LeastSide && middle.Height >= LeastSide && only.Intersects(middle)) found.Add((i, middle));
+            if (middle.Width >= LeastSide && middle.Height >= LeastSide && Touches(changed, middle)) found.Add((i, middle));
         }
 
-        while (uncovered.Count <= found.Count) uncovered.Add(new SKRegion());
-        uncovered[found.Count].SetRegion(only);
-        for (var j = found.Count - 1; j >= 0; j--)
-        {
-            uncovered[j].SetRegion(uncovered[j + 1]);
-            uncovered[j].Op(found[j].Middle, SKRegionOperation.Difference);
-        }
-
+        while (uncovered.Count <= found.Count) uncovered.Add([]);
+        uncovered[found.Count].Clear();
+        uncovered[found.Count].AddRange(changed);
+        for (var j = found.Count - 1; j >= 0; j--) Cut(uncovered[j + 1], found[j].Middle, uncovered[j]);
         count = found.Count + 1;
     }
 
     /// <summary>The changed pixels that no opaque middle drawn after the entry covers; null where none were found.</summary>
     /// <remarks>Asked for entries in the order they are drawn.</remarks>
-    public static SKRegion? Below(int entry)
+    public static List<SKRectI>? Below(int entry)
     {
         if (count == 0) return null;
         while (next < found.Count && found[next].Entry <= entry) next++;
         return uncovered[next];
+    }
+
+    static bool Touches(List<SKRectI> rects, SKRectI area)
+    {
+        foreach (var rect in CollectionsMarshal.AsSpan(rects))
+        {
+            if (rect.IntersectsWith(area)) return true;
+        }
+
+        return false;
+    }
+
+    // The rectangles less a hole: what lies above and below it, and beside it in its rows.
+    static void Cut(List<SKRectI> rects, SKRectI hole, List<SKRectI> into)
+    {
+        into.Clear();
+        foreach (var rect in CollectionsMarshal.AsSpan(rects))
+        {
+            if (!rect.IntersectsWith(hole))
+            {
+                into.Add(rect);
+                continue;
+            }
+
+            var (top, bottom) = (Math.Max(rect.Top, hole.Top), Math.Min(rect.Bottom, hole.Bottom));
+            if (rect.Top < top) into.Add(new SKRectI(rect.Left, rect.Top, rect.Right, top));
+            if (rect.Left < hole.Left) into.Add(new SKRectI(rect.Left, top, hole.Left, bottom));
+            if (hole.Right < rect.Right) into.Add(new SKRectI(hole.Right, top, rect.Right, bottom));
+            if (bottom < rect.Bottom) into.Add(new SKRectI(rect.Left, bottom, rect.Right, rect.Bottom));
+        }
     }
 
     /// <summary>The largest opaque rectangle about the middle of a picture, grown a row or column at a time; empty for none.</summary>

@@ -111,7 +111,7 @@ static class Renderer
         DirectCopy.Open(canvas, into, only);
         try
         {
-            Occluders.Find(entries, DirectCopy.IsOpen ? only : null, from);
+            Occluders.Find(entries, only is null ? null : DirectCopy.Opened, from);
             if (from > 0 && only is not null)
             {
                 DirectCopy.Clip(Occluders.Below(from - 1));

@@ -16,7 +16,7 @@ static class SmoothBars
     const int Spare = 1;
 
     /// <param name="pixels">The pixels, premultiplied, of rows <paramref name="row"/> apart.</param>
-    /// <param name="clips">The pixels that may be drawn, in bands of rows from the top.</param>
+    /// <param name="clips">The pixels that may be drawn.</param>
     /// <param name="area">The rectangle, placed by the matrix.</param>
     /// <param name="color">Premultiplied, in the pixels' order.</param>
     public static void Fill(Span<uint> pixels, int row, ReadOnlySpan<SKRectI> clips, SKRect area, in SKMatrix matrix, uint color)
@@ -27,9 +27,9 @@ static class SmoothBars
         if (!(Pair.Between(down, across, corner) is { } sides && Pair.Between(across, down, corner) is { } ends)) return;
 
         var box = Box(corner, across, down);
-        for (var c = DirectCopy.FirstBelow(clips, box.Top); c < clips.Length && clips[c].Top < box.Bottom; c++)
+        foreach (var each in clips)
         {
-            var clip = SKRectI.Intersect(clips[c], box);
+            var clip = SKRectI.Intersect(each, box);
             for (var y = clip.Top; y < clip.Bottom; y++)
             {
                 var (from, to) = sides.Columns(y, clip.Left, clip.Right);
