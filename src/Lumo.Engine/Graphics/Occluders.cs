@@ -20,6 +20,9 @@ static class Occluders
     static readonly ConditionalWeakTable<SKImage, StrongBox<SKRectI>> middles = [];
     static int count, next;
 
+    // A picture seen once, whose middle is not looked for yet.
+    static readonly SKRectI Unlooked = new(int.MinValue, int.MinValue, int.MinValue, int.MinValue);
+
     /// <summary>Finds the opaque middles of the graphics from the first to be drawn that lie in the changed pixels.</summary>
     /// <param name="changed">The rectangles of the changed pixels, or null where none are to be left out.</param>
     public static void Find(Span<DrawList.Entry> entries, List<SKRectI>? changed, int from)
@@ -81,18 +84,26 @@ static class Occluders
         }
     }
 
-    /// <summary>The largest opaque rectangle about the middle of a picture, grown a row or column at a time; empty for none.</summary>
+    /// <summary>
+    /// The largest opaque rectangle about the middle of a picture, grown a row or column at a time; empty for none. It is
+    /// looked for once a picture is drawn a second time: one drawn but once, as a popup's in each frame that it grows, is
+    /// not worth the look.
+    /// </summary>
     public static SKRectI MiddleOf(SKImage picture)
     {
-        if (middles.TryGetValue(picture, out var known)) return known.Value;
-        var middle = SKRectI.Empty;
-        using (var pixmap = picture.PeekPixels())
+        if (!middles.TryGetValue(picture, out var known))
         {
-            if (pixmap is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 }) middle = Grown(pixmap);
+            middles.Add(picture, new StrongBox<SKRectI>(Unlooked));
+            return SKRectI.Empty;
         }
 
-        middles.Add(picture, new StrongBox<SKRectI>(middle));
-        return middle;
+        if (known.Value != Unlooked) return known.Value;
+        using (var pixmap = picture.PeekPixels())
+        {
+            known.Value = pixmap is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 } ? Grown(pixmap) : SKRectI.Empty;
+        }
+
+        return known.Value;
     }
 
     static SKRectI Grown(SKPixmap pixmap)
