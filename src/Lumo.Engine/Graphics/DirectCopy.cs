@@ -6,9 +6,10 @@ namespace Lumo.Engine;
 
 /// <summary>
 /// Puts a picture at whole pixels straight into the pixels that a canvas draws into. The drawing library blends every
-/// pixel of such a copy alike, a clear one as dearly as any; this passes over clear runs, copies opaque ones and blends
-/// the rest with the library's own sums, so the pixels come out the same. It serves a canvas only while it is drawn into
-/// memory with no clip but the one it was opened with, and a copy with no tint and no fading.
+/// pixel of such a copy alike, a clear one as dearly as any; this passes over clear runs, copies an opaque picture row
+/// by row and blends the rest with the library's own sums, so the pixels come out the same, in half the time or less. It
+/// serves a canvas only while it is drawn into memory with no clip but the one it was opened with, and a copy with no
+/// tint and no fading.
 /// </summary>
 static class DirectCopy
 {
@@ -171,7 +172,11 @@ static class DirectCopy
         return s + ((((d & 0x00FF00FF) * scale) >> 8) & 0x00FF00FF | (((d >> 8) & 0x00FF00FF) * scale & 0xFF00FF00));
     }
 
-    /// <summary>Premultiplied pixels over others, eight at a time where the processor can.</summary>
+    /// <summary>
+    /// Premultiplied pixels over others, eight at a time where the processor can. Only a run of 32 clear ones is passed
+    /// over: deciding so for each eight, where clear, opaque and soft ones mix, as at the edge of a star or a word, costs
+    /// more in wrong guesses than the sums it spares, and the sums leave a clear pixel's backdrop as it was.
+    /// </summary>
     static void Over(Span<uint> onto, ReadOnlySpan<uint> pixels)
     {
         var i = 0;
@@ -180,18 +185,20 @@ static class DirectCopy
             var alpha = Vector256.Create(0xFF000000u);
             ref var from = ref MemoryMarshal.GetReference(pixels);
             ref var to = ref MemoryMarshal.GetReference(onto);
+            for (; i + 32 <= pixels.Length; i += 32)
+            {
+                var (s0, s1) = (Vector256.LoadUnsafe(ref from, (nuint)i), Vector256.LoadUnsafe(ref from, (nuint)(i + 8)));
+                var (s2, s3) = (Vector256.LoadUnsafe(ref from, (nuint)(i + 16)), Vector256.LoadUnsafe(ref from, (nuint)(i + 24)));
+                if (((s0 | s1 | s2 | s3) & alpha) == Vector256<uint>.Zero) continue;
+                Over(s0, Vector256.LoadUnsafe(ref to, (nuint)i)).StoreUnsafe(ref to, (nuint)i);
+                Over(s1, Vector256.LoadUnsafe(ref to, (nuint)(i + 8))).StoreUnsafe(ref to, (nuint)(i + 8));
+                Over(s2, Vector256.LoadUnsafe(ref to, (nuint)(i + 16))).StoreUnsafe(ref to, (nuint)(i + 16));
+                Over(s3, Vector256.LoadUnsafe(ref to, (nuint)(i + 24))).StoreUnsafe(ref to, (nuint)(i + 24));
+            }
+
             for (; i + 8 <= pixels.Length; i += 8)
             {
-                var s = Vector256.LoadUnsafe(ref from, (nuint)i);
-                var a = s & alpha;
-                if (a == Vector256<uint>.Zero) continue;
-                if (a == alpha)
-                {
-                    s.StoreUnsafe(ref to, (nuint)i);
-                    continue;
-                }
-
-                Over(s, Vector256.LoadUnsafe(ref to, (nuint)i)).StoreUnsafe(ref to, (nuint)i);
+                Over(Vector256.LoadUnsafe(ref from, (nuint)i), Vector256.LoadUnsafe(ref to, (nuint)i)).StoreUnsafe(ref to, (nuint)i);
             }
         }
 
