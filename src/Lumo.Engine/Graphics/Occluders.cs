@@ -13,6 +13,9 @@ static class Occluders
     // A smaller middle spares fewer pixels than cutting it out of the changed ones costs.
     const int LeastSide = 48;
 
+    // Looking for the middle of a larger picture with a clear rim, such as a popup, takes a frame's worth of time.
+    const int MostPixels = 256 * 256;
+
     static readonly List<(int Entry, SKRectI Middle)> found = [];
 
     // The changed pixels less the middles from each one found on, as rectangles: the last is all of them.
@@ -98,6 +101,8 @@ static class Occluders
         }
 
         if (known.Value != Unlooked) return known.Value;
+        known.Value = SKRectI.Empty;
+        if (picture.AlphaType != SKAlphaType.Opaque && picture.Width * picture.Height > MostPixels) return known.Value;
         using (var pixmap = picture.PeekPixels())
         {
             known.Value = pixmap is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 } ? Grown(pixmap) : SKRectI.Empty;
