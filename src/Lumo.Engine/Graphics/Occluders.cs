@@ -94,6 +94,8 @@ static class Occluders
     /// </summary>
     public static SKRectI MiddleOf(SKImage picture)
     {
+        var (width, height) = (picture.Width, picture.Height);
+        if (width < LeastSide || height < LeastSide || (width * height > MostPixels && picture.AlphaType != SKAlphaType.Opaque)) return SKRectI.Empty;
         if (!middles.TryGetValue(picture, out var known))
         {
             middles.Add(picture, new StrongBox<SKRectI>(Unlooked));
@@ -101,8 +103,6 @@ static class Occluders
         }
 
         if (known.Value != Unlooked) return known.Value;
-        known.Value = SKRectI.Empty;
-        if (picture.AlphaType != SKAlphaType.Opaque && picture.Width * picture.Height > MostPixels) return known.Value;
         using (var pixmap = picture.PeekPixels())
         {
             known.Value = pixmap is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 } ? Grown(pixmap) : SKRectI.Empty;
