@@ -177,6 +177,8 @@ static class DirectCopy
     /// over: deciding so for each eight, where clear, opaque and soft ones mix, as at the edge of a star or a word, costs
     /// more in wrong guesses than the sums it spares, and the sums leave a clear pixel's backdrop as it was.
     /// </summary>
+    // Compiled at its best at once: the first frames of a screen would otherwise blend through slow code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Over(Span<uint> onto, ReadOnlySpan<uint> pixels)
     {
         var i = 0;

@@ -132,6 +132,7 @@ static class Occluders
         return new SKRectI(l, t, r, b);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool AreOpaque(ReadOnlySpan<uint> pixels, int row, SKRectI area)
     {
         for (var y = area.Top; y < area.Bottom; y++)

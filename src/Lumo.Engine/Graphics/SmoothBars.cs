@@ -19,6 +19,7 @@ static class SmoothBars
     /// <param name="clips">The pixels that may be drawn.</param>
     /// <param name="area">The rectangle, placed by the matrix.</param>
     /// <param name="color">Premultiplied, in the pixels' order.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Fill(Span<uint> pixels, int row, ReadOnlySpan<SKRectI> clips, SKRect area, in SKMatrix matrix, uint color)
     {
         var corner = matrix.MapPoint(area.Left, area.Top);
