@@ -73,7 +73,7 @@ static class DirectCopy
     }
 
     /// <summary>The rectangles of the region that the canvas opened last was opened with; null where none is open.</summary>
-    public static List<SKRectI>? Opened => open is > 0 and <= 2 && targets[open - 1].Canvas is not null ? targets[open - 1].Opened : null;
+    public static List<SKRectI>? Opened => open > 0 && open <= targets.Length && targets[open - 1].Canvas is not null ? targets[open - 1].Opened : null;
 
     /// <summary>Clips the copies into the canvas opened last to part of the region it was opened with.</summary>
     /// <param name="rects">Rectangles within that region, or null for all of it; kept until clipped again.</param>
@@ -82,6 +82,7 @@ static class DirectCopy
         if (Opened is { } opened) targets[open - 1].Clip = rects ?? opened;
     }
 
+    /// <summary>Ends what the last <see cref="Open"/> began.</summary>
     public static void Close()
     {
         if (--open < targets.Length && targets[open] is var target)
@@ -135,7 +136,7 @@ static class DirectCopy
     }
 
     /// <summary>The target that the canvas draws into as it was opened, or null.</summary>
-    static Target? Into(SKCanvas canvas) => open is > 0 and <= 2 && targets[open - 1] is { Canvas: { } opened } target
+    static Target? Into(SKCanvas canvas) => open > 0 && open <= targets.Length && targets[open - 1] is { Canvas: { } opened } target
         && opened == canvas && canvas.SaveCount == target.Depth ? target : null;
 
     static uint Premultiplied(SKColor color, SKColorType order)
