@@ -29,9 +29,6 @@ static class DirectCopy
         public List<SKRectI>? Clip;
     }
 
-    /// <summary>No clip but the canvas's own.</summary>
-    public static readonly SKRectI Everywhere = new(-(1 << 30), -(1 << 30), 1 << 30, 1 << 30);
-
     // A picture drawn into another, such as a group's while a frame is drawn, opens a second.
     static readonly Target[] targets = [new(), new()];
 
@@ -91,9 +88,10 @@ static class DirectCopy
         }
     }
 
-    /// <summary>Copies part of a picture to a place in window pixels, clipped to an area too, if the canvas allows it.</summary>
+    /// <summary>Copies part of a picture to a place in window pixels, if the canvas allows it.</summary>
+    /// <param name="within">An area that clips the copy too, or null for none.</param>
     /// <returns>False where nothing was drawn, for the drawing library to draw it.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKImage picture, SKRectI part, SKPointI place, SKPaint paint, SKRectI within)
+    public static bool TryCopy(SKCanvas canvas, SKImage picture, SKRectI part, SKPointI place, SKPaint paint, SKRectI? within = null)
     {
         if (Into(canvas) is not { Pixels: { } into } target || !IsPlain(paint, out var isCopy)) return false;
         var from = picture.PeekPixels(copied) ? copied : null;
@@ -101,7 +99,8 @@ static class DirectCopy
 
         part = SKRectI.Intersect(part, SKRectI.Create(from.Width, from.Height));
         var shift = new SKPointI(place.X - part.Left, place.Y - part.Top);
-        var area = SKRectI.Intersect(SKRectI.Create(place.X, place.Y, part.Width, part.Height), within);
+        var area = SKRectI.Create(place.X, place.Y, part.Width, part.Height);
+        if (within is { } alsoWithin) area = SKRectI.Intersect(area, alsoWithin);
         var source = MemoryMarshal.Cast<byte, uint>(from.GetPixelSpan());
         var window = MemoryMarshal.Cast<byte, uint>(into.GetPixelSpan());
         var (sourceRow, windowRow) = (from.RowBytes / 4, into.RowBytes / 4);

@@ -54,7 +54,6 @@ static class TurnedCopies
 
     static readonly Dictionary<Key, Entry> entries = [];
     static readonly List<Key> stale = [];
-    static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
     static readonly SKPaint turning = new() { IsAntialias = false };
     static long bytes, frame, budget = BudgetAt720p;
 
@@ -97,11 +96,8 @@ static class TurnedCopies
     /// <summary>Copies the turned copy to its place; the canvas is left in window pixels.</summary>
     public static void Draw(SKCanvas canvas, Shown shown, float alpha)
     {
-        canvas.ResetMatrix();
         turning.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * Math.Clamp(alpha, 0, 1)));
-        var place = new SKPointI(shown.Place.Left, shown.Place.Top);
-        if (shown.Copy is { } copy && DirectCopy.TryCopy(canvas, copy, SKRectI.Create(copy.Width, copy.Height), place, turning, DirectCopy.Everywhere)) return;
-        canvas.DrawImage(shown.Copy, shown.Place.Left, shown.Place.Top, copied, turning);
+        WholePixels.Draw(canvas, shown.Copy!, shown.Place, SKRectI.Empty, turning);
     }
 
     /// <summary>

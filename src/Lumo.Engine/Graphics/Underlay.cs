@@ -43,7 +43,7 @@ static class Underlay
     /// <summary>Copies the kept pixels into the changed ones.</summary>
     public static void Show(SKCanvas canvas, SKRegion changed)
     {
-        if (DirectCopy.TryCopy(canvas, shown!, SKRectI.Create(shown!.Width, shown.Height), default, copy, DirectCopy.Everywhere)) return;
+        if (DirectCopy.TryCopy(canvas, shown!, SKRectI.Create(shown!.Width, shown.Height), default, copy)) return;
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRegion(changed);

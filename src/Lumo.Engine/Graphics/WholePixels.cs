@@ -40,7 +40,7 @@ static class WholePixels
     {
         canvas.ResetMatrix();
         var (part, shown) = content.IsEmpty ? (SKRectI.Create(pixels.Width, pixels.Height), place) : (content, Shown(place, content));
-        if (DirectCopy.TryCopy(canvas, pixels, part, new SKPointI(shown.Left, shown.Top), paint, DirectCopy.Everywhere)) return;
+        if (DirectCopy.TryCopy(canvas, pixels, part, new SKPointI(shown.Left, shown.Top), paint)) return;
         if (content.IsEmpty) canvas.DrawImage(pixels, place.Left, place.Top, copied, paint);
         else canvas.DrawImage(pixels, content, Shown(place, content), copied, paint);
     }
