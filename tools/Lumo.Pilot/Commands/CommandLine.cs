@@ -10,7 +10,7 @@ sealed class CommandLine
           shots DIR [SCENE…]              open each scene as its menu would and write DIR/<scene>.png
           play FILE                       run a script; - is standard input
           monkey --minutes M [SCENE…]     play at random; in "PreStartScene" or "PreSplash" it roams the whole app
-          bench [SCENE…]                  time each scene through the window's drawing; "Stress" is the engine alone
+          bench [SCENE…]                  time each scene through the window's drawing; "Stress" and "Still" are the engine alone
           compare DIR DIR [SHEET]         how far apart the pictures of the same name are, and a sheet of the worst pairs
 
         options: {LaunchOptions.Usage} [--seed N] [--size WxH]
