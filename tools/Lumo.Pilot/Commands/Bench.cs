@@ -84,8 +84,7 @@ sealed class Bench(Pilot pilot, CommandLine command)
 
         double startUp = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         frameStart = Stopwatch.GetTimestamp();
-        if (scene == StressScene.Name) pilot.Load(scene, StressScene.Build);
-        else if (scene == StillScene.Name) pilot.Load(scene, StillScene.Build);
+        if (EngineScenes.All.TryGetValue(scene, out var build)) pilot.Load(scene, build);
         else pilot.LaunchInto(scene);
         pilot.Step(FramesUnderCover);
 

@@ -53,7 +53,7 @@ sealed class SceneCommands(CommandLine command)
     int ForEach(List<string> scenes, string[] verb, Action<Pilot, string> visit, int? atOnce = null)
     {
         List<string> known = [.. Scenes.All.Select(scene => scene.Name)];
-        if (scenes.Find(scene => !known.Contains(scene) && !(verb[0] == "bench" && scene is StressScene.Name or StillScene.Name)) is { } unknown)
+        if (scenes.Find(scene => !known.Contains(scene) && !(verb[0] == "bench" && EngineScenes.All.ContainsKey(scene))) is { } unknown)
             throw new LaunchException($"There is no scene '{unknown}'. See tools/pilot scenes.");
 
         if (scenes is [var only])
