@@ -122,6 +122,17 @@ static class DirectCopy
         return true;
     }
 
+    /// <summary>
+    /// Filters part of a turned picture with a clear rim over an area of the canvas, if the canvas allows it and the paint
+    /// only fades it (see <see cref="TurnedFilter"/>).
+    /// </summary>
+    /// <returns>False where nothing was drawn, for the drawing library to draw it.</returns>
+    public static bool TryFilter(SKCanvas canvas, SKImage picture, SKRect part, SKRect area, SKPaint paint)
+    {
+        if (paint.IsAntialias || Into(canvas) is not { Pixels: { } into } target || !IsPlain(paint, out var isCopy, anyAlpha: true) || isCopy) return false;
+        return picture.PeekPixels(copied) && TurnedFilter.Over(into, CollectionsMarshal.AsSpan(target.Clip), copied, part, area, canvas.TotalMatrix, paint.Color.Alpha);
+    }
+
     /// <summary>Smooths a turned flat rectangle straight into the pixels, where the canvas was opened for that.</summary>
     /// <returns>False where nothing was drawn, for the drawing library to draw it.</returns>
     public static bool TrySmooth(SKCanvas canvas, SKRect area, SKPaint paint)

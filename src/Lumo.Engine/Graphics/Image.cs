@@ -99,7 +99,7 @@ public class Image(Sprite? sprite = null) : Graphic
             else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint);
             else if (Brush.IsTurned(at) && !ClearMargin.HasRim(raster)) DrawRimmed(canvas, RasterCache.Rimmed(raster), WithBleed(Sprite, area), paint);
             else if (raster.Content.IsEmpty) canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
-            else canvas.DrawImage(pixels, raster.Content, ClearMargin.Within(WithBleed(Sprite, area), pixels, raster.Content), Brush.Sampling, paint);
+            else DrawShown(canvas, pixels, raster.Content, ClearMargin.Within(WithBleed(Sprite, area), pixels, raster.Content), paint, ClearMargin.HasRim(raster));
         }
 
         if (isPartial) canvas.Restore();
@@ -191,7 +191,14 @@ public class Image(Sprite? sprite = null) : Graphic
     {
         var (across, down) = (area.Width / (rimmed.Width - 2), area.Height / (rimmed.Height - 2));
         paint.IsAntialias = false;
-        canvas.DrawImage(rimmed, SKRect.Inflate(area, across, down), Brush.Sampling, paint);
+        DrawShown(canvas, rimmed, SKRect.Create(rimmed.Width, rimmed.Height), SKRect.Inflate(area, across, down), paint, hasRim: true);
+    }
+
+    // The pixels that show of a picture, over their share of its area.
+    static void DrawShown(SKCanvas canvas, SKImage pixels, SKRect part, SKRect area, SKPaint paint, bool hasRim)
+    {
+        if (hasRim && DirectCopy.TryFilter(canvas, pixels, part, area, paint)) return;
+        canvas.DrawImage(pixels, part, area, Brush.Sampling, paint);
     }
 
     internal static SKRect WithBleed(Sprite sprite, SKRect area) =>
