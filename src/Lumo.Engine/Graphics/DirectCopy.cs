@@ -124,13 +124,32 @@ static class DirectCopy
 
     /// <summary>
     /// Filters part of a turned picture with a clear rim over an area of the canvas, if the canvas allows it and the paint
-    /// only fades it (see <see cref="TurnedFilter"/>).
+    /// only fades it and tints it by the tint given (see <see cref="TurnedFilter"/>).
     /// </summary>
+    /// <param name="tint">The opaque colour that the paint's filter multiplies the picture by, or white for none.</param>
     /// <returns>False where nothing was drawn, for the drawing library to draw it.</returns>
-    public static bool TryFilter(SKCanvas canvas, SKImage picture, SKRect part, SKRect area, SKPaint paint)
+    public static bool TryFilter(SKCanvas canvas, SKImage picture, SKRect part, SKRect area, SKPaint paint, SKColor tint)
     {
-        if (paint.IsAntialias || Into(canvas) is not { Pixels: { } into } target || !IsPlain(paint, out var isCopy, anyAlpha: true) || isCopy) return false;
-        return picture.PeekPixels(copied) && TurnedFilter.Over(into, CollectionsMarshal.AsSpan(target.Clip), copied, part, area, canvas.TotalMatrix, paint.Color.Alpha);
+        if (paint.IsAntialias || Into(canvas) is not { Pixels: { } into } target) return false;
+        if (!IsPlain(paint, out var isCopy, anyAlpha: true, isTinted: tint != SKColors.White) || isCopy || !picture.PeekPixels(copied)) return false;
+        return TurnedFilter.Over(into, CollectionsMarshal.AsSpan(target.Clip), copied, part, area, canvas.TotalMatrix, new(paint.Color.Alpha, tint));
+    }
+
+    /// <summary>Whether the canvas and an untinted paint allow pictures to be filtered straight into the pixels.</summary>
+    public static bool CanFilter(SKCanvas canvas, SKPaint paint) =>
+        TurnedFilter.IsSupported && !paint.IsAntialias && Into(canvas) is { Pixels: not null } && IsPlain(paint, out var isCopy, anyAlpha: true) && !isCopy;
+
+    /// <summary>
+    /// Filters a particle's turned picture, placed within the canvas's space, coloured as it is and then faded by the
+    /// paint, where <see cref="CanFilter"/> allows it.
+    /// </summary>
+    /// <returns>False where nothing was drawn, as the particle stands upright, for the drawing library to draw it.</returns>
+    public static bool TryFilter(SKCanvas canvas, SKPixmap picture, in SKMatrix placed, SKColor color, SKPaint paint)
+    {
+        if (Into(canvas) is not { Pixels: { } into } target) return false;
+        var whole = SKRect.Create(picture.Width, picture.Height);
+        return TurnedFilter.Over(into, CollectionsMarshal.AsSpan(target.Clip), picture, whole, whole, canvas.TotalMatrix.PreConcat(placed),
+            new(paint.Color.Alpha, color, TintsFirst: true));
     }
 
     /// <summary>Smooths a turned flat rectangle straight into the pixels, where the canvas was opened for that.</summary>
@@ -156,12 +175,12 @@ static class DirectCopy
         return (uint)color.Alpha << 24 | Times(r, color.Alpha) << 16 | Times(color.Green, color.Alpha) << 8 | Times(b, color.Alpha);
     }
 
-    // Untinted and unfaded, laid over what is there or put in its place.
-    static bool IsPlain(SKPaint paint, out bool isCopy, bool anyAlpha = false)
+    // Untinted, or tinted by a filter whose colour is known, and unfaded, laid over what is there or put in its place.
+    static bool IsPlain(SKPaint paint, out bool isCopy, bool anyAlpha = false, bool isTinted = false)
     {
         isCopy = paint.BlendMode == SKBlendMode.Src;
         return (anyAlpha || paint.Color.Alpha == 255) && (isCopy || paint.BlendMode == SKBlendMode.SrcOver)
-            && paint.ColorFilter is null && paint.Shader is null && paint.MaskFilter is null && paint.ImageFilter is null;
+            && (paint.ColorFilter is null) != isTinted && paint.Shader is null && paint.MaskFilter is null && paint.ImageFilter is null;
     }
 
     /// <summary>Eight premultiplied pixels over eight others, with the sums of the library's own row blend.</summary>

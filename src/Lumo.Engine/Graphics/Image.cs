@@ -187,7 +187,7 @@ public class Image(Sprite? sprite = null) : Graphic
     }
 
     // The copy's clear rim lies one pixel of the picture past its edge, where filtering fades it out.
-    static void DrawRimmed(SKCanvas canvas, SKImage rimmed, SKRect area, SKPaint paint)
+    void DrawRimmed(SKCanvas canvas, SKImage rimmed, SKRect area, SKPaint paint)
     {
         var (across, down) = (area.Width / (rimmed.Width - 2), area.Height / (rimmed.Height - 2));
         paint.IsAntialias = false;
@@ -195,9 +195,10 @@ public class Image(Sprite? sprite = null) : Graphic
     }
 
     // The pixels that show of a picture, over their share of its area.
-    static void DrawShown(SKCanvas canvas, SKImage pixels, SKRect part, SKRect area, SKPaint paint, bool hasRim)
+    void DrawShown(SKCanvas canvas, SKImage pixels, SKRect part, SKRect area, SKPaint paint, bool hasRim)
     {
-        if (hasRim && DirectCopy.TryFilter(canvas, pixels, part, area, paint)) return;
+        var tint = paint.ColorFilter is null ? SKColors.White : (SKColor)Color.WithAlpha(1);
+        if (hasRim && !Silhouette && DirectCopy.TryFilter(canvas, pixels, part, area, paint, tint)) return;
         canvas.DrawImage(pixels, part, area, Brush.Sampling, paint);
     }
 

@@ -10,25 +10,45 @@ namespace Lumo.Engine;
 /// filtered picture out with, so that the pixels come out the same, in about a third of its time. The library keeps to
 /// them at its 16-bit depth: each pair of neighbours across is blended by the share that the middle lies towards the
 /// second, in steps of 1/32768 and doubled where that loses nothing, the two pairs so blended likewise down, and the
-/// result laid over what is there. It serves only a picture with a clear rim (see <see cref="ClearMargin.HasRim"/>):
+/// result faded, tinted and laid over what is there. It serves only a picture with a clear rim (see <see cref="ClearMargin.HasRim"/>):
 /// every pixel outside the part drawn and in its outermost pixels is clear, so whatever lies past its edges is worked out
 /// as clear, and which pixels along an edge the library would have drawn cannot matter.
 /// </summary>
 public static class TurnedFilter
 {
+    /// <summary>
+    /// How the library shades a filtered picture before it lays it over: it fades it by the paint's alpha and multiplies
+    /// it by a tint, in one order or the other. A picture tinted through a filter of the paint is faded first; a picture of
+    /// a set drawn at once, each in a colour of its own, such as particles, takes its colour first.
+    /// </summary>
+    public readonly record struct Shade(byte Alpha, SKColor Tint, bool TintsFirst = false)
+    {
+        public static Shade Faded(byte alpha) => new(alpha, SKColors.White);
+
+        public bool IsTinted => Tint != SKColors.White;
+
+        /// <summary>The tint premultiplied as the library does, in floats, in the order of the window's channels.</summary>
+        public uint Premultiplied(SKColorType order)
+        {
+            var alpha = Tint.Alpha * (1 / 255f);
+            uint Times(byte channel) => (uint)(channel * (1 / 255f) * alpha * 255 + 0.5f);
+            var (r, b) = order == SKColorType.Bgra8888 ? (Tint.Red, Tint.Blue) : (Tint.Blue, Tint.Red);
+            return (uint)(alpha * 255 + 0.5f) << 24 | Times(r) << 16 | Times(Tint.Green) << 8 | Times(b);
+        }
+    }
+
     /// <summary>Whether the processor has what the sums are written with; elsewhere the library draws.</summary>
-    static bool IsSupported => Avx2.IsSupported;
+    public static bool IsSupported => Avx2.IsSupported;
 
     /// <summary>Filters part of a turned picture over an area, as the canvas's matrix places it, into the pixels.</summary>
     /// <param name="window">The pixels drawn into, premultiplied.</param>
     /// <param name="clips">The window pixels that may be drawn.</param>
-    /// <param name="picture">The picture's pixels: premultiplied, in the window's order and with a clear rim round the part.</param>
-    /// <param name="alpha">The paint's alpha, which fades the picture.</param>
+    /// <param name="picture">The picture's pixels: premultiplied, and with a clear rim round the part.</param>
     /// <returns>False where nothing was drawn, as the picture is not turned or its pixels do not suit, for the library to draw it.</returns>
-    public static bool Over(SKPixmap window, ReadOnlySpan<SKRectI> clips, SKPixmap picture, SKRect part, SKRect area, in SKMatrix placed, byte alpha)
+    public static bool Over(SKPixmap window, ReadOnlySpan<SKRectI> clips, SKPixmap picture, SKRect part, SKRect area, in SKMatrix placed, Shade shade)
     {
-        if (!IsSupported || picture.ColorType != window.ColorType || picture.AlphaType != SKAlphaType.Premul || window.AlphaType == SKAlphaType.Unpremul
-            || window.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888) || part.Width <= 0 || part.Height <= 0) return false;
+        if (!IsSupported || picture.AlphaType != SKAlphaType.Premul || window.AlphaType == SKAlphaType.Unpremul || part.Width <= 0 || part.Height <= 0
+            || window.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888) || picture.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)) return false;
 
         // The part stretched over the area as the library stretches it, and then placed.
         var (across, down) = (area.Width / part.Width, area.Height / part.Height);
@@ -44,7 +64,7 @@ public static class TurnedFilter
         foreach (var clip in clips)
         {
             var drawn = SKRectI.Intersect(clip, reach);
-            if (!drawn.IsEmpty) Over(into, window.RowBytes / 4, drawn, from, new SKSizeI(picture.Width, picture.Height), picture.RowBytes / 4, part, toPicture, alpha);
+            if (!drawn.IsEmpty) Over(into, window.RowBytes / 4, drawn, from, new SKSizeI(picture.Width, picture.Height), picture.RowBytes / 4, part, toPicture, shade, shade.Premultiplied(window.ColorType), picture.ColorType != window.ColorType);
         }
 
         return true;
@@ -53,7 +73,7 @@ public static class TurnedFilter
     /// <param name="toPicture">From window pixels to picture pixels, turned so that neither of its skews is nought.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static unsafe void Over(Span<uint> window, int windowRow, SKRectI clip, ReadOnlySpan<uint> picture, SKSizeI size, int pictureRow,
-        SKRect part, in SKMatrix toPicture, byte alpha)
+        SKRect part, in SKMatrix toPicture, Shade shade, uint tint, bool swapsRedAndBlue)
     {
         var m = toPicture;
         var lane = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
@@ -62,8 +82,10 @@ public static class TurnedFilter
         // A tap at the last column or row, or past it, lies on the clear rim with its neighbour.
         var (lastX, lastY) = (Vector256.Create(size.Width - 2), Vector256.Create(size.Height - 2));
         var stride = Vector256.Create(pictureRow);
-        var fade = Vector256.Create((ushort)alpha);
+        var fade = Vector256.Create((ushort)shade.Alpha);
+        var tints = Avx2.UnpackLow(Vector256.Create(tint).AsByte(), default).AsUInt16();
         var evensThenOdds = Vector256.Create(0, 2, 4, 6, 1, 3, 5, 7);
+        var redForBlue = Vector256.Create((byte)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15, 2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15);
         fixed (uint* from = picture)
         fixed (uint* onto = window)
         {
@@ -99,6 +121,7 @@ public static class TurnedFilter
                     var (bl, br) = Split(Avx2.GatherVector256((long*)from, below.GetLower(), 4), Avx2.GatherVector256((long*)from, below.GetUpper(), 4), evensThenOdds);
                     (tl, tr, bl, br) = (tl & inside, tr & inside, bl & inside, br & inside);
                     if ((tl | tr | bl | br) == Vector256<int>.Zero) continue;
+                    if (swapsRedAndBlue) (tl, tr, bl, br) = (Swapped(tl, redForBlue), Swapped(tr, redForBlue), Swapped(bl, redForBlue), Swapped(br, redForBlue));
 
                     // The shares on [-1, 1) in 1.15, one for each channel of each pixel.
                     var shareX = ((qx & Vector256.Create(0xFFFF)) | (qx << 16)) ^ Vector256.Create(unchecked((int)0x80008000));
@@ -106,9 +129,9 @@ public static class TurnedFilter
                     var count = Math.Min(8, right - x);
                     var there = count == 8 ? Vector256.Load(row + x) : Partial(row + x, count);
                     var low = Blend(Low(tl), Low(tr), Low(bl), Low(br), Avx2.UnpackLow(shareX, shareX).AsInt16(), Avx2.UnpackLow(shareY, shareY).AsInt16(),
-                        Low(there).AsUInt16(), fade, alpha);
+                        Low(there).AsUInt16(), fade, tints, shade);
                     var high = Blend(High(tl), High(tr), High(bl), High(br), Avx2.UnpackHigh(shareX, shareX).AsInt16(), Avx2.UnpackHigh(shareY, shareY).AsInt16(),
-                        High(there).AsUInt16(), fade, alpha);
+                        High(there).AsUInt16(), fade, tints, shade);
                     var shown = Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsInt32();
                     if (count == 8) shown.Store(row + x);
                     else for (var k = 0; k < count; k++) row[x + k] = shown.GetElement(k);
@@ -125,6 +148,10 @@ public static class TurnedFilter
         return (Avx2.Permute2x128(a, b, 0x20), Avx2.Permute2x128(a, b, 0x31));
     }
 
+    // A picture in the other order of colours, as the library reads it for the window.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<int> Swapped(Vector256<int> pixels, Vector256<byte> order) => Avx2.Shuffle(pixels.AsByte(), order).AsInt32();
+
     // The channels of pixels 0, 1, 4 and 5, and of 2, 3, 6 and 7, at 16 bits each.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<short> Low(Vector256<int> pixels) => Avx2.UnpackLow(pixels.AsByte(), default).AsInt16();
@@ -134,15 +161,27 @@ public static class TurnedFilter
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<ushort> Blend(Vector256<short> tl, Vector256<short> tr, Vector256<short> bl, Vector256<short> br,
-        Vector256<short> shareX, Vector256<short> shareY, Vector256<ushort> there, Vector256<ushort> fade, byte alpha)
+        Vector256<short> shareX, Vector256<short> shareY, Vector256<ushort> there, Vector256<ushort> fade, Vector256<ushort> tints, Shade shade)
     {
         var (top, bottom) = (Across(tl, tr, shareX), Across(bl, br, shareX));
         var shown = Vector256.ShiftRightLogical((bottom + top + Avx2.MultiplyHighRoundScale(shareY, bottom - top) + Vector256.Create((short)0x80)).AsUInt16(), 8);
-        if (alpha != 255) shown = Vector256.ShiftRightLogical(shown * fade + Vector256.Create((ushort)255), 8);
+        if (shade.TintsFirst && shade.IsTinted) shown = Times(shown, tints);
+
+        // The fade divides by 256 for 255, the tint by 255 itself.
+        if (shade.Alpha != 255) shown = Vector256.ShiftRightLogical(shown * fade + Vector256.Create((ushort)255), 8);
+        if (!shade.TintsFirst && shade.IsTinted) shown = Times(shown, tints);
 
         // Over what is there, each channel of which keeps the share that the shown alpha leaves, divided by 256 for 255.
         var covered = Avx2.ShuffleHigh(Avx2.ShuffleLow(shown, 0xFF), 0xFF);
         return shown + Vector256.ShiftRightLogical(there * (Vector256.Create((ushort)255) - covered) + Vector256.Create((ushort)255), 8);
+    }
+
+    // The product of two channels over 255, rounded.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Times(Vector256<ushort> a, Vector256<ushort> b)
+    {
+        var product = a * b + Vector256.Create((ushort)128);
+        return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
     }
 
     // Two neighbours across at 7 bits more, blended and halved again: the sum of the two cannot carry past 16 bits.

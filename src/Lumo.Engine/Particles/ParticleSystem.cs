@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Lumo.Engine;
 
-/// <summary>Emits, moves and draws particles; all of one system are a single drawing call.</summary>
+/// <summary>Emits, moves and draws particles: each straight into the window's pixels where it can be, or else all of one system in a single drawing call.</summary>
 public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
 {
     struct Particle
@@ -25,6 +25,10 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
     SKColor[] colors = [];
     Raster? raster;
     readonly ParticleCopies copies = new();
+
+    // The pixels of the particles' picture while they are filtered, and one particle's place for the drawing call.
+    readonly SKPixmap held = new();
+    static readonly (SKRect[] Source, SKRotationScaleMatrix[] Place, SKColor[] Color) alone = (new SKRect[1], new SKRotationScaleMatrix[1], new SKColor[1]);
     float played, owed;
 
     public ParticleStyle Style { get; set; } = style;
@@ -125,18 +129,40 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
             (sources, places, colors) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
         }
 
-        Array.Fill(sources, SKRect.Create(pixels.Width, pixels.Height));
+        // Turned, each is drawn within a clear rim, which fades its edges out as it is filtered.
+        var rimmed = ClearMargin.HasRim(raster) ? pixels : RasterCache.Rimmed(raster);
+        Array.Fill(sources, SKRect.Create(rimmed.Width, rimmed.Height));
         Array.Clear(places, particles.Count, places.Length - particles.Count);
         for (var i = 0; i < particles.Count; i++)
         {
             var (p, shown) = (particles[i], particles[i].Shown);
-            places[i] = SKRotationScaleMatrix.CreateDegrees(shown.Size / pixels.Width, -shown.Rotation, shown.Middle.X, -shown.Middle.Y, pixels.Width / 2f, pixels.Height / 2f);
+            places[i] = SKRotationScaleMatrix.CreateDegrees(shown.Size / pixels.Width, -shown.Rotation, shown.Middle.X, -shown.Middle.Y, rimmed.Width / 2f, rimmed.Height / 2f);
             colors[i] = p.Color.WithAlpha(p.Color.A * shown.Alpha);
         }
 
         var paint = Brush.For(Color, at);
         paint.IsAntialias = false;
-        canvas.DrawAtlas(pixels, sources, places, colors, SKBlendMode.Modulate, Brush.Sampling, paint);
+        if (!TryFilterEach(canvas, rimmed, paint)) canvas.DrawAtlas(rimmed, sources, places, colors, SKBlendMode.Modulate, Brush.Sampling, paint);
+    }
+
+    /// <summary>
+    /// Filters each turned particle straight into the window's pixels where the canvas allows it, in the order that the
+    /// drawing call lays them over one another, and one that happens to stand upright through the drawing call alone.
+    /// </summary>
+    /// <param name="pixels">The particles' picture, with a clear rim.</param>
+    bool TryFilterEach(SKCanvas canvas, SKImage pixels, SKPaint paint)
+    {
+        if (paint.ColorFilter is not null || !DirectCopy.CanFilter(canvas, paint) || !pixels.PeekPixels(held)) return false;
+        for (var i = 0; i < particles.Count; i++)
+        {
+            var place = places[i];
+            var placed = new SKMatrix(place.SCos, -place.SSin, place.TX, place.SSin, place.SCos, place.TY, 0, 0, 1);
+            if (DirectCopy.TryFilter(canvas, held, placed, colors[i], paint)) continue;
+            (alone.Source[0], alone.Place[0], alone.Color[0]) = (sources[i], place, colors[i]);
+            canvas.DrawAtlas(pixels, alone.Source, alone.Place, alone.Color, SKBlendMode.Modulate, Brush.Sampling, paint);
+        }
+
+        return true;
     }
 
     // Unturned particles of a system that stands upright at one scale across and down.
