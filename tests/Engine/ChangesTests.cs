@@ -326,6 +326,33 @@ public class ChangesTests
         Assert.InRange(apartBy.Count(by => by > 2), 0, 6 * 2 * 600);
     });
 
+    // Copied and filtered straight into the window's pixels, tinted and faded pictures, turned or not, and turned
+    // particles in colours of their own come out as the drawing library draws them.
+    [Fact]
+    public void Tinted_faded_and_turned_pictures_are_drawn_into_the_pixels_as_the_library_draws_them() => Fresh.Run(static () =>
+    {
+        var soft = Sprite.Painted("soft", 100, 100, canvas =>
+        {
+            using var fill = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(50, 50), 48, [SKColors.White, SKColors.Orange.WithAlpha(90)], SKShaderTileMode.Clamp) };
+            canvas.DrawCircle(50, 50, 46, fill);
+        });
+        var confetti = new ParticleStyle { Sprite = soft, Burst = 12, Area = new Vector2(900, 500), Lifetime = 10, Speed = 0, Size = 40, Rotation = (5, 350), Colors = [new Color(1, 0.3f, 0.6f), new Color(0.2f, 0.9f, 0.4f, 0.7f)] };
+        Load(scene => scene.Canvas.With(
+            Box("Back", Color.Hex(0x3d68c6), 900),
+            new Image(soft) { Color = new Color(0.9f, 0.2f, 0.3f) }.On("Tinted").At(-300, 100).Sized(100),
+            new Image(soft) { Color = new Color(0.2f, 0.8f, 0.5f, 0.6f) }.On("Tinted and faded").At(-150, 100).Sized(100),
+            new Image(soft) { Color = Color.White.WithAlpha(0.5f) }.On("Faded").At(0, 100).Sized(100),
+            new Image(soft) { Color = new Color(0.3f, 0.4f, 1) }.On("Tinted and turned").At(150, 100).Sized(100).Rotated(20),
+            new Image(soft) { Color = Color.White.WithAlpha(0.7f) }.On("Faded and turned").At(300, 100).Sized(130).Rotated(-35),
+            new ParticleSystem(confetti) { PlaysOnActivate = true }.On("Confetti")));
+        using var kept = Surface();
+        using var whole = Surface();
+        Step();
+        Stage.DrawChanges(kept, keepsPixels: true);
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    });
+
     [Fact]
     public void A_still_screen_is_due_at_its_next_timed_call_and_a_moving_one_at_once() => Fresh.Run(static () =>
     {

@@ -90,12 +90,21 @@ static class DirectCopy
 
     /// <summary>Copies part of a picture to a place in window pixels, if the canvas allows it.</summary>
     /// <param name="within">An area that clips the copy too, or null for none.</param>
+    /// <param name="tint">The opaque colour that the paint's filter multiplies the picture by, or white for none.</param>
     /// <returns>False where nothing was drawn, for the drawing library to draw it.</returns>
-    public static bool TryCopy(SKCanvas canvas, SKImage picture, SKRectI part, SKPointI place, SKPaint paint, SKRectI? within = null)
+    public static bool TryCopy(SKCanvas canvas, SKImage picture, SKRectI part, SKPointI place, SKPaint paint, SKRectI? within = null, SKColor? tint = null)
     {
-        if (Into(canvas) is not { Pixels: { } into } target || !IsPlain(paint, out var isCopy)) return false;
-        var from = picture.PeekPixels(copied) ? copied : null;
-        if (from is null || from.ColorType != into.ColorType || from.AlphaType == SKAlphaType.Unpremul) return false;
+        if (Into(canvas) is not { Pixels: { } into } target || !picture.PeekPixels(copied) || copied.AlphaType == SKAlphaType.Unpremul) return false;
+        var from = copied;
+        if (from.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)) return false;
+
+        // The library lays a plain picture in the window's order over it with its row blend, and any other through its
+        // pipeline, faded and tinted as the paint says.
+        var isTinted = tint is { } known && known != SKColors.White;
+        var shade = new TurnedFilter.Shade(paint.Color.Alpha, isTinted ? tint!.Value : SKColors.White);
+        var (swaps, byPipeline) = (from.ColorType != into.ColorType, isTinted || from.ColorType != into.ColorType);
+        if (!IsPlain(paint, out var isCopy, anyAlpha: byPipeline, isTinted) || (byPipeline && (isCopy || !TurnedFilter.IsSupported))) return false;
+        var premultiplied = shade.Premultiplied(into.ColorType);
 
         part = SKRectI.Intersect(part, SKRectI.Create(from.Width, from.Height));
         var shift = new SKPointI(place.X - part.Left, place.Y - part.Top);
@@ -114,7 +123,8 @@ static class DirectCopy
             {
                 var row = source.Slice((y - shift.Y) * sourceRow + drawn.Left - shift.X, drawn.Width);
                 var onto = window.Slice(y * windowRow + drawn.Left, drawn.Width);
-                if (isOpaque) row.CopyTo(onto);
+                if (byPipeline) ShadedOver.Row(onto, row, shade, premultiplied, swaps);
+                else if (isOpaque) row.CopyTo(onto);
                 else Over(onto, row);
             }
         }

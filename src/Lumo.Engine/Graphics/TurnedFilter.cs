@@ -10,7 +10,7 @@ namespace Lumo.Engine;
 /// filtered picture out with, so that the pixels come out the same, in about a third of its time. The library keeps to
 /// them at its 16-bit depth: each pair of neighbours across is blended by the share that the middle lies towards the
 /// second, in steps of 1/32768 and doubled where that loses nothing, the two pairs so blended likewise down, and the
-/// result faded, tinted and laid over what is there. It serves only a picture with a clear rim (see <see cref="ClearMargin.HasRim"/>):
+/// result faded, tinted and laid over what is there (<see cref="ShadedOver"/>). It serves only a picture with a clear rim (see <see cref="ClearMargin.HasRim"/>):
 /// every pixel outside the part drawn and in its outermost pixels is clear, so whatever lies past its edges is worked out
 /// as clear, and which pixels along an edge the library would have drawn cannot matter.
 /// </summary>
@@ -85,7 +85,6 @@ public static class TurnedFilter
         var fade = Vector256.Create((ushort)shade.Alpha);
         var tints = Avx2.UnpackLow(Vector256.Create(tint).AsByte(), default).AsUInt16();
         var evensThenOdds = Vector256.Create(0, 2, 4, 6, 1, 3, 5, 7);
-        var redForBlue = Vector256.Create((byte)2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15, 2, 1, 0, 3, 6, 5, 4, 7, 10, 9, 8, 11, 14, 13, 12, 15);
         fixed (uint* from = picture)
         fixed (uint* onto = window)
         {
@@ -121,7 +120,7 @@ public static class TurnedFilter
                     var (bl, br) = Split(Avx2.GatherVector256((long*)from, below.GetLower(), 4), Avx2.GatherVector256((long*)from, below.GetUpper(), 4), evensThenOdds);
                     (tl, tr, bl, br) = (tl & inside, tr & inside, bl & inside, br & inside);
                     if ((tl | tr | bl | br) == Vector256<int>.Zero) continue;
-                    if (swapsRedAndBlue) (tl, tr, bl, br) = (Swapped(tl, redForBlue), Swapped(tr, redForBlue), Swapped(bl, redForBlue), Swapped(br, redForBlue));
+                    if (swapsRedAndBlue) (tl, tr, bl, br) = (ShadedOver.Swapped(tl), ShadedOver.Swapped(tr), ShadedOver.Swapped(bl), ShadedOver.Swapped(br));
 
                     // The shares on [-1, 1) in 1.15, one for each channel of each pixel.
                     var shareX = ((qx & Vector256.Create(0xFFFF)) | (qx << 16)) ^ Vector256.Create(unchecked((int)0x80008000));
@@ -148,10 +147,6 @@ public static class TurnedFilter
         return (Avx2.Permute2x128(a, b, 0x20), Avx2.Permute2x128(a, b, 0x31));
     }
 
-    // A picture in the other order of colours, as the library reads it for the window.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<int> Swapped(Vector256<int> pixels, Vector256<byte> order) => Avx2.Shuffle(pixels.AsByte(), order).AsInt32();
-
     // The channels of pixels 0, 1, 4 and 5, and of 2, 3, 6 and 7, at 16 bits each.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<short> Low(Vector256<int> pixels) => Avx2.UnpackLow(pixels.AsByte(), default).AsInt16();
@@ -165,23 +160,7 @@ public static class TurnedFilter
     {
         var (top, bottom) = (Across(tl, tr, shareX), Across(bl, br, shareX));
         var shown = Vector256.ShiftRightLogical((bottom + top + Avx2.MultiplyHighRoundScale(shareY, bottom - top) + Vector256.Create((short)0x80)).AsUInt16(), 8);
-        if (shade.TintsFirst && shade.IsTinted) shown = Times(shown, tints);
-
-        // The fade divides by 256 for 255, the tint by 255 itself.
-        if (shade.Alpha != 255) shown = Vector256.ShiftRightLogical(shown * fade + Vector256.Create((ushort)255), 8);
-        if (!shade.TintsFirst && shade.IsTinted) shown = Times(shown, tints);
-
-        // Over what is there, each channel of which keeps the share that the shown alpha leaves, divided by 256 for 255.
-        var covered = Avx2.ShuffleHigh(Avx2.ShuffleLow(shown, 0xFF), 0xFF);
-        return shown + Vector256.ShiftRightLogical(there * (Vector256.Create((ushort)255) - covered) + Vector256.Create((ushort)255), 8);
-    }
-
-    // The product of two channels over 255, rounded.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> Times(Vector256<ushort> a, Vector256<ushort> b)
-    {
-        var product = a * b + Vector256.Create((ushort)128);
-        return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8), 8);
+        return ShadedOver.Pixels(shown, there, fade, tints, shade);
     }
 
     // Two neighbours across at 7 bits more, blended and halved again: the sum of the two cannot carry past 16 bits.

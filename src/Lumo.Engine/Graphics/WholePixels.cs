@@ -36,11 +36,12 @@ static class WholePixels
     }
 
     /// <summary>Copies the raster's pixels that show to their place; the canvas is left in window pixels.</summary>
-    public static void Draw(SKCanvas canvas, SKImage pixels, SKRectI place, SKRectI content, SKPaint paint)
+    /// <param name="tint">The opaque colour that the paint's filter multiplies the raster by, or white for none.</param>
+    public static void Draw(SKCanvas canvas, SKImage pixels, SKRectI place, SKRectI content, SKPaint paint, SKColor? tint = null)
     {
         canvas.ResetMatrix();
         var (part, shown) = content.IsEmpty ? (SKRectI.Create(pixels.Width, pixels.Height), place) : (content, Shown(place, content));
-        if (DirectCopy.TryCopy(canvas, pixels, part, new SKPointI(shown.Left, shown.Top), paint)) return;
+        if (DirectCopy.TryCopy(canvas, pixels, part, new SKPointI(shown.Left, shown.Top), paint, tint: tint)) return;
         if (content.IsEmpty) canvas.DrawImage(pixels, place.Left, place.Top, copied, paint);
         else canvas.DrawImage(pixels, content, Shown(place, content), copied, paint);
     }
