@@ -214,8 +214,9 @@ static class DirectCopy
 
     /// <summary>
     /// Premultiplied pixels over others, eight at a time where the processor can. Only a run of 32 clear ones is passed
-    /// over: deciding so for each eight, where clear, opaque and soft ones mix, as at the edge of a star or a word, costs
-    /// more in wrong guesses than the sums it spares, and the sums leave a clear pixel's backdrop as it was.
+    /// over, and one of 32 opaque ones copied: deciding so for each eight, where clear, opaque and soft ones mix, as at the
+    /// edge of a star or a word, costs more in wrong guesses than the sums it spares, and the sums leave a clear pixel's
+    /// backdrop as it was and put an opaque one in its place.
     /// </summary>
     // Compiled at its best at once: the first frames of a screen would otherwise blend through slow code.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -232,6 +233,17 @@ static class DirectCopy
                 var (s0, s1) = (Vector256.LoadUnsafe(ref from, (nuint)i), Vector256.LoadUnsafe(ref from, (nuint)(i + 8)));
                 var (s2, s3) = (Vector256.LoadUnsafe(ref from, (nuint)(i + 16)), Vector256.LoadUnsafe(ref from, (nuint)(i + 24)));
                 if (((s0 | s1 | s2 | s3) & alpha) == Vector256<uint>.Zero) continue;
+
+                // Laid over anything, an opaque pixel comes out as it is.
+                if (((s0 & s1 & s2 & s3) & alpha) == alpha)
+                {
+                    s0.StoreUnsafe(ref to, (nuint)i);
+                    s1.StoreUnsafe(ref to, (nuint)(i + 8));
+                    s2.StoreUnsafe(ref to, (nuint)(i + 16));
+                    s3.StoreUnsafe(ref to, (nuint)(i + 24));
+                    continue;
+                }
+
                 Over(s0, Vector256.LoadUnsafe(ref to, (nuint)i)).StoreUnsafe(ref to, (nuint)i);
                 Over(s1, Vector256.LoadUnsafe(ref to, (nuint)(i + 8))).StoreUnsafe(ref to, (nuint)(i + 8));
                 Over(s2, Vector256.LoadUnsafe(ref to, (nuint)(i + 16))).StoreUnsafe(ref to, (nuint)(i + 16));
