@@ -74,7 +74,7 @@ public class TurnedFilterTests
         using var pixels = picture.PeekPixels();
         using var window = Backdrop(new SKImageInfo(100, 100, SKColorType.Bgra8888, SKAlphaType.Opaque));
         using var into = window.PeekPixels();
-        Assert.False(TurnedFilter.Over(into, [SKRectI.Create(100, 100)], pixels, SKRect.Create(10, 10), SKRect.Create(20, 20), SKMatrix.CreateScale(1.5f, 1.5f), TurnedFilter.Shade.Faded(255)));
+        Assert.False(TurnedFilter.Over(into, [SKRectI.Create(100, 100)], pixels, SKRect.Create(10, 10), SKRect.Create(20, 20), SKMatrix.CreateScale(1.5f, 1.5f), Shade.Faded(255)));
     }
 
     static SKImage Picture(SKColorType order = SKColorType.Bgra8888)

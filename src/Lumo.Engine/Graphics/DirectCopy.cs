@@ -101,7 +101,7 @@ static class DirectCopy
         // The library lays a plain picture in the window's order over it with its row blend, and any other through its
         // pipeline, faded and tinted as the paint says.
         var isTinted = tint is { } known && known != SKColors.White;
-        var shade = new TurnedFilter.Shade(paint.Color.Alpha, isTinted ? tint!.Value : SKColors.White);
+        var shade = new Shade(paint.Color.Alpha, isTinted ? tint!.Value : SKColors.White);
         var (swaps, byPipeline) = (from.ColorType != into.ColorType, isTinted || from.ColorType != into.ColorType);
         if (!IsPlain(paint, out var isCopy, anyAlpha: byPipeline, isTinted) || (byPipeline && (isCopy || !TurnedFilter.IsSupported))) return false;
         var premultiplied = shade.Premultiplied(into.ColorType);

@@ -20,7 +20,7 @@ static class ShadedOver
     /// <summary>Four shown pixels at 16 bits a channel, shaded and laid over four that are there.</summary>
     /// <param name="tints">The shade's tint, premultiplied in the window's order, at 16 bits a channel for each pixel.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Vector256<ushort> Pixels(Vector256<ushort> shown, Vector256<ushort> there, Vector256<ushort> fade, Vector256<ushort> tints, TurnedFilter.Shade shade)
+    public static Vector256<ushort> Pixels(Vector256<ushort> shown, Vector256<ushort> there, Vector256<ushort> fade, Vector256<ushort> tints, Shade shade)
     {
         if (shade.TintsFirst && shade.IsTinted) shown = Times(shown, tints);
         if (shade.Alpha != 255) shown = Vector256.ShiftRightLogical(shown * fade + Vector256.Create((ushort)255), 8);
@@ -31,7 +31,7 @@ static class ShadedOver
 
     /// <summary>A row of pixels, shaded, over another; a picture in the other order of colours has its red and blue swapped.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Row(Span<uint> onto, ReadOnlySpan<uint> row, TurnedFilter.Shade shade, uint tint, bool swapsRedAndBlue)
+    public static void Row(Span<uint> onto, ReadOnlySpan<uint> row, Shade shade, uint tint, bool swapsRedAndBlue)
     {
         var i = 0;
         if (Avx2.IsSupported)
@@ -53,7 +53,7 @@ static class ShadedOver
         for (; i < row.Length; i++) onto[i] = Pixel(row[i], onto[i], shade, tint, swapsRedAndBlue);
     }
 
-    static uint Pixel(uint shown, uint there, TurnedFilter.Shade shade, uint tint, bool swapsRedAndBlue)
+    static uint Pixel(uint shown, uint there, Shade shade, uint tint, bool swapsRedAndBlue)
     {
         if (swapsRedAndBlue) shown = (shown & 0xFF00FF00) | ((shown >> 16) & 0xFF) | ((shown & 0xFF) << 16);
         Span<uint> channels = stackalloc uint[4];
