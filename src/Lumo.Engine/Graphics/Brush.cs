@@ -36,6 +36,12 @@ static class Brush
         return paint;
     }
 
+    /// <summary>
+    /// The colour that the filter of <see cref="For"/> multiplies a picture by: white where it has none, and for a
+    /// silhouette, whose filter keeps only the shape.
+    /// </summary>
+    public static SKColor Multiplier(Color tint, bool silhouette) => silhouette ? SKColors.White : tint.WithAlpha(1);
+
     public static SKPaint Flat(Color color, in Placement at)
     {
         For(Color.White, at).Color = color.WithAlpha(color.A * at.Alpha);

@@ -94,9 +94,9 @@ public class Image(Sprite? sprite = null) : Graphic
         {
             var paint = Brush.For(Color, at, Silhouette, raster);
             sliced?.Drawn();
-            if (slicedCopy is not null) WholePixels.Draw(canvas, slicedCopy, slicedPlace, SKRectI.Empty, paint, TintOf(paint));
+            if (slicedCopy is not null) WholePixels.Draw(canvas, slicedCopy, slicedPlace, SKRectI.Empty, paint, Brush.Multiplier(Color, Silhouette));
             else if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
-            else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint, TintOf(paint));
+            else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint, Brush.Multiplier(Color, Silhouette));
             else if (Brush.IsTurned(at) && !ClearMargin.HasRim(raster)) DrawRimmed(canvas, RasterCache.Rimmed(raster), WithBleed(Sprite, area), paint);
             else if (raster.Content.IsEmpty) canvas.DrawImage(pixels, WithBleed(Sprite, area), Brush.Sampling, paint);
             else DrawShown(canvas, pixels, raster.Content, ClearMargin.Within(WithBleed(Sprite, area), pixels, raster.Content), paint, ClearMargin.HasRim(raster));
@@ -197,12 +197,9 @@ public class Image(Sprite? sprite = null) : Graphic
     // The pixels that show of a picture, over their share of its area.
     void DrawShown(SKCanvas canvas, SKImage pixels, SKRect part, SKRect area, SKPaint paint, bool hasRim)
     {
-        if (hasRim && DirectCopy.TryFilter(canvas, pixels, part, area, paint, TintOf(paint))) return;
+        if (hasRim && DirectCopy.TryFilter(canvas, pixels, part, area, paint, Brush.Multiplier(Color, Silhouette))) return;
         canvas.DrawImage(pixels, part, area, Brush.Sampling, paint);
     }
-
-    // The colour that the paint's filter multiplies the picture by; white for none, or for a filter that does otherwise.
-    SKColor TintOf(SKPaint paint) => paint.ColorFilter is null || Silhouette ? SKColors.White : Color.WithAlpha(1);
 
     internal static SKRect WithBleed(Sprite sprite, SKRect area) =>
         SKRect.Inflate(area, sprite.Bleed * area.Width / sprite.Size.X, sprite.Bleed * area.Height / sprite.Size.Y);
