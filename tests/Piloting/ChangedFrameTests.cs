@@ -4,7 +4,6 @@ namespace Lumo.Tests;
 
 public class ChangedFrameTests
 {
-    const int Width = 640, Height = 360;
     const double Minutes = 0.05;
 
     // The drawing library rounds a few smoothed or filtered edge pixels one level apart when a draw is clipped. A stale
@@ -12,11 +11,19 @@ public class ChangedFrameTests
     const int LevelsNobodySees = 2;
 
     /// <summary>
-    /// In every scene the monkey plays while each frame is drawn twice: only where it changed, on pixels that go on from
-    /// frame to frame as a window's do, and whole. The two must never differ by more than rounding.
+    /// In every scene the monkey plays while each frame is drawn twice: as the window draws it, and whole. The two must
+    /// never differ by more than rounding. A window that keeps its pixels from frame to frame, as the CPU's does, is drawn
+    /// only where something changed; one that does not, as GL's, is drawn whole wherever anything did. A window of
+    /// another shape than the stage's has bands beside it or above and below it, which nothing may paint into.
     /// </summary>
-    [Fact]
-    public void Every_frame_drawn_where_it_changed_equals_the_whole_frame()
+    [Theory]
+    [InlineData(640, 360, true)]
+    [InlineData(640, 240, true)]
+    [InlineData(480, 400, true)]
+    [InlineData(640, 360, false)]
+    [InlineData(640, 240, false)]
+    [InlineData(480, 400, false)]
+    public void Every_frame_drawn_as_the_window_draws_it_equals_the_whole_frame(int width, int height, bool keepsPixels)
     {
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
@@ -24,7 +31,7 @@ public class ChangedFrameTests
         {
             try
             {
-                Fresh.Run(Play, scene);
+                Fresh.Run(Play, scene, width, height, keepsPixels);
             }
             catch (Exception failure)
             {
@@ -34,31 +41,31 @@ public class ChangedFrameTests
         Assert.True(failures.IsEmpty, string.Join('\n', failures));
     }
 
-    static void Play(string scene)
+    static void Play(string scene, int width, int height, bool keepsPixels)
     {
-        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         using var kept = SKSurface.Create(info);
         using var whole = SKSurface.Create(info);
-        using var pilot = Pilot.Open(scene, size: (Width, Height));
+        using var pilot = Pilot.Open(scene, size: (width, height));
         pilot.Stepped += () =>
         {
-            Stage.DrawChanges(kept, keepsPixels: true);
+            Stage.DrawChanges(kept, keepsPixels);
             Stage.DrawLastWhole(whole.Canvas);
             using var a = kept.PeekPixels();
             using var b = whole.PeekPixels();
-            if (a.GetPixelSpan().SequenceEqual(b.GetPixelSpan()) || Differing(a, b) is not { } wrong) return;
+            if (a.GetPixelSpan().SequenceEqual(b.GetPixelSpan()) || Differing(a, b, width) is not { } wrong) return;
             throw new InvalidOperationException($"At {Time.Real:F2} s in \"{pilot.SceneName}\" {wrong}");
         };
         new Monkey(pilot, scene, seed: 1).Play(Minutes);
     }
 
     /// <summary>Null where no pixel is further off than rounding.</summary>
-    static string? Differing(SKPixmap a, SKPixmap b)
+    static string? Differing(SKPixmap a, SKPixmap b, int width)
     {
         var (left, right) = (a.GetPixelSpan().ToArray(), b.GetPixelSpan().ToArray());
         var wrong = Enumerable.Range(0, left.Length).Where(i => Math.Abs(left[i] - right[i]) > LevelsNobodySees).Select(i => i / 4).Distinct().ToList();
         if (wrong.Count == 0) return null;
-        var (xs, ys) = (wrong.Select(i => i % Width).ToList(), wrong.Select(i => i / Width).ToList());
+        var (xs, ys) = (wrong.Select(i => i % width).ToList(), wrong.Select(i => i / width).ToList());
         var point = Screen.FromWindow(new Vector2(xs[0], ys[0]));
         var near = Stage.Visible().Where(graphic => graphic.Object.ScreenRect.Grown(20).Contains(point)).Select(graphic => graphic.Object.Path);
         return $"{wrong.Count} pixels differ, from ({xs.Min()}, {ys.Min()}) to ({xs.Max()}, {ys.Max()}), near {string.Join(", ", near)}";

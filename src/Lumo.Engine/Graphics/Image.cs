@@ -176,14 +176,21 @@ public class Image(Sprite? sprite = null) : Graphic
 
         if (DirectCopy.TrySmooth(canvas, area, paint)) return;
 
+        canvas.Save();
+        ClipToOwnBox(canvas, area);
+        canvas.DrawRect(area, paint);
+        canvas.Restore();
+    }
+
+    // The drawing library cuts a smoothed edge where it leaves the box of the pixels it may draw in, so an edge clipped
+    // first to a box of its own, at whole pixels, comes out alike whatever else the frame's clip holds.
+    static void ClipToOwnBox(SKCanvas canvas, SKRect area)
+    {
         var placed = canvas.TotalMatrix;
         var box = placed.MapRect(area);
-        canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(new SKRect(MathF.Floor(box.Left) - 1, MathF.Floor(box.Top) - 1, MathF.Ceiling(box.Right) + 1, MathF.Ceiling(box.Bottom) + 1));
         canvas.SetMatrix(in placed);
-        canvas.DrawRect(area, paint);
-        canvas.Restore();
     }
 
     // The copy's clear rim lies one pixel of the picture past its edge, where filtering fades it out.
@@ -212,6 +219,7 @@ public class Image(Sprite? sprite = null) : Graphic
 
     void ClipToFill(SKCanvas canvas, SKRect area)
     {
+        ClipToOwnBox(canvas, WithBleed(Sprite!, area));
         if (FillMethod == FillMethod.Radial)
         {
             var reach = area.Width + area.Height;

@@ -7,6 +7,7 @@ static class Renderer
     static readonly Color Bars = Color.Hex(0x241c3f);
     static readonly List<int> openMasks = [];
     static readonly List<DrawList.Entry> prepared = [];
+    static readonly SKRegion onStage = new();
 
     // What the frame being drawn changed, how many of its graphics the kept underlay holds, and the pixels drawn into.
     static SKRegion? drawing;
@@ -101,21 +102,18 @@ static class Renderer
     internal static void Paint(SKCanvas canvas, Span<DrawList.Entry> entries, SKRegion? only, int from = 0, SKSurface? into = null)
     {
         var saved = canvas.Save();
-        if (only is not null)
-        {
-            canvas.ResetMatrix();
-            canvas.ClipRegion(only);
-        }
-
-        if (from == 0) DrawBackground(canvas);
-        DirectCopy.Open(canvas, into, only);
+        canvas.ResetMatrix();
+        if (only is not null) canvas.ClipRegion(only);
+        var clip = ClipToStage(canvas, only, clearsBars: from == 0);
+        if (from == 0) canvas.Clear(Camera.Main.Background);
+        DirectCopy.Open(canvas, into, clip);
         try
         {
             Occluders.Find(entries, only is null ? null : DirectCopy.Opened, from);
-            if (from > 0 && only is not null)
+            if (from > 0 && clip is not null)
             {
                 DirectCopy.Clip(Occluders.Below(from - 1));
-                Underlay.Show(canvas, only);
+                Underlay.Show(canvas, clip);
             }
 
             PaintFrom(canvas, entries, only, from);
@@ -163,15 +161,18 @@ static class Renderer
         return 0;
     }
 
-    static void DrawBackground(SKCanvas canvas)
+    // A window of another shape than the stage's has bars beside it or above and below it, which nothing drawn covers,
+    // however high in the frame the drawing starts.
+    static SKRegion? ClipToStage(SKCanvas canvas, SKRegion? only, bool clearsBars)
     {
         var area = Screen.InWindow;
-        var hasBars = area.X >= 1 || area.Y >= 1;
-        canvas.ResetMatrix();
-        canvas.Clear(hasBars ? Bars : Camera.Main.Background);
-        if (!hasBars) return;
-        canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
-        canvas.Clear(Camera.Main.Background);
+        if (area.X < 1 && area.Y < 1) return only;
+        if (clearsBars) canvas.Clear(Bars);
+        var stage = SKRectI.Round(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+        canvas.ClipRect(stage);
+        onStage.SetRect(stage);
+        if (only is not null) onStage.Op(only, SKRegionOperation.Intersect);
+        return onStage;
     }
 
     static void DrawGraphic(SKCanvas canvas, Graphic graphic, in Placement at)
