@@ -174,6 +174,31 @@ public class ChangesTests
         AssertSamePixels(whole, kept);
     }, drift, isDrawn, firstSize);
 
+    // A picture whose box is mostly clear, as the parts of a figure that share one box are, is drawn again only round what
+    // shows of it when it moves, upright or turned.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(12f)]
+    public void A_picture_is_drawn_and_counted_only_where_its_pixels_show(float turn) => Fresh.Run(static turn =>
+    {
+        var dot = Sprite.Painted("dot", 400, 400, canvas =>
+        {
+            using var fill = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+            canvas.DrawCircle(200, 200, 20, fill);
+        });
+        var picture = new Image(dot).On("Dot").Sized(400).Rotated(turn);
+        Load(scene => scene.Canvas.With(Box("Back", Color.Hex(0x3d68c6), 600), picture));
+        using var kept = Surface();
+        for (var frame = 0; frame < 2; frame++, Step()) Stage.DrawChanges(kept, keepsPixels: true);
+
+        picture.Object.At(3, 2);
+        Step();
+        Assert.InRange(Area(Stage.DrawChanges(kept, keepsPixels: true)), 1, 80 * 80);
+        using var whole = Surface();
+        Stage.DrawLastWhole(whole.Canvas);
+        AssertSamePixels(whole, kept);
+    }, turn);
+
     // A turned picture that sways by less than half a pixel is drawn where it was while the frames go on, and where it is
     // once it stops; a larger sway is drawn at once.
     [Theory]

@@ -56,15 +56,17 @@ public class TurnedFilterTests
         using var into = byFilter.PeekPixels();
         var whole = SKRect.Create(picture.Width, picture.Height);
         var spritePlaced = new SKMatrix(sprite.SCos, -sprite.SSin, sprite.TX, sprite.SSin, sprite.SCos, sprite.TY, 0, 0, 1);
-        Assert.True(asParticle
+        var filtered = asParticle
             ? TurnedFilter.Over(into, clips, pixels, whole, whole, SKMatrix.CreateTranslation(12.5f, -3.25f).PreConcat(spritePlaced), new(alpha, color, TintsFirst: true))
-            : TurnedFilter.Over(into, clips, pixels, part, area, placed, new(alpha, color)));
+            : TurnedFilter.Over(into, clips, pixels, part, area, placed, new(alpha, color));
 
+        // Without the vector sums, or with the shortcuts off, it draws nothing and leaves the picture to the library.
         using var expected = byLibrary.PeekPixels();
         using var untouched = Backdrop(info);
         using var before = untouched.PeekPixels();
-        Assert.True(expected.GetPixelSpan().SequenceEqual(into.GetPixelSpan()));
-        Assert.False(before.GetPixelSpan().SequenceEqual(into.GetPixelSpan()));
+        Assert.Equal(Shortcuts.HaveVectors, filtered);
+        Assert.Equal(filtered, expected.GetPixelSpan().SequenceEqual(into.GetPixelSpan()));
+        Assert.Equal(!filtered, before.GetPixelSpan().SequenceEqual(into.GetPixelSpan()));
     }
 
     [Fact]

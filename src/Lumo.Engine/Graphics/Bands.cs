@@ -33,7 +33,7 @@ static class Bands
     public static bool TryPaint(SKSurface surface, SKRegion changed, Action<SKCanvas> draw)
     {
         var count = (int)Math.Min(threads * BandsPerThread, Area(changed) / PixelsPerBand);
-        if (count < 2 || Time.Real - Input.LastCame > AtPlay) return false;
+        if (count < 2 || Time.Real - Input.LastCame > AtPlay || !Shortcuts.AreOn) return false;
         using (var found = surface.PeekPixels())
         {
             if (found is null) return false;

@@ -326,7 +326,7 @@ static class Changes
     static Range? PartsOf(Graphic graphic, in Placement at, SKRectI whole)
     {
         parts.Clear();
-        if (!graphic.TellsPainted || !graphic.AddPainted(at, parts)) return null;
+        if (!graphic.TellsPainted || !graphic.AddPainted(at, parts) || !Shortcuts.AreOn) return null;
         var first = nowParts.Count;
         foreach (var part in parts) nowParts.Add(Pixels(part, whole));
         return first..nowParts.Count;

@@ -14,6 +14,7 @@ static class ClearMargin
     /// <summary>The pixels that are not wholly clear, grown by a margin; empty where that is the whole image.</summary>
     public static SKRectI Inside(SKPixmap pixmap)
     {
+        if (!Shortcuts.AreOn) return SKRectI.Empty;
         var (width, height) = (pixmap.Width, pixmap.Height);
         var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
         int left = width, right = -1, top = -1, bottom = -1;

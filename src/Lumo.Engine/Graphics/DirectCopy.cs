@@ -49,7 +49,7 @@ static class DirectCopy
         open++;
         if (target is null) return;
         target.Canvas = null;
-        target.Pixels = surface?.Canvas == canvas && surface.PeekPixels(target.Held) ? target.Held : null;
+        target.Pixels = Shortcuts.AreOn && surface?.Canvas == canvas && surface.PeekPixels(target.Held) ? target.Held : null;
         if (target.Pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 }) return;
 
         // The canvas must not be clipped already by more than it is told.

@@ -169,7 +169,7 @@ static class DrawList
             hasOwnHandler |= component is IUIHandler;
             if (component is Canvas canvas) state.IsOverlay = canvas.IsOverlay;
             else if (component is Mask found) mask = found;
-            else if (component is Flattened flat && !inGroup && !RasterCache.IsOnGpu) state.Group = Begin(flat, state.Order);
+            else if (component is Flattened flat && !inGroup && !RasterCache.IsOnGpu && Shortcuts.AreOn) state.Group = Begin(flat, state.Order);
             else if (component is CanvasGroup group) (state.Alpha, state.TakesPointer) = group.Narrow(state.Alpha, state.TakesPointer);
         }
 

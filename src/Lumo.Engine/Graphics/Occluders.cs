@@ -31,7 +31,7 @@ static class Occluders
     public static void Find(Span<DrawList.Entry> entries, List<SKRectI>? changed, int from)
     {
         (count, next) = (0, 0);
-        if (changed is null) return;
+        if (changed is null || !Shortcuts.AreOn) return;
         found.Clear();
         for (var i = from; i < entries.Length; i++)
         {

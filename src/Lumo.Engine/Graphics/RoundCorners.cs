@@ -28,7 +28,7 @@ sealed class RoundCorners
     readonly SKRegion inside = new(), insideOnScreen = new();
     readonly List<SKRectI> edgeParts = [];
 
-    public static bool Fits(in Placement at, float radius) => radius > 0 && at.Local.M12 == 0 && at.Local.M21 == 0;
+    public static bool Fits(in Placement at, float radius) => Shortcuts.AreOn && radius > 0 && at.Local.M12 == 0 && at.Local.M21 == 0;
 
     /// <summary>Clips to the rectangle's pixels and gives the canvas that what it holds is drawn on.</summary>
     /// <param name="canvas">In the object's space.</param>

@@ -21,7 +21,7 @@ public static class RowBands
     {
         area.Intersect(SKRectI.Create(target.Width, target.Height));
         if (area.IsEmpty) return;
-        var count = (int)Math.Clamp((long)area.Width * area.Height / PixelsPerBand, 1, Threads);
+        var count = Shortcuts.AreOn ? (int)Math.Clamp((long)area.Width * area.Height / PixelsPerBand, 1, Threads) : 1;
         var (info, address, rowBytes) = (target.Info, target.GetPixels(), target.RowBytes);
         Parallel.For(0, count, onThreads, band =>
         {

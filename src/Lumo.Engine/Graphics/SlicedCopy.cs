@@ -18,7 +18,7 @@ sealed class SlicedCopy : IDisposable
     public SKImage? Shown(Sprite sprite, Raster raster, SKImage pixels, in Placement at, out SKRectI place)
     {
         place = default;
-        if (RasterCache.IsOnGpu || Outer(sprite, at) is not { } area)
+        if (RasterCache.IsOnGpu || !Shortcuts.AreOn || Outer(sprite, at) is not { } area)
         {
             Drop();
             return null;

@@ -24,6 +24,12 @@ static class Steady
     public static void Place(Span<DrawList.Entry> entries)
     {
         IsLagging = false;
+        if (!Shortcuts.AreOn)
+        {
+            foreach (ref var entry in entries) entry.At = entry.State.Placement;
+            return;
+        }
+
         next.Clear();
         moved.Clear();
         held.Clear();

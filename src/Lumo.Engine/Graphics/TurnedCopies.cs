@@ -60,6 +60,7 @@ static class TurnedCopies
     /// <summary>The copy to show for a raster stretched over an area of the canvas's space of the placement, where there is one.</summary>
     public static Shown Of(Raster raster, SKImage pixels, SKRect area, in Placement at, Color tint, bool silhouette)
     {
+        if (!Shortcuts.AreOn) return default;
         if (ClearMargin.HasRim(raster)) return Find(raster, pixels, raster.Content, ClearMargin.Within(area, pixels, raster.Content), at, tint, silhouette);
         var rimmed = RasterCache.Rimmed(raster);
         var (across, down) = (area.Width / (rimmed.Width - 2), area.Height / (rimmed.Height - 2));

@@ -17,7 +17,7 @@ namespace Lumo.Engine;
 public static class TurnedFilter
 {
     /// <summary>Whether the processor has what the sums are written with; elsewhere the library draws.</summary>
-    public static bool IsSupported => Avx2.IsSupported;
+    public static bool IsSupported => Shortcuts.HaveVectors;
 
     /// <summary>Filters part of a turned picture over an area, as the canvas's matrix places it, into the pixels.</summary>
     /// <param name="window">The pixels drawn into, premultiplied.</param>

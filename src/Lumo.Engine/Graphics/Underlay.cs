@@ -30,6 +30,7 @@ static class Underlay
     /// <returns>How many graphics the kept pixels hold, drawn in the frame already.</returns>
     public static int Keep(SKSurface target, Span<DrawList.Entry> entries, int same)
     {
+        if (!Shortcuts.AreOn) return 0;
         sameBelow[frame++ % QuietFrames] = same;
         if (kept > same) kept = 0;
 

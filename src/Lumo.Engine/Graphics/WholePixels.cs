@@ -17,7 +17,7 @@ static class WholePixels
     public static SKRectI Of(SKImage pixels, SKRect area, in Placement at)
     {
         var m = at.Local;
-        if (m.M12 != 0 || m.M21 != 0 || m.M11 <= 0 || m.M22 >= 0) return SKRectI.Empty;
+        if (!Shortcuts.AreOn || m.M12 != 0 || m.M21 != 0 || m.M11 <= 0 || m.M22 >= 0) return SKRectI.Empty;
         if (MathF.Abs(m.M11 * area.Width - pixels.Width) >= 1 || MathF.Abs(-m.M22 * area.Height - pixels.Height) >= 1) return SKRectI.Empty;
 
         // The middle stays where it is, to the nearest pixel.

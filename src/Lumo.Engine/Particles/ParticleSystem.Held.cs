@@ -32,7 +32,7 @@ public sealed partial class ParticleSystem
         foreach (ref var p in CollectionsMarshal.AsSpan(particles))
         {
             var pose = PoseOf(p, unit);
-            if (p.Shown.Size == 0 || !IsNear(pose, p.Shown, pixelsPerUnit, pixelsPerUnit * Corner(1))) p.Shown = pose;
+            if (!Shortcuts.AreOn || p.Shown.Size == 0 || !IsNear(pose, p.Shown, pixelsPerUnit, pixelsPerUnit * Corner(1))) p.Shown = pose;
         }
     }
 

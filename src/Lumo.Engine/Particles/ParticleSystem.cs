@@ -166,7 +166,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Graphic
     }
 
     // Unturned particles of a system that stands upright at one scale across and down.
-    bool IsUpright(in Matrix3x2 toWindow) => Style.Rotation is { Min: 0, Max: 0 } && Style.Spin is { Min: 0, Max: 0 }
+    bool IsUpright(in Matrix3x2 toWindow) => Shortcuts.AreOn && Style.Rotation is { Min: 0, Max: 0 } && Style.Spin is { Min: 0, Max: 0 }
         && toWindow.M12 == 0 && toWindow.M21 == 0 && toWindow.M11 > 0 && toWindow.M22 == -toWindow.M11;
 
     // Each at its whole pixels, tinted as the drawing call would tint it: by its own colour and by the system's.
