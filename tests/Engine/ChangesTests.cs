@@ -279,18 +279,24 @@ public class ChangesTests
         Assert.InRange(apart, 1, 2 * (2 * (300 + 180) + 2 * 300));
     });
 
-    // A sliced sheet that is drawn in frame after frame at one size, as under what moves on it, is copied from a picture of
-    // itself at that size. The copy looks as the sheet did filtered, but for edges up to half a pixel from where they were,
-    // also when it was made while the sheet faded in.
-    [Fact]
-    public void A_sliced_sheet_drawn_in_frame_after_frame_is_copied_and_looks_as_it_did_filtered() => Fresh.Run(static () =>
+    // A picture filtered upright that is drawn in frame after frame at one size, as under what moves on it, is copied from
+    // a picture of itself at that size: a sliced sheet, or an untinted strip stretched by a rounding past whole pixels,
+    // whose raster is a pixel taller than it is shown, and which was drawn again whole under anything that moved. The copy
+    // looks as the picture did filtered, but for edges up to half a pixel from where they were, also when it was made while
+    // the picture faded in.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_filtered_upright_in_frame_after_frame_is_copied_and_looks_as_it_did_filtered(bool isSliced) => Fresh.Run(static isSliced =>
     {
-        var rounded = Sprite.Painted("sheet", 100, 100, canvas =>
+        var (width, height) = isSliced ? (100, 100) : (900, 500);
+        var rounded = Sprite.Painted("sheet", width, height, canvas =>
         {
             using var fill = new SKPaint { Color = SKColors.Beige, IsAntialias = true };
-            canvas.DrawRoundRect(0, 0, 100, 100, 30, 30, fill);
-        }, border: 40);
-        var (sheet, front, fade) = (new Image(rounded) { Color = Color.Hex(0x6688cc) }.On("Sheet").At(0.3f, 0.4f).Sized(900, 500), Box("Front", Color.Black, 40), new CanvasGroup());
+            canvas.DrawRoundRect(0, 0, width, height, 30, 30, fill);
+        }, border: isSliced ? 40 : 0);
+        var sheet = new Image(rounded) { Color = isSliced ? Color.Hex(0x6688cc) : Color.White, PreserveAspect = false }.On("Sheet").At(0.3f, 0.4f).Sized(isSliced ? 900 : 901.5f, 500);
+        var (front, fade) = (Box("Front", Color.Black, 40), new CanvasGroup());
         Load(scene => scene.Canvas.With(Box("Back", Color.Red, 1000), new SceneObject("Fading").With(fade, sheet.With(front))));
         using var kept = Surface();
         using var whole = Surface();
@@ -312,7 +318,7 @@ public class ChangesTests
         using var copied = kept.PeekPixels();
         var apart = filtered!.Zip(copied.GetPixelSpan<uint>().ToArray()).Count(pair => Apart(pair.First, pair.Second) > 2);
         Assert.InRange(apart, 1, 2 * 2 * (900 + 500));
-    });
+    }, isSliced);
 
     // Turned bars that touch one another, each smoothed and so drawn again whole wherever anything is drawn again, are
     // drawn as one picture: what moves over them is drawn again where it is alone, and the picture again once they turn.

@@ -11,9 +11,9 @@ public class Image(Sprite? sprite = null) : Graphic
     Raster? raster;
     TurnedCopies.Shown turned;
     Placement shownAt;
-    SlicedCopy? sliced;
-    SKImage? slicedCopy;
-    SKRectI slicedPlace;
+    FilteredCopy? filtered;
+    SKImage? filteredCopy;
+    SKRectI copyPlace;
 
     public virtual Sprite? Sprite { get; set; } = sprite;
 
@@ -42,14 +42,14 @@ public class Image(Sprite? sprite = null) : Graphic
 
     protected override void OnRemove()
     {
-        sliced?.Dispose();
-        (sliced, slicedCopy) = (null, null);
+        filtered?.Dispose();
+        (filtered, filteredCopy) = (null, null);
     }
 
     internal override void Prepare(in Placement at)
     {
         var (before, hasMoved) = (turned, at != shownAt);
-        (raster, turned, shownAt, slicedCopy) = (null, default, at, null);
+        (raster, turned, shownAt, filteredCopy) = (null, default, at, null);
         if (Sprite is null || Sprite == Sprite.White || at.Rect.Width <= 0 || at.Rect.Height <= 0) return;
         var stretch = Area(Sprite, at.Rect).Size / Sprite.Size;
         var scale = Sprite.Border > 0 ? SliceScale(Sprite, at.Rect) : MathF.Max(stretch.X, stretch.Y);
@@ -62,13 +62,20 @@ public class Image(Sprite? sprite = null) : Graphic
         raster = RasterCache.Request(Sprite, scale * at.PixelsPerUnit, inWindowOrder: Sprite.Border == 0 && isEven, isPicture: true);
 
         if (Sprite.Border > 0 && FillMethod == FillMethod.None && raster.Image is { } slices)
-            slicedCopy = (sliced ??= new SlicedCopy()).Shown(Sprite, raster, slices, at, out slicedPlace);
+        {
+            var outer = at.Rect.Grown(Sprite.Bleed * SliceScale(Sprite, at.Rect));
+            filteredCopy = (filtered ??= new FilteredCopy()).Shown(Sprite, raster, slices, outer, null, at, out copyPlace);
+        }
+
         if (Sprite.Border > 0 || FillMethod != FillMethod.None || raster.Image is not { } pixels || !Placed(at).IsEmpty) return;
 
-        // A picture without a clear rim is copied from one with a rim only where it would be filtered turned anyway.
-        if (!(Brush.IsTurned(at) || Brush.IsMirrored(at) || ClearMargin.HasRim(raster))) return;
+        // A picture without a clear rim is copied from one with a rim only where it would be filtered turned anyway, as
+        // its edges would fade out; upright, it is filtered into a copy at the size shown.
         var area = WithBleed(Sprite, Area(Sprite, at.Rect).Flipped);
-        turned = before.Then(TurnedCopies.Of(raster, pixels, area, at, Color, Silhouette), hasMoved);
+        if (Brush.IsTurned(at) || Brush.IsMirrored(at) || ClearMargin.HasRim(raster))
+            turned = before.Then(TurnedCopies.Of(raster, pixels, area, at, Color, Silhouette), hasMoved);
+        else
+            filteredCopy = (filtered ??= new FilteredCopy()).Shown(Sprite, raster, pixels, new Rect(area.Left, -area.Bottom, area.Width, area.Height), area, at, out copyPlace);
     }
 
     protected internal override void Draw(SKCanvas canvas, in Placement at)
@@ -93,8 +100,8 @@ public class Image(Sprite? sprite = null) : Graphic
         else if (raster?.Image is { } pixels)
         {
             var paint = Brush.For(Color, at, Silhouette, raster);
-            sliced?.Drawn();
-            if (slicedCopy is not null) WholePixels.Draw(canvas, slicedCopy, slicedPlace, SKRectI.Empty, paint, Brush.Multiplier(Color, Silhouette));
+            filtered?.Drawn();
+            if (filteredCopy is not null) WholePixels.Draw(canvas, filteredCopy, copyPlace, SKRectI.Empty, paint, Brush.Multiplier(Color, Silhouette));
             else if (Sprite.Border > 0) DrawSliced(canvas, Sprite, pixels, at.Rect, paint);
             else if (Placed(at) is { IsEmpty: false } place) WholePixels.Draw(canvas, pixels, place, raster.Content, paint, Brush.Multiplier(Color, Silhouette));
             else if (Brush.IsTurned(at) && !ClearMargin.HasRim(raster)) DrawRimmed(canvas, RasterCache.Rimmed(raster), WithBleed(Sprite, area), paint);
@@ -107,7 +114,7 @@ public class Image(Sprite? sprite = null) : Graphic
 
     protected internal override Look Appearance(in Placement at)
     {
-        if (slicedCopy is not null) return new(slicedCopy, new Vector4(Silhouette ? 2 : 0), Placed: slicedPlace);
+        if (filteredCopy is not null) return new(filteredCopy, new Vector4(Silhouette ? 2 : 0), Placed: copyPlace);
         return new(Sprite == Sprite.White ? Sprite : turned.Copy ?? raster?.Image,
             new Vector4(FillAmount, (int)FillMethod * 8 + (int)FillOrigin * 2 + (FillClockwise ? 1 : 0), (PreserveAspect ? 1 : 0) + (Silhouette ? 2 : 0), 0),
             Placed: turned.IsEmpty ? Placed(at) : turned.Place);
@@ -115,7 +122,7 @@ public class Image(Sprite? sprite = null) : Graphic
 
     // Only a flat or sliced picture smooths its turned edges: a turned picture is drawn from a copy with a clear rim, whose
     // edges fade out as they are filtered and so look the same however the picture is clipped.
-    protected internal override bool SmoothsEdges(in Placement at) => turned.IsEmpty && slicedCopy is null && (
+    protected internal override bool SmoothsEdges(in Placement at) => turned.IsEmpty && filteredCopy is null && (
         ((Sprite is { Border: > 0 } || Sprite == Sprite.White) && Brush.Smooths(at, raster)) || (FillMethod != FillMethod.None && FillAmount is > 0 and < 1)
         || (Placed(at).IsEmpty && Brush.IsFilteredByClip(at, raster, Color, Silhouette)));
 
@@ -123,7 +130,7 @@ public class Image(Sprite? sprite = null) : Graphic
     {
         if (Sprite is null) return default(Rect);
         if (!turned.IsEmpty) return WholePixels.Reach(turned.Place, SKRectI.Empty);
-        if (slicedCopy is not null) return WholePixels.Reach(slicedPlace, SKRectI.Empty);
+        if (filteredCopy is not null) return WholePixels.Reach(copyPlace, SKRectI.Empty);
         if (Sprite.Border > 0) return at.Covering(at.Rect.Grown(Sprite.Bleed * SliceScale(Sprite, at.Rect)));
         if (Placed(at) is { IsEmpty: false } place) return WholePixels.Reach(place, raster!.Content);
         var area = Area(Sprite, at.Rect);
@@ -139,7 +146,7 @@ public class Image(Sprite? sprite = null) : Graphic
     {
         if (Sprite is null || Sprite == Sprite.White || FillMethod != FillMethod.None || Alpha * at.Alpha < 1) return SKRectI.Empty;
         var (picture, place) = !turned.IsEmpty ? (turned.Copy, turned.Place)
-            : slicedCopy is not null ? (slicedCopy, slicedPlace)
+            : filteredCopy is not null ? (filteredCopy, copyPlace)
             : Sprite.Border == 0 && raster?.Image is { } pixels ? (pixels, Placed(at)) : (null, SKRectI.Empty);
         if (picture is null || place.IsEmpty) return SKRectI.Empty;
         var middle = Occluders.MiddleOf(picture);
