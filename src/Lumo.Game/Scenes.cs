@@ -11,69 +11,81 @@ public static class Scenes
         ("PreSplash", StartScenes.PreSplash),
         ("Splash", StartScenes.Splash),
 
-        // The hub and what its buttons open
-        ("Town", TownScene.Build),
-        ("Rewards", NSReward.AlbumScene.Build),
-        ("MainScene", HubScene.Build),
-        ("Progress Report", ProgressReportScene.Build),
+        .. Shared(
+        [
+            // The hub and what its buttons open
+            ("Town", TownScene.Build),
+            ("Rewards", NSReward.AlbumScene.Build),
+            ("MainScene", HubScene.Build),
+            ("Progress Report", ProgressReportScene.Build),
 
-        // The ferris wheel
-        ("MainMenu", MainMenuScene.Build),
+            // The ferris wheel
+            ("MainMenu", MainMenuScene.Build),
 
-        // Quizzes
-        ("GameWordplay", WordPlay.WordPlayScene.Build),
-        ("GameTrivia", Trivia.TriviaScene.Build),
-        ("GamePuzzle", PictureQuiz.PictureQuizScene.Build),
-        ("GameMemory", Memory.MemoryScene.Build),
-        ("GameBlocks", Blocks.BlocksScene.Build),
+            // Quizzes
+            ("GameWordplay", WordPlay.WordPlayScene.Build),
+            ("GameTrivia", Trivia.TriviaScene.Build),
+            ("GamePuzzle", PictureQuiz.PictureQuizScene.Build),
+            ("GameMemory", Memory.MemoryScene.Build),
+            ("GameBlocks", Blocks.BlocksScene.Build),
 
-        // Maths, the classroom and balloons
-        ("Math", MathGame.MathScene.Build),
-        ("ActivityClassroom", Classroom.ClassroomScene.Build),
-        ("BalloonPopping", BalloonPop.BalloonScene.Build),
+            // Maths, the classroom and balloons
+            ("Math", MathGame.MathScene.Build),
+            ("ActivityClassroom", Classroom.ClassroomScene.Build),
+            ("BalloonPopping", BalloonPop.BalloonScene.Build),
 
-        // Sorting and feeding
-        ("TractorSorting", Sorting.TractorScene.Build),
-        ("EggTrain", Sorting.EggTrainScene.Build),
-        ("SizeSorting", Sorting.SizeSortingScene.Build),
-        ("AnimalFeeding", Offers.FeedingScene.Build),
-        ("Professions", Offers.ProfessionsScene.Build),
-        ("BodyParts", BodyParts.BodyPartsScene.Build),
-        ("Science", SoundBoards.SoundBoardScene.Science),
-        ("AnimalSounds", SoundBoards.SoundBoardScene.Animals),
+            // Sorting and feeding
+            ("TractorSorting", Sorting.TractorScene.Build),
+            ("EggTrain", Sorting.EggTrainScene.Build),
+            ("SizeSorting", Sorting.SizeSortingScene.Build),
+            ("AnimalFeeding", Offers.FeedingScene.Build),
+            ("Professions", Offers.ProfessionsScene.Build),
+            ("BodyParts", BodyParts.BodyPartsScene.Build),
+            ("Science", SoundBoards.SoundBoardScene.Science),
+            ("AnimalSounds", SoundBoards.SoundBoardScene.Animals),
 
-        // Dots, shadows and jigsaws
-        ("JoinDotsActivity", Dots.JoinDotsScene.Build),
-        ("PuzzleActivity", Jigsaw.JigsawScene.Build),
-        ("ShadowMatchActivity", ShadowMatch.ShadowMatchScene.Build),
+            // Dots, shadows and jigsaws
+            ("JoinDotsActivity", Dots.JoinDotsScene.Build),
+            ("PuzzleActivity", Jigsaw.JigsawScene.Build),
+            ("ShadowMatchActivity", ShadowMatch.ShadowMatchScene.Build),
 
-        // Tracing
-        ("TracingMain", Tracing.TableScene.Build),
-        ("Game", Tracing.BoardScene.Build),
+            // Tracing
+            ("TracingMain", Tracing.TableScene.Build),
+            ("Game", Tracing.BoardScene.Build),
 
-        // Colouring and drawing
-        ("ColoringActivity", ColoringActivity.ColoringScene.Build),
-        ("ActivityColoring", Colouring.OlderColoringScene.Build),
-        ("ScratchingActivity", Scratching.ScratchingScene.Build),
-        ("Drawing", FrameDrawing.DrawingScene.Build),
-        ("Sparkle", SparkleDrawing.SparkleScene.Build),
+            // Colouring and drawing
+            ("ColoringActivity", ColoringActivity.ColoringScene.Build),
+            ("ActivityColoring", Colouring.OlderColoringScene.Build),
+            ("ScratchingActivity", Scratching.ScratchingScene.Build),
+            ("Drawing", FrameDrawing.DrawingScene.Build),
+            ("Sparkle", SparkleDrawing.SparkleScene.Build),
 
-        // Music
-        ("MusicActivity", LearningWheel.LearningScene.Build),
-        ("Rainbow", Rainbow.RainbowScene.Build),
+            // Music
+            ("MusicActivity", LearningWheel.LearningScene.Build),
+            ("Rainbow", Rainbow.RainbowScene.Build),
 
-        // Videos
-        ("Video", VideoLibrary.VideoScene.Build),
+            // Videos
+            ("Video", VideoLibrary.VideoScene.Build),
 
-        // Songs
-        ("Rhymes", SongsActivity.SongsScene.Rhymes),
-        ("LumoSongs", SongsActivity.SongsScene.Learning),
-        ("VorAziVevazEded", SongsActivity.SongsScene.Funny),
-        ("Rhymes1", Reels.ReelsScene.Build),
+            // Songs
+            ("Rhymes", SongsActivity.SongsScene.Rhymes),
+            ("LumoSongs", SongsActivity.SongsScene.Learning),
+            ("VorAziVevazEded", SongsActivity.SongsScene.Funny),
+            ("Rhymes1", Reels.ReelsScene.Build),
 
-        // Stories and rhymes
-        ("Story", Story.StoryScene.Build),
-        ("InteractiveRhymeGallery", InteractiveRhymes.RhymeScenes.Gallery),
-        ("Rhyme", InteractiveRhymes.RhymeScenes.Rhyme),
+            // Stories and rhymes
+            ("Story", Story.StoryScene.Build),
+            ("InteractiveRhymeGallery", InteractiveRhymes.RhymeScenes.Gallery),
+            ("Rhyme", InteractiveRhymes.RhymeScenes.Rhyme),
+        ]),
     ];
+
+    // The start-up scenes make the objects that every scene after them shares. Each other scene makes them too if it is
+    // the first, so that it can be opened with nothing before it; after the first time this does nothing.
+    static IEnumerable<(string, Action<Scene>)> Shared(IEnumerable<(string Name, Action<Scene> Layout)> rows) =>
+        rows.Select(row => (row.Name, (Action<Scene>)(scene =>
+        {
+            SharedObjects.Spawn();
+            row.Layout(scene);
+        })));
 }
