@@ -45,7 +45,7 @@ public class MathsTests
         static (game, logged, soundOn) =>
     {
         using var app = Pilot.Open("Math");
-        UserSettings.Instance.SetSoundsVal(soundOn);
+        UserSettings.Instance!.SetSoundsVal(soundOn);
         var rewards = app.SavedRewards();
         app.Sounds();
         Choose(app, game);

@@ -39,7 +39,7 @@ public class ParentsTests
             using var app = Pilot.Open("GameWordplay", data: data);
             app.Wait(3);
             Assert.Empty(app.Sounds());
-            Assert.False(UserSettings.Instance.isAutoPlayOn);
+            Assert.False(UserSettings.Instance!.isAutoPlayOn);
         });
 
     [Fact]

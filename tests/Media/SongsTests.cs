@@ -146,7 +146,7 @@ public class SongsTests
     {
         using var server = Server();
         using var app = Open(server);
-        UserSettings.Instance.SetAutoPlayVal(false);
+        UserSettings.Instance!.SetAutoPlayVal(false);
         Game.SongsActivity.Constants.autoDownloadEnabled = true;
         Download(app, "B");
 

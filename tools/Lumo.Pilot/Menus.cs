@@ -31,7 +31,7 @@ sealed class Menus
     }
 
     static bool IsChanging =>
-        GameSceneChanger.Instance is { IsCovering: true }
+        Sole<GameSceneChanger>.Live is { IsCovering: true }
             || (UISceneLoader.IsSpawnedAlready && UISceneLoader.Instance.isLoadingInProgress);
 
     public static Shell ShellOf(string scene) => WheelOnly.Contains(scene) ? Shell.Wheel : Shell.Hub;
@@ -48,7 +48,7 @@ sealed class Menus
             pilot.WaitUntil("a menu is open", () => pilot.SceneName == scene || !IsStartUp(pilot.SceneName), seconds: 60);
         if (IsStartUp(scene) && pilot.SceneName == scene) return;
 
-        if (GameSceneChanger.Instance is null) Change(scene, () => SceneLoader.Load(scene));
+        if (Sole<GameSceneChanger>.Live is null) Change(scene, () => SceneLoader.Load(scene));
         else if (PickedIn.TryGetValue(scene, out string? picker)) Pick(scene, picker);
         else Travel(scene);
         if (IsStartUp(scene)) return;

@@ -10,7 +10,7 @@ public sealed class UserSettings : Component
     public bool isSoundsOn = true, isBGMuiscOn = true, isAutoPlayOn = true;
     public DifficultyType difficultyType;
 
-    public static UserSettings Instance { get => Sole<UserSettings>.Live!; private set => Sole<UserSettings>.Hold(value); }
+    public static UserSettings? Instance { get => Sole<UserSettings>.Live; private set => Sole<UserSettings>.Hold(value); }
 
     /// <summary>The sound switch, which counts as on until the settings exist.</summary>
     public static bool SoundsOn => Instance is not { isSoundsOn: false };

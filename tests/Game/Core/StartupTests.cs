@@ -156,6 +156,18 @@ public class StartupTests
         app.WaitForScene("Progress Report");
     });
 
+    // What no scene has made yet is made for the first that asks, and it is the one that every scene then shares.
+    [Fact]
+    public void The_shared_objects_are_made_for_the_first_that_asks() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        var changer = GameSceneChanger.Instance;
+        changer.ChangeScene("Progress Report");
+        app.WaitForScene("Progress Report");
+        Assert.Same(changer, GameSceneChanger.Instance);
+        Assert.True(RateUsProcess.Instance.IsAlive && SceneDelegates.Instance.IsAlive);
+    });
+
     [Fact]
     public void A_persistent_manager_sheds_its_copies_and_starts_afresh_without_its_container() => Fresh.Run(static () =>
     {

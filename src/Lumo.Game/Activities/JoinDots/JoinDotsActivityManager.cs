@@ -26,7 +26,7 @@ public sealed class JoinDotsActivityManager : Game
     GameData.JoinPuzzleCollection _numberPuzzleCollection = new();
     List<GameData.JoinCharacterPuzzle> _numberPuzzleDatas = [];
 
-    public static JoinDotsActivityManager Instance { get => Sole<JoinDotsActivityManager>.Live!; private set => Sole<JoinDotsActivityManager>.Hold(value); }
+    public static JoinDotsActivityManager? Instance { get => Sole<JoinDotsActivityManager>.Live; private set => Sole<JoinDotsActivityManager>.Hold(value); }
 
     public override void Enter()
     {

@@ -14,7 +14,7 @@ public sealed partial class GameSceneChanger : Component, INav, ILoadListener
     (string Title, string Message)? queuedInfo;
     Action? navigate;
 
-    public static GameSceneChanger Instance { get => Sole<GameSceneChanger>.Live!; private set => Sole<GameSceneChanger>.Hold(value); }
+    public static GameSceneChanger Instance { get => SharedObjects.Get<GameSceneChanger>(); private set => Sole<GameSceneChanger>.Hold(value); }
 
     /// <summary>The scene that was active when the last change was asked for.</summary>
     public string lastScene { get; private set; } = "";
@@ -71,7 +71,7 @@ public sealed partial class GameSceneChanger : Component, INav, ILoadListener
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true })
+        if (Sole<GameSceneChanger>.Live is not null)
         {
             Object.Destroy();
             return;

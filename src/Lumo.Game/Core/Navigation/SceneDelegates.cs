@@ -9,7 +9,7 @@ public sealed class SceneDelegates : Component
 
     readonly HashSet<string> shown = [];
 
-    public static SceneDelegates Instance { get => Sole<SceneDelegates>.Live!; private set => Sole<SceneDelegates>.Hold(value); }
+    public static SceneDelegates Instance { get => SharedObjects.Get<SceneDelegates>(); private set => Sole<SceneDelegates>.Hold(value); }
 
     public Scene? currentScene { get; private set; }
 
@@ -30,7 +30,7 @@ public sealed class SceneDelegates : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true }) Remove();
+        if (Sole<SceneDelegates>.Live is not null) Remove();
         else Instance = this;
     }
 

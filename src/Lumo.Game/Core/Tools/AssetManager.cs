@@ -10,7 +10,7 @@ public sealed class AssetManager : Component
     public List<ColorStyle> colorStyles = [];
     public List<Func<SceneObject>> precutPuzzleTemplates = [];
 
-    public static AssetManager Instance { get => Sole<AssetManager>.Live!; private set => Sole<AssetManager>.Hold(value); }
+    public static AssetManager? Instance { get => Sole<AssetManager>.Live; private set => Sole<AssetManager>.Hold(value); }
 
     public Asset? AssetFromAssetList(string name) => assets.Find(asset => asset.Name == name);
 

@@ -8,7 +8,7 @@ public sealed class RateUsProcess : Component
     Action<bool>? IsCompleted;
     bool allowQuitting;
 
-    public static RateUsProcess Instance { get => Sole<RateUsProcess>.Live!; private set => Sole<RateUsProcess>.Hold(value); }
+    public static RateUsProcess Instance { get => SharedObjects.Get<RateUsProcess>(); private set => Sole<RateUsProcess>.Hold(value); }
 
     /// <summary>Whether the hub shows its rate-us button.</summary>
     public bool showRateUs { get; private set; }
@@ -67,7 +67,7 @@ public sealed class RateUsProcess : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true }) Remove();
+        if (Sole<RateUsProcess>.Live is not null) Remove();
         else Instance = this;
     }
 

@@ -28,7 +28,7 @@ public sealed class TownUI : Component
 
     public event Action? coinUpdate;
 
-    public static TownUI instance { get => Sole<TownUI>.Live!; private set => Sole<TownUI>.Hold(value); }
+    public static TownUI? instance { get => Sole<TownUI>.Live; private set => Sole<TownUI>.Hold(value); }
 
     public int coins => Profile.coins;
 

@@ -5,9 +5,9 @@ public sealed class PlaylistHandler : Component
 {
     public List<VideoButton> availableButtons = [];
 
-    public static PlaylistHandler Instance { get => Sole<PlaylistHandler>.Live!; private set => Sole<PlaylistHandler>.Hold(value); }
+    public static PlaylistHandler? Instance { get => Sole<PlaylistHandler>.Live; private set => Sole<PlaylistHandler>.Hold(value); }
 
-    static IEnumerable<VideoButton> Existing => SetVideoButtons.Instance.buttons.Where(button => button.IsAlive);
+    static IEnumerable<VideoButton> Existing => SetVideoButtons.Instance?.buttons.Where(button => button.IsAlive) ?? [];
     static IEnumerable<VideoButton> Playable => Existing.Where(button => button.action == CurrentAction.Play);
 
     public void RefreshList() => availableButtons = [.. Playable];

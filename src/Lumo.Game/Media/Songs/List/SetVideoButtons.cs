@@ -9,7 +9,7 @@ public sealed class SetVideoButtons : Component
     public Helper2D? helper;
 
     /// <summary>The one created last.</summary>
-    public static SetVideoButtons Instance { get => Sole<SetVideoButtons>.Live!; private set => Sole<SetVideoButtons>.Hold(value); }
+    public static SetVideoButtons? Instance { get => Sole<SetVideoButtons>.Live; private set => Sole<SetVideoButtons>.Hold(value); }
 
     public void SetButtons()
     {
@@ -19,7 +19,7 @@ public sealed class SetVideoButtons : Component
 
     public void Initiate()
     {
-        if (type == ButtonType.Big) PlaylistHandler.Instance.RefreshList();
+        if (type == ButtonType.Big) PlaylistHandler.Instance?.RefreshList();
         // On the first song, which is in sight whatever the length of the list.
         if (buttons is not [var first, ..]) return;
 
@@ -31,7 +31,7 @@ public sealed class SetVideoButtons : Component
     public void AutoDownloadNextVideo()
     {
         if (Array.Find(buttons, button => button.action == CurrentAction.Download && !button.IsReady()) is not { } missing) return;
-        if (PlaylistHandler.Instance.IsAnyVideoDownloading()) Log.Info("return");
+        if (PlaylistHandler.Instance?.IsAnyVideoDownloading() == true) Log.Info("return");
         else missing.AutoDownloadHandler();
     }
 

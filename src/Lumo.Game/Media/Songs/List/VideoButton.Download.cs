@@ -103,8 +103,8 @@ public partial class VideoButton
         yield return Wait.Seconds(SettleSeconds);
         SetAction(CurrentAction.Play);
         PopUp.PopIn("successfully downloaded");
-        PlaylistHandler.Instance.RefreshList();
-        if (Player.instance.isPlaying) _playlist?.SetUpNext();
+        PlaylistHandler.Instance?.RefreshList();
+        if (Player.instance is { isPlaying: true }) _playlist?.SetUpNext();
         else Effects.Burst(Effects.Sparkles, slider.Object);
         slider.Hidden().FillAmount = 1;
     }

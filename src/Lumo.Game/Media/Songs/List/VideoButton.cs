@@ -75,7 +75,7 @@ public partial class VideoButton : CustomButton, ISong
         {
             Playlist.isVideoPlayClicked = true;
             StartTask(WaitPlay());
-            if (SongsActivity.Constants.autoDownloadEnabled) SetVideoButtons.Instance.AutoDownloadNextVideo();
+            if (SongsActivity.Constants.autoDownloadEnabled) SetVideoButtons.Instance?.AutoDownloadNextVideo();
         }
     }
 

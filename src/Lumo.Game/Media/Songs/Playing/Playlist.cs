@@ -28,7 +28,7 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
     {
         _songsListBasedOnThumbnails.AddRange(Object.GetAllInChildren<ISong>().Except(_songsListBasedOnThumbnails).ToList());
         Log.Info($"{_songsListBasedOnThumbnails.Count} songs in the playlist");
-        SetVideoButtons.Instance.SetButtons();
+        SetVideoButtons.Instance?.SetButtons();
     }
 
     public void PlaySong(ISong v)
@@ -123,7 +123,7 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
     protected override void OnCreate()
     {
         (_player, _activity) = (Object.GetInChildren<Player>()!, Object.GetInParents<ActivitySong>()!);
-        _autoplay = UserSettings.Instance.isAutoPlayOn;
+        _autoplay = UserSettings.Instance is not { isAutoPlayOn: false };
         PlaceObjects();
         _player.SetPrepared(OnPrepared);
     }
