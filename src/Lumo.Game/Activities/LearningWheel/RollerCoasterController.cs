@@ -65,7 +65,7 @@ public sealed partial class RollerCoasterController : Component
     void OnBack()
     {
         var changer = GameSceneChanger.Instance;
-        if (changer is null || (SceneDelegates.Instance.CameFromWheel && !changer.IsCovering)) ExitActivity();
+        if (SceneDelegates.Instance.CameFromWheel && !changer.IsCovering) ExitActivity();
     }
 
     void BuildCabins()

@@ -3,7 +3,7 @@ namespace Lumo.Tracing;
 /// <summary>What the buttons of the two tracing scenes do.</summary>
 public sealed class UIEvents : Component
 {
-    public const string TableScene = "TracingMain", BoardScene = "Game";
+    public const string TableScene = Scenes.TracingMain, BoardScene = Scenes.Game;
 
     public static UIEvents? instance { get => Sole<UIEvents>.Live; set => Sole<UIEvents>.Hold(value); }
 
@@ -26,7 +26,7 @@ public sealed class UIEvents : Component
         if (ShapesManager.shapeManagerReference != "") LoadTableScene();
     }
 
-    public static void LoadMainScene() => Load("MainScene");
+    public static void LoadMainScene() => Load(Scenes.MainScene);
 
     public static void GoHome() => LoadMainScene();
 

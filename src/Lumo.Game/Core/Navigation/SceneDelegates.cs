@@ -42,7 +42,7 @@ public sealed class SceneDelegates : Component
     {
         currentScene = scene;
         shown.Add(scene.Name);
-        if (scene.Name is AppConstants.MAIN_SCENE or "MainMenu") LastMenu = scene.Name;
+        if (scene.Name is AppConstants.MAIN_SCENE or Scenes.MainMenu) LastMenu = scene.Name;
         OnSceneLoaded(AnyScene);
         OnSceneLoaded(scene.Name switch
         {

@@ -29,13 +29,13 @@ public sealed class StartupRemoteConfig : Component
         if (StartupSettings.LastFetchStatus != FetchStatus.Success)
         {
             Log.Info($"FetchComplete was unsuccessful\nLastFetchStatus: {StartupSettings.LastFetchStatus}");
-            SceneLoader.Load("MainScene");
+            SceneLoader.Load(Scenes.MainScene);
             return;
         }
 
         StartupSettings.Activate();
         Log.Info($"Remote data loaded and ready for use. Last fetch time {StartupSettings.FetchTime:u}.");
-        SceneLoader.Load("MainScene");
+        SceneLoader.Load(Scenes.MainScene);
 
         var values = StartupSettings.Values;
         if (values.GetString("all_Game_data") is { Length: > 0 } gameData)

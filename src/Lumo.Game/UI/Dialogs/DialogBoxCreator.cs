@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>Makes the scene's dialog and info boxes, and keeps the stack of opened popups for the hub's back key.</summary>
 public sealed class DialogBoxCreator : Component
 {
-    const string HubScene = "MainScene";
+    const string HubScene = Scenes.MainScene;
 
     public required Func<DialogBox> dialogBoxBlueprint;
     public required Func<InfoBox> infoBoxBlueprint;
