@@ -18,8 +18,6 @@ public static class Files
 
     public static bool FolderExists(string? path) => Directory.Exists(path);
 
-    public static long Length(string path) => new FileInfo(path).Length;
-
     /// <summary>Whether the path, once its ".." steps are taken, lies below the folder.</summary>
     public static bool IsInside(string folder, string path) => !path.Contains('\0') &&
         Path.GetFullPath(path).StartsWith(

@@ -33,12 +33,6 @@ public static class StoredSettings
 
     public static void DeleteKey(string key) => isChanged |= values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        isChanged = true;
-    }
-
     /// <summary>Never throws: after a failure the values stay in memory and the write is tried again later.</summary>
     public static void Save()
     {

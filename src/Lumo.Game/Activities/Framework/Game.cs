@@ -71,6 +71,7 @@ public abstract class Game : Component, IGame, IActivity
 
     public virtual void Save() => score?.Save();
 
+    [Kept]
     public virtual void ShowAd()
     {
         try

@@ -3,6 +3,7 @@ namespace Lumo.Game.Dots.New;
 /// <summary>One page: a picture behind a ring of dots that must be linked in order.</summary>
 public sealed partial class PuzzleObject : Component
 {
+    [Kept]
     public static event Action<Dot>? OnDotLinked;
 
     public required Func<Dot> DotPrefab;

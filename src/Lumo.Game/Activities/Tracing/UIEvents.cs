@@ -28,12 +28,16 @@ public sealed class UIEvents : Component
 
     public static void LoadMainScene() => Load(Scenes.MainScene);
 
+    [Kept]
     public static void GoHome() => LoadMainScene();
 
+    [Kept]
     public static void LoadLowercaseAlbumScene() => LoadAlbumOf(ShapesManager.LowerCase);
 
+    [Kept]
     public static void LoadUppercaseAlbumScene() => LoadAlbumOf(ShapesManager.UpperCase);
 
+    [Kept]
     public static void LoadNumbersAlbumScene() => LoadAlbumOf(ShapesManager.Numbers);
 
     public void SpeechClickEvent() => gameManager?.SayName();
@@ -45,8 +49,10 @@ public sealed class UIEvents : Component
     }
 
     /// <summary>No progress is stored, so the shape on the board is all there is to start over.</summary>
+    [Kept]
     public void ResetGame() => ResetShape();
 
+    [Kept]
     public void ResetConfirmDialogEvent(SceneObject? button)
     {
         if (button is null) return;

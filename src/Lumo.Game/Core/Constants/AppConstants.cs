@@ -80,6 +80,7 @@ public static class AppConstants
     public static bool ADS_LOCAL = true;
     public static bool ADS_REMOTE = true;
     public static int adsShowAfterCount = 1;
+    [Kept]
     public static bool valid_apk;
     public static bool IS_FIRST_TIME = true;
 
@@ -97,8 +98,6 @@ public static class AppConstants
     // The publisher's other links and ids are read from AppSettings directly.
     public static string APPID => AppSettings.ApplicationId;
     public static string PROMO_URL => AppSettings.PromoUrl;
-    public static string AMAZON_MARKET_PREURL => $"{AppSettings.StoreUrl}amazon?id=";
-    public static string IOS_MARKET_PREURL => $"{AppSettings.StoreUrl}apple?id=";
 
     public static float promo_version
     {
@@ -122,6 +121,7 @@ public static class AppConstants
         set => StoredSettings.SetFloat(nameof(LEARNING_VIDEO_DATA_SERVER_VERSION), value);
     }
 
+    [Kept]
     public static float FUN_AND_LAUGH_VIDEO_DATA_SERVER_VERSION
     {
         get => StoredSettings.GetFloat(nameof(FUN_AND_LAUGH_VIDEO_DATA_SERVER_VERSION));

@@ -7,6 +7,7 @@ public sealed partial class GameSceneChanger : Component, INav, ILoadListener
     public required Sprite navHome, navBack;
 
     /// <summary>Raised under the opaque cover, just before each load.</summary>
+    [Kept]
     public event Action? prepareForSceneChange;
 
     string nextScene = "";
@@ -19,6 +20,7 @@ public sealed partial class GameSceneChanger : Component, INav, ILoadListener
     /// <summary>The scene that was active when the last change was asked for.</summary>
     public string lastScene { get; private set; } = "";
 
+    [Kept]
     public static double GetUnixTime() => Math.Truncate((Time.UtcNow - DateTime.UnixEpoch).TotalSeconds);
 
     /// <summary>Dropped while another change is fading in its cover.</summary>

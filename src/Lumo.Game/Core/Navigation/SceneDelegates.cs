@@ -5,7 +5,9 @@ public sealed class SceneDelegates : Component
 {
     public delegate void OnSceneLoad();
 
-    public event OnSceneLoad? AnyScene, MainScene, GameScene, ActivityScene, IntroScene, ProfileScene, TownScene;
+    public event OnSceneLoad? AnyScene, MainScene, GameScene, ActivityScene, ProfileScene, TownScene;
+    [Kept]
+    public event OnSceneLoad? IntroScene;
 
     readonly HashSet<string> shown = [];
 

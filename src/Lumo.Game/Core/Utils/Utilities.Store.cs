@@ -55,6 +55,7 @@ public static partial class Utilities
     }
 
     /// <exception cref="System.Text.Json.JsonException">The stored text is not a <typeparamref name="T"/>.</exception>
+    [Kept]
     public static T? LoadJsonData<T>(string key, ESaveTypes loadType, string? location = null, string? extension = null) =>
         LoadJsonData(key, loadType, location, extension) is { } text ? Json.Read<T>(text) : default;
 

@@ -27,6 +27,7 @@ public sealed partial class FileManager
 
     public static string GetFileName(string url) => Utilities.GetFileName(url);
 
+    [Kept]
     public static string GetLocalFileName(string url) => url[(url.LastIndexOf('/') + 1)..];
 
     /// <summary>Null for an address of kind <see cref="EFileType.Invalid"/>.</summary>
@@ -64,6 +65,7 @@ public sealed partial class FileManager
     public static Sprite? LoadImageFromCache(string url) =>
         IsFileDownloaded(url) ? Sprite.Decoding(GetFileName(url), Files.ReadBytes(GetFilePath(url)!)) : null;
 
+    [Kept]
     public static Steps LoadAudioFromCache(string path, Action<AudioClip> onLoad, Action<EFailureReason>? onFail = null)
     {
         yield return Wait.Frame;
@@ -71,6 +73,7 @@ public sealed partial class FileManager
         else onFail?.Invoke(EFailureReason.TECHNICAL);
     }
 
+    [Kept]
     public static void SaveImageToGallery(string fileName, byte[] bytes) => Gallery.Save(bytes, "Wendlo", fileName + ".jpg");
 
     /// <summary>Media stream straight into their cache file; a text is held until <see cref="SaveToCache"/> encodes it.</summary>

@@ -15,10 +15,12 @@ public sealed class RateUsProcess : Component
 
     public bool IsRatingInProgress() => IsCompleted is not null;
 
+    [Kept]
     public bool AllowQuitting() => allowQuitting;
 
     public void RateUs() => OnStartRatingProcess(null);
 
+    [Kept]
     public void RateUsParental()
     {
         AnalyticsManager.LogEvent("external_events", "selected", "rateus_button_clicked");

@@ -91,6 +91,7 @@ public sealed class TownUI : Component
     public void StopScrolling() => scroller.StopMovement();
 
     /// <summary>Coins are only ever earned, so this does nothing.</summary>
+    [Kept]
     public void ClickToAddCoins() { }
 
     protected override void OnCreate()

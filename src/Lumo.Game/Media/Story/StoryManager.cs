@@ -31,6 +31,7 @@ public sealed class StoryManager : GenericSingleton<StoryManager>
 
     public GameData.StoryData? GetCurrentStoryData() => currStory;
 
+    [Kept]
     public void PlaySwooshSound() => OtherAudioSources.Instance.PlaySwooshClick();
 
     public void PopulateMenu() => gridParent

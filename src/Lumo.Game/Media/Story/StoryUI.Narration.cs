@@ -88,6 +88,7 @@ public sealed partial class StoryUI
         storyAudio.Position = seekTime;
     }
 
+    [Kept]
     public void PlayAudioAtTime(float t, float delay) => InvokePlayAudio(delay, t);
 
     public void ResetPageSyncData()

@@ -145,6 +145,7 @@ public sealed class ThumbnailHelper : Component
 
     public void SetFilmstripState(bool isActive) => FilmstripState?.Sprite = FilmstripSprites?.For(isActive);
 
+    [Kept]
     public void SetVideoData(GameData.VideoData vData) => VideoData = vData;
 
     public bool IsReady() => _isDownloaded || QuibInternet.Status;

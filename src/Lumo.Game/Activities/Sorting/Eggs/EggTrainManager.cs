@@ -11,6 +11,7 @@ public sealed class EggTrainManager(IReadOnlyList<ColorObject> totalColors) : So
 
     protected override Wait LayoutDelay => Wait.EndOfFrame;
 
+    [Kept]
     public void OnBackButtonClicked() => GameSceneChanger.Instance.ChangeScene(Scenes.MainScene, true);
 
     protected override bool GetNewSetOfObjectCats()

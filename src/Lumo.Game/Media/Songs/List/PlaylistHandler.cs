@@ -14,9 +14,11 @@ public sealed class PlaylistHandler : Component
 
     public bool IsAnyVideoDownloading() => Existing.Any(button => button.isDownloading);
 
+    [Kept]
     public int GetAvailableVideos() => Playable.Count();
 
     /// <summary>After the last, and after one that is not listed, comes the first.</summary>
+    [Kept]
     public VideoButton? GetNextVideo(VideoButton currentVideo)
     {
         Log.Info($"{availableButtons.Count} of {Existing.Count()} songs can be played");

@@ -35,6 +35,7 @@ public sealed class SetVideoButtons : Component
         else missing.AutoDownloadHandler();
     }
 
+    [Kept]
     public void MoveTo(SetVideoButtons setButtons)
     {
         foreach (var button in buttons)
@@ -44,6 +45,7 @@ public sealed class SetVideoButtons : Component
         }
     }
 
+    [Kept]
     public void UnHighlightAll() => Array.ForEach(buttons, button => button.thumbnail.Color = Color.White);
 
     protected override void OnCreate() => (Instance, buttons) = (this, [.. panel.GetAllInChildren<VideoButton>()]);

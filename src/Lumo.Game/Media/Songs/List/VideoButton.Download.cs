@@ -18,6 +18,7 @@ public partial class VideoButton
 
     public static bool CheckIfExist(string path) => Files.Exists(path);
 
+    [Kept]
     public static long GetTotalSpace() => Device.TotalBytes;
 
     public static long GetAvailableSpace() => Device.FreeBytes;

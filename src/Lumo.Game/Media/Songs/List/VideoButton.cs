@@ -31,6 +31,7 @@ public partial class VideoButton : CustomButton, ISong
 
     public string GetPath() => GetVideoFilePath();
 
+    [Kept]
     public string GetVideoName() => identicalFileName;
 
     public Sprite? GetThumbnail() => thumbnail.Sprite;

@@ -83,6 +83,7 @@ public sealed partial class Player : GestureReceiver, ITapListener, IDoubleTapLi
         Hide();
     }
 
+    [Kept]
     public void Show()
     {
         _screen.Enabled = true;

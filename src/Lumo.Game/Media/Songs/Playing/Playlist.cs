@@ -22,6 +22,7 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
     ActivitySong _activity = null!;
     bool _autoplay;
 
+    [Kept]
     public ActivitySong GetActivityObject() => _activity;
 
     public void AddVideosOnceCreated()
@@ -78,6 +79,7 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
         StartCurrentSong();
     }
 
+    [Kept]
     public void Stop() => _player.Stop();
 
     /// <summary>Round the list from the current song, which itself comes last.</summary>
@@ -116,6 +118,7 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
 
     public void FullScreenExit() => navigationButtons.SetActive(true);
 
+    [Kept]
     public void LeaveFullscreen() => TogglePlayerBG(false);
 
     public void TogglePlayerBG(bool shouldShow) => fullScreenPlayerBG.Enabled = shouldShow;
