@@ -21,19 +21,20 @@ if (args.Contains("--help") || args.Contains("-h"))
     return 0;
 }
 
-if (args.Contains("--version"))
-{
-    Console.WriteLine($"Lumo World {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
-    return 0;
-}
-
 // The game turns the chatter on by itself when a stored setting asks for it.
 Log.Verbose = false;
 Log.Written += (level, line) => Console.Error.WriteLine($"{level}: {line}");
 
 try
 {
-    GameWindow.Run(LaunchOptions.Parse(args));
+    if (!args.Contains("--version"))
+        GameWindow.Run(LaunchOptions.Parse(args));
+    else
+    {
+        // What the parents' screen and the support mail show, and the build that pushed updates are compared with.
+        AppSettings.Load(LaunchOptions.Parse([.. args.Where(arg => arg != "--version")]));
+        Console.WriteLine($"{DeviceDetails.ProductName} {Device.Version} (build {AppConstants.BUNDLEVERSION})");
+    }
     return 0;
 }
 catch (Exception failure) when (failure is LaunchException or NoDisplayException)
