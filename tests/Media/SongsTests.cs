@@ -75,7 +75,14 @@ public class SongsTests
         app.WaitUntil("the download is announced", () => app.ShowsText("successfully downloaded"));
         Assert.False(Video.IsPlaying || songs[^1].freeStickerObj.IsActive);
 
+        // The song asks for the tap that plays it: the hand on it alone, and a line once the first is over.
+        app.WaitUntil("the song asks to be played", () => app.Sounds().Contains("voice/video/ready"));
+        Assert.DoesNotContain(Mixer.Sounding, clip => clip.Path.StartsWith("voice/narrator/download"));
+        var invitation = Assert.Single(app.FindAll<Helper2D>(), hint => app.Shows(hint.helperTransform));
+        Assert.Same(songs[^1].Object, invitation.Object.Parent);
+
         app.Tap(name);
+        Assert.False(app.Shows(invitation.helperTransform));
         WaitToPlay(app, name);
         Assert.Empty(Mixer.Sounding);
         Assert.Contains(app.Listen(3), sample => sample > 0.02f);

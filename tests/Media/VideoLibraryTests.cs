@@ -77,7 +77,13 @@ public class VideoLibraryTests
         Assert.Contains("voice/video/download", app.Sounds());
         Assert.False(Player.IsPlaying);
 
+        // The tile asks for the tap that plays it: a hand on it, and a line once the first is over.
+        app.WaitUntil("the video asks to be played", () => app.Sounds().Contains("voice/video/ready"));
+        Assert.DoesNotContain(Mixer.Sounding, clip => clip.Path == "voice/video/download");
+        Assert.True(app.Shows("Videos/Content/0/Invitation"));
+
         app.Tap("Videos/Content/0");
+        Assert.False(app.Shows("Videos/Content/0/Invitation"));
         app.Wait(3);
         Assert.Equal(Screen.Size, app.Find("Surface").ScreenRect.Size);
         Assert.DoesNotContain(Mixer.Sounding, clip => clip.Path.StartsWith("music/"));

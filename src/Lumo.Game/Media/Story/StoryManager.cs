@@ -75,7 +75,7 @@ public sealed class StoryManager : GenericSingleton<StoryManager>
 
         var text = storyUI.pageTextContainer;
         Tweens.Kill(text);
-        text.Color = Color.Black;
+        text.Color = Palette.Ink;
         text.Value = storyUI.blackText = page?.PageStory ?? "";
         Book.RestTextPanel();
         if (page is null) return;

@@ -68,7 +68,7 @@ public sealed partial class StoryUI
     {
         var muted = storyAudio.Mute = !storyAudio.Mute;
         muteIcon.TweenFade(muted ? 1 : 0, MuteFade);
-        muteIconBG.TweenColor(muted ? Color.Red : new Color(0, 1, 0), MuteFade);
+        muteIconBG.TweenColor(muted ? Color.Red : Palette.Green, MuteFade);
         if (muted)
         {
             StopAllTasks();

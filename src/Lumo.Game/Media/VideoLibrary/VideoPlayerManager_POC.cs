@@ -130,6 +130,9 @@ public sealed partial class VideoPlayerManager_POC : GenericSingleton<VideoPlaye
         void Completed(List<string>? paths)
         {
             if (tile.IsAlive) tile.SetVideoDetails(isDownloaded: true);
+
+            // Only in the grid: in the player the child is already watching.
+            if (tile.IsAlive && !VideoSystem.VideoPanel.IsPanelActive) tile.InviteToPlay();
             then?.Invoke();
             VideoSystem.VideoPanel.RefreshDownloadCache();
         }

@@ -105,8 +105,15 @@ public partial class VideoButton
         SetAction(CurrentAction.Play);
         PopUp.PopIn("successfully downloaded");
         PlaylistHandler.Instance?.RefreshList();
-        if (Player.instance is { isPlaying: true }) _playlist?.SetUpNext();
-        else Effects.Burst(Effects.Sparkles, slider.Object);
+        if (Player.instance is { isPlaying: true })
+        {
+            _playlist?.SetUpNext();
+        }
+        else
+        {
+            Effects.Burst(Effects.Sparkles, slider.Object);
+            StartTask(InviteToPlay());
+        }
         slider.Hidden().FillAmount = 1;
     }
 
