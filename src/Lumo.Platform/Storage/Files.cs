@@ -109,6 +109,7 @@ public static class Files
     internal static void AppendLine(string path, string line, long sizeLimit)
     {
         FileFaults.Check(path, needsRoom: true);
+        RemoveLink(path);
         var log = new FileInfo(path);
         if (log is { Exists: true } && log.Length >= sizeLimit)
             File.Move(path, path + ".old", overwrite: true);
@@ -118,5 +119,12 @@ public static class Files
         bool isCut = file.Length > 0 && file.Seek(-1, SeekOrigin.End) >= 0 && file.ReadByte() != '\n';
         file.Seek(0, SeekOrigin.End);
         file.Write(Encoding.UTF8.GetBytes((isCut ? "\n" : "") + line + "\n"));
+    }
+
+    /// <summary>A link in the place of one of the app's own files is taken away, so that what it points to is never written.</summary>
+    internal static void RemoveLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
     }
 }
