@@ -13,8 +13,6 @@ public sealed class RateUsProcess : Component
     /// <summary>Whether the hub shows its rate-us button.</summary>
     public bool showRateUs { get; private set; }
 
-    public bool IsRatingInProgress() => IsCompleted is not null;
-
     public bool AllowQuitting() => allowQuitting;
 
     public void RateUs() => OnStartRatingProcess(null);
