@@ -31,13 +31,27 @@ if (args.Contains("--version"))
 Log.Verbose = false;
 Log.Written += (level, line) => Console.Error.WriteLine($"{level}: {line}");
 
+// Options are typed in a terminal, which shows what is wrong with them; a start refused for another reason, such as a
+// second copy on the same data folder, may have come from a desktop menu, so it is shown in a box too.
+LaunchOptions options;
 try
 {
-    GameWindow.Run(LaunchOptions.Parse(args));
+    options = LaunchOptions.Parse(args);
+}
+catch (LaunchException failure)
+{
+    Console.Error.WriteLine($"lumo: {failure.Message}");
+    return 2;
+}
+
+try
+{
+    GameWindow.Run(options);
     return 0;
 }
 catch (Exception failure) when (failure is LaunchException or NoDisplayException)
 {
     Console.Error.WriteLine($"lumo: {failure.Message}");
+    if (failure is LaunchException) StartFailure.Show(failure.Message);
     return failure is LaunchException ? 2 : 1;
 }
