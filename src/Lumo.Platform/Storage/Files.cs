@@ -37,19 +37,19 @@ public static class Files
 
     public static byte[] ReadBytes(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckRead(path);
         return File.ReadAllBytes(path);
     }
 
     public static string ReadText(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckRead(path);
         return File.ReadAllText(path);
     }
 
     public static Stream OpenRead(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckRead(path);
         return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
     }
 
@@ -94,14 +94,14 @@ public static class Files
     /// <summary>Paths that begin with <paramref name="folder"/>, in ordinal order.</summary>
     public static string[] List(string folder, bool recursive = false)
     {
-        FileFaults.Check(folder);
+        FileFaults.CheckRead(folder);
         var depth = recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
         return [.. Directory.GetFiles(folder, "*", depth).Order(StringComparer.Ordinal)];
     }
 
     public static string[] ListFolders(string folder)
     {
-        FileFaults.Check(folder);
+        FileFaults.CheckRead(folder);
         return [.. Directory.GetDirectories(folder).Order(StringComparer.Ordinal)];
     }
 
