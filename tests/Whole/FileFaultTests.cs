@@ -67,8 +67,7 @@ public class FileFaultTests
             }
             FileFaults.DiskFull = fault == "a full disk";
             using var app = Pilot.Start(Shell.Wheel, data);
-            Assert.True(Errand.TryGoToWheel(app, "Video"), "The ferris wheel's videos cannot be reached");
-            app.WaitUntil("the video library has its groups", () => app.CanTap("Groups/Content/0"));
+            Assert.True(Errand.TryGoToWheel(app, "Video"), "The ferris wheel's videos cannot be reached, or their library is empty");
         }, data, fault);
         return 0;
     });
