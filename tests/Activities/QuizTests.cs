@@ -90,7 +90,7 @@ public class QuizTests
             ["GameMemory"] = records.memory.score,
             ["GameBlocks"] = records.block.score,
         };
-        Assert.Equal((30, 30, 30), (records.profile.coins, scores[scene], scores.Values.Sum()));
+        Assert.Equal((30, 30, 30), (records.profile.coins, scores[scene], records.games.Sum(game => game.score)));
         Assert.Equal(1, app.SavedRewards());
     }, scene, sound);
 

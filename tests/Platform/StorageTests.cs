@@ -79,8 +79,12 @@ public class StorageTests
         },
         static data =>
         {
+            var logged = new List<string>();
+            Log.Written += (_, line) => logged.Add(line);
             using var device = new BareDevice(data);
             Assert.False(StoredSettings.HasKey("count"));
+            Assert.Single(logged, line => line.Contains("stored-settings.json"));
+            Assert.Equal("{\"count\": -", File.ReadAllText(device.PathOf("stored-settings.json.damaged")));
         });
 
     [Fact]

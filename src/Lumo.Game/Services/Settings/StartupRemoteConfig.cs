@@ -28,7 +28,8 @@ public sealed class StartupRemoteConfig : Component
         }
         if (StartupSettings.LastFetchStatus != FetchStatus.Success)
         {
-            Log.Info($"FetchComplete was unsuccessful\nLastFetchStatus: {StartupSettings.LastFetchStatus}");
+            // The hub fetches nothing else at its start, so this is the one word that the site is wrong or away.
+            Log.Warn($"The site {AppSettings.ServicesHost} could not be reached or sent no start-up settings; the hub starts without them.");
             SceneLoader.Load("MainScene");
             return;
         }
