@@ -113,7 +113,8 @@ public class FileCacheTests
 
         FileFaults.DiskFull = true;
         Expect("STORAGEFULL", video, GetVideo);
-        Assert.Equal("STORAGEFULL", Outcome(app, text));
+        // A text that the full disk cannot take is held for the run instead.
+        Assert.Equal(("A", false), (Outcome(app, text), File.Exists(FileManager.GetFilePath(text))));
         FileFaults.DiskFull = false;
         FileFaults.FailOperation(1, onPath: ".mp4");
         Expect("TECHNICAL", video, GetVideo);

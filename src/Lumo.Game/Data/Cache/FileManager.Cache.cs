@@ -8,8 +8,9 @@ public sealed partial class FileManager
 {
     const Utilities.ESaveTypes DataSaveType = Utilities.ESaveTypes.Unreadable;
 
-    // Texts fetched in a run whose data folder cannot be written, by the path they would have had: the run still
-    // uses its catalogues, and nothing of them is kept.
+    // Texts fetched in a run whose data folder cannot be written, or whose cache write failed (a full disk, a Save folder
+    // that is a file or cannot be read), by the path they would have had: the run still uses its catalogues, and nothing
+    // of them is kept.
     static readonly Dictionary<string, string> HeldTexts = [];
 
     static readonly Dictionary<string, EFileType> KindOfFormat = Enum.GetValues<EFileType>()
@@ -88,10 +89,21 @@ public sealed partial class FileManager
     internal static void SaveToCache(string url, WebRequest request)
     {
         if (GetFileType(url) != EFileType.Data) return;
+        string path = GetFilePath(url)!;
         if (Device.CanKeepData)
-            Utilities.SaveJson(request.Text, CacheId(url), DataSaveType, FolderOf(EFileType.Data), "." + GetFileFormat(url));
-        else
-            HeldTexts[GetFilePath(url)!] = request.Text;
+        {
+            try
+            {
+                Utilities.SaveJson(request.Text, CacheId(url), DataSaveType, FolderOf(EFileType.Data), "." + GetFileFormat(url));
+                HeldTexts.Remove(path);
+                return;
+            }
+            catch (Exception error) when (Files.IsFailure(error))
+            {
+                Log.Warn($"A fetched text is held for this run alone, since it cannot be cached: {error.Message}");
+            }
+        }
+        HeldTexts[path] = request.Text;
     }
 
     static AudioClip? LoadClip(string path)

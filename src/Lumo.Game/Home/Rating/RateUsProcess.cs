@@ -13,6 +13,7 @@ public sealed class RateUsProcess : Component
     /// <summary>Whether the hub shows its rate-us button.</summary>
     public bool showRateUs { get; private set; }
 
+    [Kept]
     public bool IsRatingInProgress() => IsCompleted is not null;
 
     [Kept]
