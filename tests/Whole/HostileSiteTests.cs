@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SkiaSharp;
 using Lumo.Game.LumoSongsActivity;
 using Lumo.Game.VideoLibrary;
 using static Lumo.Tests.NextStart;
@@ -21,7 +22,39 @@ public class HostileSiteTests
 
     /// <param name="Missing">The good entries that the damage takes away.</param>
     /// <param name="Damage">Turns the served text into the damaged one.</param>
-    public sealed record Case(string File, Screen Screen, string[] Missing, Func<string, string> Damage);
+    /// <param name="Serve">What else the damaged site does.</param>
+    public sealed record Case(string File, Screen Screen, string[] Missing, Func<string, string> Damage, Action<LoopbackSite>? Serve = null);
+
+    static Case Trickled(string file) => new(file, Screen.Videos, ["*"], text => text, site => site.Faults[file] = SiteFault.Trickle);
+
+    static Case Version(string ver) => new("Version.json", Screen.Videos, ["*"], _ => $$"""{"ver":{{ver}},"md5":"0"}""");
+
+    // Pictures that state the largest size there is: each would cost a quarter of a gigabyte decoded whole.
+    static Case Oversized(string file, Screen screen, Func<JsonNode, IEnumerable<JsonNode>> owners, string field, bool jpeg = false) =>
+        new(file, screen, [], Edit(t =>
+        {
+            foreach (var (owner, i) in owners(t).Select((owner, i) => (owner, i)))
+                owner[field] = $"{Site.OwnAddress}/videos/huge-{i}.{(jpeg ? "jpg" : "png")}";
+        }), site =>
+        {
+            foreach (int i in Enumerable.Range(0, 8)) site.Bodies[$"huge-{i}.{(jpeg ? "jpg" : "png")}"] = jpeg ? HugeJpeg.Value : HugePng.Value;
+        });
+
+    static readonly Lazy<byte[]> HugePng = new(() => HugePicture(8192, SKEncodedImageFormat.Png));
+    static readonly Lazy<byte[]> HugeJpeg = new(() => HugePicture(8000, SKEncodedImageFormat.Jpeg));
+
+    static byte[] HugePicture(int side, SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Gray8, SKAlphaType.Opaque));
+        bitmap.Erase(SKColors.Gray);
+        using var data = format == SKEncodedImageFormat.Png
+            ? bitmap.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 1))
+            : bitmap.PeekPixels().Encode(format, 50);
+        return data!.ToArray();
+    }
+
+    static IEnumerable<JsonNode> Thumbnails(JsonNode videos) =>
+        videos["Rhymes"]!.AsArray().SelectMany(group => group!["VideosList"]!.AsArray()).Select(video => video!).Take(6);
 
     static Func<string, string> Edit(Action<JsonNode> edit) => text =>
     {
@@ -99,13 +132,27 @@ public class HostileSiteTests
         })),
         ["Songs: a 50 MB name"] = new("learning.json", Screen.Songs, ["*"], Edit(t => t["rhymes"]![0]!["fileNameToSave"] = Huge)),
 
+        ["Videos: a lone surrogate in a group name"] = new("Videos.json", Screen.Videos, ["Animal Friends"],
+            text => Edit(t => t["Rhymes"]![1]!["GroupName"] = "LONE")(text).Replace("\"LONE\"", "\"\\ud83d\"")),
+        ["Videos: six 8192-pixel thumbnails"] = Oversized("Videos.json", Screen.Videos, Thumbnails, "ThumbnailUrl"),
+        ["Videos: six 8000-pixel JPEG thumbnails"] = Oversized("Videos.json", Screen.Videos, Thumbnails, "ThumbnailUrl", jpeg: true),
+        ["Other apps: 8192-pixel icons"] = Oversized("OtherApps.json", Screen.MoreGames, t => t["OtherApps"]!.AsArray()!, "ThumbnailLink"),
+
+        ["Version: one byte a second"] = Trickled("Version.json"),
+        ["Main configuration: one byte a second"] = Trickled("Mainconfig.json"),
+        ["Videos: one byte a second"] = Trickled("Videos.json"),
+        ["Version: beyond a float"] = Version("1e39"),
+        ["Version: a 39-digit integer"] = Version(new string('9', 39)),
+        ["Version: beyond a double"] = Version("1e999"),
+
         ["Settings: a negative rating interval"] = new("lumo-world.json", Screen.Hub, [], Edit(t => t["RATE_US_DIALOG_INTERVAL"] = -1)),
     };
 
     static readonly string[] Sample =
     [
         "Languages: a null", "Videos: VideoName null", "Videos: 100,000 in a group", "Other apps: AppName null",
-        "Songs: 100,000", "Songs: a 50 MB name", "Settings: a negative rating interval",
+        "Songs: 100,000", "Songs: a 50 MB name", "Settings: a negative rating interval", "Videos: a lone surrogate in a group name",
+        "Videos: six 8192-pixel thumbnails", "Version: one byte a second", "Version: beyond a float",
     ];
 
     public static TheoryData<string> Chosen => [.. IsThorough ? [.. Cases.Keys] : Sample];
@@ -119,6 +166,7 @@ public class HostileSiteTests
             {
                 var damage = Cases[name];
                 site.Texts[damage.File] = damage.Damage(File.ReadAllText(Site.Find(PathOf(damage.File), overlay: "")!));
+                damage.Serve?.Invoke(site);
                 Fresh.Run(static (name, data, site) => Visit(name, data, site, healthy: false), name, data, site.Url.ToString());
             }
             using (var site = new LoopbackSite())
@@ -166,6 +214,9 @@ public class HostileSiteTests
         Assert.Empty(shown.Intersect(missing));
         Assert.InRange(shown.Length, good.Length, good.Length + MostItemsAtOnce);
         Assert.InRange(PeakMemory(), 0, MostMemory);
+
+        // No value from the site may keep the save record from being written.
+        Assert.True(File.Exists(Path.Combine(data, "Save", "Wendlo.wendlo")), "the save record was not written");
     }
 
     // What a healthy site shows on each screen; the video library shows its groups and the videos of its first group.
@@ -185,6 +236,9 @@ public class HostileSiteTests
     {
         "Localization.json" or "Videos.json" or "OtherApps.json" => $"catalogues/{file}",
         "learning.json" => "pelk/rhymes/android/lumo/learning.json",
+        "Version.json" => "pelk/wendlo/android/JSONs/Version.json",
+        "Mainconfig.json" => "pelk/Lumoworld/Json/Mainconfig.json",
+        "moreapps.json" => "pelk/rhymes/android/lumorhymes/moreapps.json",
         _ => "settings/production/lumo-world.json",
     };
 
@@ -261,7 +315,8 @@ public class HostileSiteTests
     static Pilot? OpenWheel(string data, string site)
     {
         var app = Pilot.Start(Shell.Wheel, data: data, site: site);
-        if (app.TryWaitUntil(() => app.SceneName == "MainMenu", 30)) return app;
+        if (app.TryWaitUntil(() => app.SceneName == "MainMenu" || app.Shows("UIPopupBox/Box/OK"), 60) && app.SceneName == "MainMenu")
+            return app;
         Assert.True(app.Shows("UIPopupBox/Box/OK"), "the start-up neither went on nor offered to try again");
         app.Dispose();
         return null;

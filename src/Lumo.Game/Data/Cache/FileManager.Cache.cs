@@ -8,6 +8,10 @@ public sealed partial class FileManager
 {
     const Utilities.ESaveTypes DataSaveType = Utilities.ESaveTypes.Unreadable;
 
+    // A catalogue that has not come by then counts as not come, so a trickling server leads to the offer to try again.
+    // At the slowest pace any request may keep (1 KB/s) that carries 30 KB, twice the largest file the site serves.
+    const double TextSeconds = 30;
+
     // Texts fetched in a run whose data folder cannot be written, by the path they would have had: the run still
     // uses its catalogues, and nothing of them is kept.
     static readonly Dictionary<string, string> HeldTexts = [];
@@ -79,7 +83,7 @@ public sealed partial class FileManager
         // The changing parameter keeps caches along the way from answering with an old copy.
         var address = new Uri(url);
         string varied = $"{address.GetLeftPart(UriPartial.Query)}{(address.Query == "" ? '?' : '&')}p={variation}";
-        return GetFileType(url) == EFileType.Data ? WebRequest.Get(varied) : WebRequest.Download(varied, GetFilePath(url)!);
+        return GetFileType(url) == EFileType.Data ? WebRequest.Get(varied).Within(TextSeconds) : WebRequest.Download(varied, GetFilePath(url)!);
     }
 
     internal static void SaveToCache(string url, WebRequest request)

@@ -99,7 +99,7 @@ public sealed partial class JsonManager : Component
             var request = WebRequest.Get(cached is null ? link : "file://" + MoreAppsDataFilePath(cached));
             yield return Wait.For(request);
 
-            var texture = request.Succeeded ? Texture.Decode(request.Bytes) : null;
+            var texture = request.Succeeded ? Texture.DecodeToShow(request.Bytes) : null;
             pictures.Add(texture is null ? null : Sprite.From(texture));
             if (texture is null)
             {
