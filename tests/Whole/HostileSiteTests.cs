@@ -18,7 +18,7 @@ public class HostileSiteTests
     // Far fewer than the entries: a long list is made as it scrolls into view.
     const int MostItemsAtOnce = 100;
 
-    public enum Screen { Languages, Videos, MoreGames, Songs, Hub }
+    public enum Screen { Languages, Videos, MoreGames, Songs, Hub, HubApps }
 
     /// <param name="Missing">The good entries that the damage takes away.</param>
     /// <param name="Damage">Turns the served text into the damaged one.</param>
@@ -145,6 +145,21 @@ public class HostileSiteTests
         ["Version: a 39-digit integer"] = Version(new string('9', 39)),
         ["Version: beyond a double"] = Version("1e999"),
 
+        ["Hub's other apps: a picture that is not there"] = new("moreapps.json", Screen.HubApps, [],
+            Edit(t => t["AppsData"]![0]!["ThumbnailLink"] = $"{Site.OwnAddress}/videos/none.png")),
+        ["Hub's other apps: a picture of this device"] = new("moreapps.json", Screen.HubApps, [],
+            Edit(t => t["AppsData"]![1]!["ImageLink"] = "file:///etc/hostname")),
+
+        ["Songs: four names with a slash"] = new("learning.json", Screen.Songs, ["Count to Ten", "The Colour Song", "The Shape Parade", "This Is the Way"],
+            Edit(t => { foreach (int i in Enumerable.Range(1, 4)) t["rhymes"]![i]!["fileNameToSave"] = $"a/{i}"; })),
+        ["Songs: a file of this device to download"] = new("learning.json", Screen.Songs, ["The ABC Song"],
+            Edit(t => t["rhymes"]![0]!["videoDownloadURL"] = "file:///etc/hostname")),
+        ["Songs: an HTML page"] = new("learning.json", Screen.Songs, ["*"], _ => "<html><body>Not here</body></html>"),
+        ["Songs: a length that lies"] = new("learning.json", Screen.Songs, ["*"], text => text, site => site.Faults["learning.json"] = SiteFault.CutShort),
+        ["Videos: an HTML page"] = new("Videos.json", Screen.Videos, ["*"], _ => "<html><body>Not here</body></html>"),
+        ["Videos: the main configuration's own text"] = new("Mainconfig.json", Screen.Videos, ["*"],
+            Edit(t => t["VideoDataUrl"] = $"{Site.OwnAddress}/pelk/Lumoworld/Json/Mainconfig.json")),
+
         ["Settings: a negative rating interval"] = new("lumo-world.json", Screen.Hub, [], Edit(t => t["RATE_US_DIALOG_INTERVAL"] = -1)),
     };
 
@@ -153,6 +168,7 @@ public class HostileSiteTests
         "Languages: a null", "Videos: VideoName null", "Videos: 100,000 in a group", "Other apps: AppName null",
         "Songs: 100,000", "Songs: a 50 MB name", "Settings: a negative rating interval", "Videos: a lone surrogate in a group name",
         "Videos: six 8192-pixel thumbnails", "Version: one byte a second", "Version: beyond a float",
+        "Hub's other apps: a picture that is not there", "Songs: four names with a slash", "Videos: an HTML page",
     ];
 
     public static TheoryData<string> Chosen => [.. IsThorough ? [.. Cases.Keys] : Sample];
@@ -206,6 +222,7 @@ public class HostileSiteTests
             Screen.Videos => Videos(data, site),
             Screen.MoreGames => MoreGames(data, site),
             Screen.Songs => Songs(data, site),
+            Screen.HubApps => HubApps(data, site),
             _ => Hub(data, site),
         };
 
@@ -227,6 +244,7 @@ public class HostileSiteTests
             .. FirstGroup(Shipped("Videos.json"))["VideosList"]!.AsArray().Select(v => $"{v!["VideoName"]}")],
         Screen.MoreGames => [.. Shipped("OtherApps.json")["OtherApps"]!.AsArray().Select(a => $"{a!["AppName"]}")],
         Screen.Songs => [.. Shipped("learning.json")["rhymes"]!.AsArray().Select(s => $"{s!["fileNameToSave"]}")],
+        Screen.HubApps => HubAppNames,
         _ => [],
     };
 
@@ -263,7 +281,11 @@ public class HostileSiteTests
         app.Wait(2);
         app.Shot().Dispose();
         var groups = app.Find<VideoSystemPanel>().VideoGroups;
-        if (groups.Count == 0) return [];
+        if (groups.Count == 0)
+        {
+            Assert.True(SaysOffline(app), "the empty library says nothing");
+            return [];
+        }
         app.Tap("Groups/Content/0");
         app.Wait(1);
         app.Shot().Dispose();
@@ -294,6 +316,7 @@ public class HostileSiteTests
         app.Wait(2);
         app.Shot().Dispose();
         string[] shown = [.. app.FindAll<VideoButton>().Select(song => song.name)];
+        Assert.True(shown.Length > 0 || SaysOffline(app), "the empty song list says nothing");
         app.Back();
         app.Quit();
         return shown;
@@ -309,6 +332,23 @@ public class HostileSiteTests
         Assert.False(PromptScheduler.isPromtDialog, "a prompt opened over the hub");
         app.Quit();
         return [];
+    }
+
+    // What a screen with nothing to show says, as it does offline.
+    static bool SaysOffline(Pilot app) => app.Texts().Exists(text => text.Contains("internet connection", StringComparison.OrdinalIgnoreCase));
+
+    static string[] HubAppNames => [.. Shipped("moreapps.json")["AppsData"]!.AsArray().Select(a => $"{a!["Name"]}")];
+
+    // The hub's list of other apps has an entry for each app, in the list's order, once its button shows.
+    static string[] HubApps(string data, string site)
+    {
+        using var app = Pilot.Start(data: data, site: site);
+        app.WaitForScene("MainScene");
+        app.Wait(3);
+        app.Shot().Dispose();
+        int entries = app.Find<PromoIconManger>().Object.IsActive ? app.FindAll<OtherAppsPromoUIManger>().Count() : 0;
+        app.Quit();
+        return [.. HubAppNames.Take(entries)];
     }
 
     /// <summary>The ferris wheel's menu; null while the start-up can only offer to try again, as it may with a refused catalogue.</summary>

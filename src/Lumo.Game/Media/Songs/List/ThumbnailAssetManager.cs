@@ -50,7 +50,9 @@ public sealed class ThumbnailAssetManager : Component
         void OnFetched(List<string>? data)
         {
             Log.Info($"Song list {link}, local fetch: {isLocalFetch}");
-            if (SiteJson.Read<Root>(GetLoadedAsset(data), Path.GetFileName(link), out bool isWhole) is { } list)
+            // A list with no song to show is said to be missing, as it is offline.
+            if (SiteJson.Read<Root>(GetLoadedAsset(data), Path.GetFileName(link), out bool isWhole) is { } list
+                && Array.Exists(list.rhymes, IsUsable))
             {
                 // A damaged list shows what it can, and is fetched again next time.
                 if (!isWhole || !Array.TrueForAll(list.rhymes, IsUsable)) Forget(link);
