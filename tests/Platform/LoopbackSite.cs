@@ -42,6 +42,15 @@ public sealed class LoopbackSite : IDisposable
     /// <summary>How long a trickled answer waits between its bytes.</summary>
     public TimeSpan TricklePause { get; set; } = TimeSpan.FromSeconds(1);
 
+    /// <summary>Serves the shipped site as it is from now on.</summary>
+    public void Heal()
+    {
+        Faults.Clear();
+        Harmed.Clear();
+        Texts.Clear();
+        Bodies.Clear();
+    }
+
     public void Dispose()
     {
         closing.Cancel();

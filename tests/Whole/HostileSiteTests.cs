@@ -178,15 +178,14 @@ public class HostileSiteTests
     public void A_damaged_catalogue_costs_its_bad_entries_and_the_next_healthy_start_is_whole(string name) =>
         InFolder(name, data =>
         {
-            using (var site = new LoopbackSite())
-            {
-                var damage = Cases[name];
-                site.Texts[damage.File] = damage.Damage(File.ReadAllText(Site.Find(PathOf(damage.File), overlay: "")!));
-                damage.Serve?.Invoke(site);
-                Fresh.Run(static (name, data, site) => Visit(name, data, site, healthy: false), name, data, site.Url.ToString());
-            }
-            using (var site = new LoopbackSite())
-                Fresh.Run(static (name, data, site) => Visit(name, data, site, healthy: true), name, data, site.Url.ToString());
+            // The same address serves both starts, as a device's site does, so that what the first start cached is used.
+            using var site = new LoopbackSite();
+            var damage = Cases[name];
+            site.Texts[damage.File] = damage.Damage(File.ReadAllText(Site.Find(PathOf(damage.File), overlay: "")!));
+            damage.Serve?.Invoke(site);
+            Fresh.Run(static (name, data, site) => Visit(name, data, site, healthy: false), name, data, site.Url.ToString());
+            site.Heal();
+            Fresh.Run(static (name, data, site) => Visit(name, data, site, healthy: true), name, data, site.Url.ToString());
             return 0;
         });
 
