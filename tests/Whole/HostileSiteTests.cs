@@ -210,6 +210,31 @@ public class HostileSiteTests
         app.Wait(1);
     });
 
+    [Fact]
+    public void A_video_cut_short_with_a_length_to_match_is_not_kept_and_is_offered_again() => Fresh.Run(static () =>
+    {
+        using var site = new LoopbackSite();
+        byte[] video = File.ReadAllBytes(Site.Find("videos/twinkle.mp4", overlay: "")!);
+        site.Bodies["twinkle.mp4"] = video[..(video.Length / 2)];
+        using var app = Pilot.Open("MainMenu", site: site.Url.ToString());
+        app.GoTo("Video");
+        app.Tap("Groups/Content/0");
+        app.Wait(1);
+        ThumbnailHelper Tile() =>
+            app.Find("Videos").GetAllInChildren<ThumbnailHelper>().Single(tile => tile.VideoData!.VideoUrl.EndsWith("twinkle.mp4"));
+        string url = Tile().VideoData!.VideoUrl;
+        foreach (bool isWhole in new[] { false, true })
+        {
+            app.Tap(Tile().Object);
+            app.WaitUntil("the download has ended", () => site.Requests.Any(request => request.Contains("twinkle.mp4")) && !FileManager.IsDownloadInitiated(url), seconds: 60);
+            Assert.Equal(isWhole, FileManager.IsFileDownloaded(url));
+            site.Bodies.Clear();
+            app.Wait(1);
+        }
+        app.Back();
+        app.Wait(1);
+    });
+
     /// <summary>Opens the screen of the damaged file and checks what it shows, then that the app still answers.</summary>
     static void Visit(string name, string data, string site, bool healthy)
     {

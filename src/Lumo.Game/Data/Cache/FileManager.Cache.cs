@@ -95,6 +95,20 @@ public sealed partial class FileManager
             HeldTexts[GetFilePath(url)!] = request.Text;
     }
 
+    /// <summary>False for a cached MP4 that is not all there, which leaves the cache so that it is offered again.</summary>
+    internal static bool IsWhole(string url)
+    {
+        if (GetFileType(url) != EFileType.Video || GetFileFormat(url) != "mp4") return true;
+        bool isWhole;
+        using (var video = Files.OpenRead(GetFilePath(url)!)) isWhole = WholeVideo.IsWhole(video);
+        if (!isWhole)
+        {
+            Log.Warn($"{GetLocalFileName(url)} is not kept: the video is not all there.");
+            RemoveFile(url);
+        }
+        return isWhole;
+    }
+
     static AudioClip? LoadClip(string path)
     {
         Log.Info($"fileUrl = {path}");
