@@ -3,41 +3,47 @@ using System.Runtime.InteropServices;
 namespace Lumo.Engine;
 
 /// <summary>
-/// Decodes a picture a few rows at a time into one that is a whole number of times smaller, each of its pixels the
-/// average of a square of the original's. Only one row of the original is held, so a picture that states a huge size
-/// costs what its smaller copy does.
+/// Decodes a picture into one that is a whole number of times smaller, each of its pixels the average of a square of
+/// the original's. A JPEG is decoded at a fraction of its size to begin with; a PNG can only be decoded whole, so one
+/// of more pixels than a budget is refused.
 /// </summary>
 static class PictureShrinking
 {
-    // A codec that cannot hand out rows one by one (an interlaced PNG) holds the whole picture while it decodes, so
-    // shrinking is done one picture at a time.
+    // 4096 × 4096: 64 MB while it is decoded, which is freed at once. Larger pictures from a site are no thumbnails.
+    const long MostPixels = 1 << 24;
+
+    // Decoded one at a time, so that a screen full of large pictures holds one whole at most.
     static readonly Lock OneAtATime = new();
 
     /// <param name="box">The most pixels a side of the result may have.</param>
-    public static Texture? Decode(SKCodec codec, Vector2 box)
+    public static unsafe Texture? Decode(SKCodec codec, Vector2 box)
     {
         lock (OneAtATime)
         {
-            // A JPEG can itself decode at a fraction of its size, which saves most of the work.
             var size = codec.GetScaledDimensions(MathF.Min(box.X / codec.Info.Width, box.Y / codec.Info.Height));
+            if ((long)size.Width * size.Height > MostPixels) return null;
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            int step = (int)MathF.Ceiling(MathF.Max(size.Width / box.X, size.Height / box.Y));
-            if (codec.StartScanlineDecode(info) != SKCodecResult.Success || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown)
-                return null;
-            return Shrink(codec, info, step);
+            byte* whole = (byte*)NativeMemory.Alloc((nuint)info.BytesSize64);
+            try
+            {
+                if (codec.GetPixels(info, (nint)whole) != SKCodecResult.Success) return null;
+                int step = (int)MathF.Ceiling(MathF.Max(size.Width / box.X, size.Height / box.Y));
+                return Shrink(new ReadOnlySpan<byte>(whole, (int)info.BytesSize64), info, step);
+            }
+            finally
+            {
+                NativeMemory.Free(whole);
+            }
         }
     }
 
-    static Texture? Shrink(SKCodec codec, SKImageInfo info, int step)
+    static Texture Shrink(ReadOnlySpan<byte> pixels, SKImageInfo info, int step)
     {
         var texture = new Texture(Math.Max(1, info.Width / step), Math.Max(1, info.Height / step));
-        var row = new byte[info.RowBytes];
         var sums = new long[texture.Width * 4];
-        using var pin = new PinnedGCHandle<byte[]>(row);
-        nint address = Marshal.UnsafeAddrOfPinnedArrayElement(row, 0);
         for (int y = 0; y < texture.Height * step; y++)
         {
-            if (codec.GetScanlines(address, 1, info.RowBytes) != 1) return null;
+            var row = pixels.Slice(y * info.RowBytes, info.RowBytes);
             for (int x = 0; x < texture.Width * step; x++)
             {
                 int to = x / step * 4, from = x * 4;

@@ -39,7 +39,7 @@ public sealed class Texture(int width, int height)
 
     /// <summary>
     /// As <see cref="Decode"/>, but for a picture from elsewhere, which may state any size: one larger than the window is
-    /// decoded smaller, to fit it, and never whole, so that what it costs is bounded by what can be shown.
+    /// made smaller to fit it, and one that would cost too much to decode at all is refused.
     /// </summary>
     public static Texture? DecodeToShow(ReadOnlySpan<byte> file)
     {
