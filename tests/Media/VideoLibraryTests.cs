@@ -204,17 +204,14 @@ public class VideoLibraryTests
         if (fault is null) FileFaults.DiskFull = true;
         else server.Faults["twinkle.mp4"] = fault.Value;
 
-        if (fault == SiteFault.Malformed) Download(app, "Videos/Content/0");
         app.Tap("Videos/Content/0");
         app.WaitUntil("the toast shows", () => app.ShowsText(toast));
         Assert.DoesNotContain(Directory.GetFiles(Device.DataFolder, "*", SearchOption.AllDirectories), file => file.Contains(".mp4"));
 
         FileFaults.DiskFull = false;
         server.Faults.Clear();
-        if (fault == SiteFault.Malformed) app.Tap("Next");
-        string tile = fault == SiteFault.Malformed ? "Filmstrip/Content/0" : "Videos/Content/0";
-        Download(app, tile);
-        app.Tap(tile);
+        Download(app, "Videos/Content/0");
+        app.Tap("Videos/Content/0");
         WaitToPlay(app, "twinkle");
     }, fault, toast);
 

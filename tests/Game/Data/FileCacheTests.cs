@@ -122,7 +122,9 @@ public class FileCacheTests
         string clip = Serve(server, "voice.mp3", "not a sound"), picture = Serve(server, "cover.png", "not a picture");
         Expect("TECHNICAL", clip, () => files.GetAudio(_ => outcome = "a clip", NewOwner(), Fail, null, true, clip));
         Expect("TECHNICAL", picture, () => files.GetImage(_ => outcome = "a picture", NewOwner(), Fail, null, true, picture));
+        Expect("TECHNICAL", video, GetVideo);
 
+        server.Bodies["clip.mp4"] = File.ReadAllBytes(Site.Find("videos/twinkle.mp4", overlay: "")!);
         Expect("file://" + FileManager.GetFilePath(video), video, GetVideo);
         Expect(FileManager.GetFilePath(video)!, video, GetVideo);
     });

@@ -8,6 +8,10 @@ public sealed partial class FileManager
 {
     const Utilities.ESaveTypes DataSaveType = Utilities.ESaveTypes.Unreadable;
 
+    // A catalogue that has not come by then counts as not come, so a trickling server leads to the offer to try again.
+    // At the slowest pace any request may keep (1 KB/s) that carries 30 KB, twice the largest file the site serves.
+    const double TextSeconds = 30;
+
     // Texts fetched in a run whose data folder cannot be written, or whose cache write failed (a full disk, a Save folder
     // that is a file or cannot be read), by the path they would have had: the run still uses its catalogues, and nothing
     // of them is kept.
@@ -83,7 +87,7 @@ public sealed partial class FileManager
         // The changing parameter keeps caches along the way from answering with an old copy.
         var address = new Uri(url);
         string varied = $"{address.GetLeftPart(UriPartial.Query)}{(address.Query == "" ? '?' : '&')}p={variation}";
-        return GetFileType(url) == EFileType.Data ? WebRequest.Get(varied) : WebRequest.Download(varied, GetFilePath(url)!);
+        return GetFileType(url) == EFileType.Data ? WebRequest.Get(varied).Within(TextSeconds) : WebRequest.Download(varied, GetFilePath(url)!);
     }
 
     internal static void SaveToCache(string url, WebRequest request)
@@ -104,6 +108,20 @@ public sealed partial class FileManager
             }
         }
         HeldTexts[path] = request.Text;
+    }
+
+    /// <summary>False for a cached MP4 that is not all there, which leaves the cache so that it is offered again.</summary>
+    internal static bool IsWhole(string url)
+    {
+        if (GetFileType(url) != EFileType.Video || GetFileFormat(url) != "mp4") return true;
+        bool isWhole;
+        using (var video = Files.OpenRead(GetFilePath(url)!)) isWhole = WholeVideo.IsWhole(video);
+        if (!isWhole)
+        {
+            Log.Warn($"{GetLocalFileName(url)} is not kept: the video is not all there.");
+            RemoveFile(url);
+        }
+        return isWhole;
     }
 
     static AudioClip? LoadClip(string path)

@@ -66,11 +66,17 @@ public sealed partial class VideoPlayerManager_POC : GenericSingleton<VideoPlaye
         }
         else
         {
-            AudioController.TriggerAudio("OnNoInternetConnection");
-            UIToastNotification.Instance.TriggerToast("Seems you are Offline!!\nPlease check your Internet Connection to continue.", ToastSeconds);
+            TellOffline();
         }
 
         extrActionOnPlay?.Invoke();
+    }
+
+    /// <summary>What a child hears and a parent reads when there is nothing to play without the internet.</summary>
+    public void TellOffline()
+    {
+        AudioController.TriggerAudio("OnNoInternetConnection");
+        UIToastNotification.Instance.TriggerToast("Seems you are Offline!!\nPlease check your Internet Connection to continue.", ToastSeconds);
     }
 
     public void PlayOfflineVideo(GameData.VideoData videoData, ThumbnailHelper? thumbnail,

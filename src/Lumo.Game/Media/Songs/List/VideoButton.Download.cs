@@ -63,10 +63,10 @@ public partial class VideoButton
         slider.Object.SetActive(true);
         for (; !request.IsDone; slider.FillAmount = 1 - request.Progress) yield return Wait.Frame;
 
-        // A failed request has no bytes; nor would an empty answer make a song.
+        // A failed request has no bytes; nor would an empty answer, or one cut short, make a song.
         var video = request.Bytes;
         request = null;
-        if (video.Length > 0) yield return Wait.For(Keep(video));
+        if (WholeVideo.IsWhole(video)) yield return Wait.For(Keep(video));
         else OnDownloadFailed();
         isDownloading = false;
     }
