@@ -32,7 +32,6 @@ public sealed partial class FileManager
 
     public static string GetFileName(string url) => Utilities.GetFileName(url);
 
-    [Kept]
     public static string GetLocalFileName(string url) => url[(url.LastIndexOf('/') + 1)..];
 
     /// <summary>Null for an address of kind <see cref="EFileType.Invalid"/>.</summary>
