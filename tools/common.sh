@@ -31,15 +31,19 @@ set_up() {
   "$root/tools/restore-animals"
 }
 
-# build_if_stale STAMP COMMAND...: runs the command unless no source has changed since it last succeeded.
+# The files that a build reads, with find's tests added: files alone, since a build gives folders their bin and obj.
+sources() { find "$root"/{src,tools/Lumo.Pilot,Directory.*.props} \( -name bin -o -name obj \) -prune -o -type f "$@" -print; }
+
+# build_if_stale STAMP COMMAND...: runs the command unless no source has changed since it last succeeded. The stamp
+# lists the sources, so that one removed counts too.
 build_if_stale() {
   local stamp=$1 log
   shift
-  [ -e "$stamp" ] && [ -d "$root/content/restored/pictures" ] &&
-    [ -z "$(find "$root"/{src,tools/Lumo.Pilot,Directory.*.props} \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit)" ] &&
+  [ -e "$stamp" ] && [ -d "$root/content/restored/pictures" ] && [ "$(sources | sort)" = "$(cat "$stamp")" ] &&
+    [ -z "$(sources -newer "$stamp" | head -1)" ] &&
     return 0
   need_toolchain
-  mkdir -p "$(dirname "$stamp")" && touch "$stamp.next"
+  mkdir -p "$(dirname "$stamp")" && sources | sort >"$stamp.next"
   log=$("$@" 2>&1) || { awk '!seen[$0]++' <<<"$log" >&2; return 1; }
   mv "$stamp.next" "$stamp"
 }

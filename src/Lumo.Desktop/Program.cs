@@ -21,23 +21,39 @@ if (args.Contains("--help") || args.Contains("-h"))
     return 0;
 }
 
-if (args.Contains("--version"))
-{
-    Console.WriteLine($"Lumo World {typeof(Program).Assembly.GetName().Version!.ToString(3)}");
-    return 0;
-}
-
 // The game turns the chatter on by itself when a stored setting asks for it.
 Log.Verbose = false;
 Log.Written += (level, line) => Console.Error.WriteLine($"{level}: {line}");
 
+// Options are typed in a terminal, which shows what is wrong with them; a start refused for another reason, such as a
+// second copy on the same data folder, may have come from a desktop menu, so it is shown in a box too.
+bool isVersion = args.Contains("--version");
+LaunchOptions options;
 try
 {
-    GameWindow.Run(LaunchOptions.Parse(args));
+    options = LaunchOptions.Parse([.. args.Where(arg => arg != "--version")]);
+}
+catch (LaunchException failure)
+{
+    Console.Error.WriteLine($"lumo: {failure.Message}");
+    return 2;
+}
+
+try
+{
+    if (!isVersion)
+        GameWindow.Run(options);
+    else
+    {
+        // What the parents' screen and the support mail show, and the build that pushed updates are compared with.
+        AppSettings.Load(options);
+        Console.WriteLine($"{DeviceDetails.ProductName} {Device.Version} (build {AppConstants.BUNDLEVERSION})");
+    }
     return 0;
 }
 catch (Exception failure) when (failure is LaunchException or NoDisplayException)
 {
     Console.Error.WriteLine($"lumo: {failure.Message}");
+    if (failure is LaunchException && !isVersion) StartFailure.Show(failure.Message);
     return failure is LaunchException ? 2 : 1;
 }

@@ -48,7 +48,8 @@ public static class AppSettings
     /// <summary>For the settings that have no property, such as the keys of ad networks.</summary>
     public static string Get(string key) => values[key];
 
-    internal static void Load(LaunchOptions options)
+    /// <summary>Comes with <see cref="Device.Start"/>; alone, for a program that only reads them.</summary>
+    public static void Load(LaunchOptions options)
     {
         values = Read(Path.Combine(Resources.ContentFolder, "settings.json"));
         if (options.SettingsFile is not { } file)

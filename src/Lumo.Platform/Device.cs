@@ -92,11 +92,13 @@ public static class Device
     }
 
     // A lock file kept from an earlier run opens even in a folder that has since become read-only: a new file shows it.
+    // Whatever has the probe's name is taken away unopened, so a link there never lets the probe empty another file.
     static void ProveWritable()
     {
         string probe = Path.Combine(DataFolder, ".probe");
         FileFaults.CheckPermission(probe);
-        new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+        File.Delete(probe);
+        new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
     }
 
     // EWOULDBLOCK on Linux and on macOS, then the sharing violation of Windows.

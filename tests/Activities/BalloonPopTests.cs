@@ -40,7 +40,7 @@ public class BalloonPopTests
         Fresh.Run(static (category, logged, items, soundOn) =>
     {
         using var app = Pilot.Open("BalloonPopping");
-        UserSettings.Instance.SetSoundsVal(soundOn);
+        UserSettings.Instance!.SetSoundsVal(soundOn);
         var rewards = app.SavedRewards();
         var game = Choose(app, category);
         for (var done = 0; done < items; done++)

@@ -1,4 +1,5 @@
 using Lumo.Game.BodyParts;
+using SkiaSharp;
 
 namespace Lumo.Tests;
 
@@ -34,6 +35,30 @@ public class BodyPartsTests
         Assert.NotSame(firstChild, game.charecter.Sprite);
         app.LeaveTo();
         Assert.Equal(5, app.SavedProfile().coins);
+    });
+
+    // With the head in place and nothing else, an ear, the neck, an arm and a leg still to come have the skin of the finished
+    // child, and the eyes still to come lie open over the face.
+    [Fact]
+    public void The_head_placed_first_wears_the_skin_of_the_rest_and_an_open_eye() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Open("BodyParts");
+        app.WaitUntil("the hand shows", () => app.Shows("Hand"));
+        app.Drag("Part head", Slot(app, "head"), seconds: 0.4);
+        app.Wait(1);
+        Assert.True(Slot(app, "head").iscompleted);
+
+        // Points in the drawing's own units, 400 by 640 with y down.
+        using var whole = new SKBitmap(400, 640);
+        using (var canvas = new SKCanvas(whole)) app.Find<BodypartManager>().charecter.Sprite!.Draw(canvas, SKRect.Create(400, 640));
+        var child = app.Find("Child").ScreenRect;
+        using var shot = app.Shot();
+        SKColor At(float x, float y) => shot.GetPixel((int)(child.Min.X + x / 400 * child.Size.X), (int)(child.Min.Y + y / 640 * child.Size.Y));
+        static int Apart(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+
+        foreach (var (x, y) in new[] { (160, 202), (68, 165), (200, 262), (66, 380), (160, 550) })
+            Assert.True(Apart(whole.GetPixel(x, y), At(x, y)) < 24, $"{At(x, y)} at ({x}, {y}) is not the child's {whole.GetPixel(x, y)}");
+        Assert.True(Apart(At(160, 202), At(157, 171)) > 150, $"the eye shows {At(157, 171)} on the face's {At(160, 202)}");
     });
 
     [Fact]

@@ -77,37 +77,43 @@ public class JigsawAndShadowTests
         app.LeaveTo();
     });
 
-    [Fact]
-    public void A_piece_taken_by_its_edge_grows_about_the_finger() => Fresh.Run(static () =>
+    // The drag begins only once the finger has travelled; the point pressed must still be the one that stays under it,
+    // pressed at the left edge, inside the top left corner or at the top edge, and while the piece grows in the hand.
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(-1, -1)]
+    [InlineData(0, -1)]
+    public void A_piece_grows_about_the_point_pressed(int across, int down) => Fresh.Run(static (across, down) =>
     {
         using var app = Pilot.Open("PuzzleActivity");
         app.Tap("Prints/Content/0");
         app.Wait(1);
         var piece = Loose(app)[0].Object;
-        var edge = EdgeOf(piece);
+        var pressed = Outermost(piece, new Vector2(across, down));
+        var (grip, small) = (piece.ScreenToLocal(pressed), piece.Scale.X);
 
-        // The drag begins, and takes its hold, once the finger has travelled this far.
-        var taken = edge + new Vector2(0, UIEvents.DragThreshold);
-        var (grip, small) = (piece.ScreenToLocal(taken), piece.Scale.X);
-        app.Press(edge);
-        app.Move(taken);
-        app.Move(taken + new Vector2(60, 30));
+        app.Press(pressed);
+        foreach (var finger in new[] { pressed + new Vector2(0, UIEvents.DragThreshold), pressed + new Vector2(60, 30) })
+        {
+            app.Move(finger);
+            Rig.Near(finger, piece.LocalToScreen(grip));
+        }
         app.Wait(0.6);
         Assert.True(piece.Scale.X > small * 1.2f);
-        Rig.Near(taken + new Vector2(60, 30), piece.LocalToScreen(grip));
+        Rig.Near(pressed + new Vector2(60, 30), piece.LocalToScreen(grip));
         app.Release();
 
-        // The farthest point left of the middle at which a press takes the piece.
-        static Vector2 EdgeOf(SceneObject piece)
+        // The farthest point from the middle, that way, at which a press takes the piece.
+        static Vector2 Outermost(SceneObject piece, Vector2 way)
         {
             var bounds = piece.Get<Collider>()!.Bounds;
-            for (var t = 0.95f; ; t -= 0.05f)
+            for (var t = 0.98f; ; t -= 0.02f)
             {
-                var point = bounds.Center + new Vector2(-bounds.Size.X / 2 * t, 0);
+                var point = bounds.Center + way * bounds.Size / 2 * t;
                 if (UIEvents.HitTest(point)?.IsWithin(piece) == true) return point;
             }
         }
-    });
+    }, across, down);
 
     [Fact]
     public void Four_matched_shadows_earn_stars_and_back_waits_for_the_next_round() => Fresh.Run(static () =>

@@ -5,9 +5,9 @@ namespace Lumo.Tests;
 
 public class JoinDotsTests
 {
-    static IReadOnlyList<Dot> Dots => PuzzleObject.Instance.Dots;
+    static IReadOnlyList<Dot> Dots => PuzzleObject.Instance!.Dots;
 
-    static JoinDotsActivityManager Activity => JoinDotsActivityManager.Instance;
+    static JoinDotsActivityManager Activity => JoinDotsActivityManager.Instance!;
 
     static string Shown => Activity.GetCurrentPuzzle()!.Puzzle.ImageUrl;
 
@@ -17,7 +17,7 @@ public class JoinDotsTests
 
     static void Show(Pilot app, params GameData.JoinCharacterPuzzle[] puzzles)
     {
-        JoinDotsNavigation.instance.SetData([.. puzzles], Activity.audioSource);
+        JoinDotsNavigation.instance!.SetData([.. puzzles], Activity.audioSource);
         app.Step(5);
     }
 
@@ -39,8 +39,8 @@ public class JoinDotsTests
 
         JoinAll(app);
         Assert.Equal(Enumerable.Range(1, count).Select(n => $"voice/numbers/{n}"), app.Sounds().Where(clip => clip.StartsWith("voice/numbers")));
-        app.WaitUntil("the trail is back on the first dot", () => MoveSparkle.Instance.isCompleted, seconds: 3);
-        Rig.Near(Dots[0].Object.Position, MoveSparkle.Instance.trailPS.Object.Position);
+        app.WaitUntil("the trail is back on the first dot", () => MoveSparkle.Instance!.isCompleted, seconds: 3);
+        Rig.Near(Dots[0].Object.Position, MoveSparkle.Instance!.trailPS.Object.Position);
         app.SeeWin();
         app.Wait(0.5);
         Assert.NotEqual(first, Shown);
@@ -103,7 +103,7 @@ public class JoinDotsTests
             Rig.Near(Dots[(i + 1) % 4].Object.Position, line.To);
         }
 
-        app.WaitUntil("the picture is revealed", () => PuzzleObject.Instance.RevealImage.Object.IsActive);
+        app.WaitUntil("the picture is revealed", () => PuzzleObject.Instance!.RevealImage.Object.IsActive);
         Assert.Empty(app.Texts().Intersect(Dots.Select(dot => dot.ObjectKey)));
         app.Wait(1);
         var balloons = app.FindAll<Body>();
@@ -124,7 +124,7 @@ public class JoinDotsTests
         app.Step(5);
 
         Activity.RefreshOnMouseUp = true;
-        UserSettings.Instance.SetSoundsVal(false);
+        UserSettings.Instance!.SetSoundsVal(false);
         app.Sounds();
         app.Drag(At(0), At(1));
         app.Step(5);

@@ -160,7 +160,7 @@ public class LearningWheelTests
         Assert.Equal(9, app.Find("Music").Children.Count);
 
         app.Wait(1.2);
-        UserSettings.Instance.isSoundsOn = false;
+        UserSettings.Instance!.isSoundsOn = false;
         app.Tap("Keyboard/3");
         Assert.Equal((0, 1), (app.Sounds().Count, app.Find("Music").Children.Count));
     });

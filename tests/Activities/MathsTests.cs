@@ -35,17 +35,21 @@ public class MathsTests
         return app.Text(picture);
     }
 
+    static readonly (string Game, string Logged, bool SoundOn)[] Games =
+        [("Adding", "add", true), ("Adding", "add", false), ("Taking away", "sub", false), ("Comparing", "compare", false),
+            ("Counting", "math_count", false)];
+
+    // Over several seeds, since the next round's answer may stand where the last one did.
+    public static IEnumerable<object[]> Wins =>
+        from row in Games from seed in Enumerable.Range(1, 8) select new object[] { row.Game, row.Logged, row.SoundOn, seed };
+
     [Theory]
-    [InlineData("Adding", "add", true)]
-    [InlineData("Adding", "add", false)]
-    [InlineData("Taking away", "sub", false)]
-    [InlineData("Comparing", "compare", false)]
-    [InlineData("Counting", "math_count", false)]
-    public void Five_right_answers_pay_once_each_and_bring_a_reward(string game, string logged, bool soundOn) => Fresh.Run(
-        static (game, logged, soundOn) =>
+    [MemberData(nameof(Wins))]
+    public void Five_right_answers_pay_once_each_and_bring_a_reward(string game, string logged, bool soundOn, int seed) =>
+        Fresh.Run(static (game, logged, soundOn, seed) =>
     {
-        using var app = Pilot.Open("Math");
-        UserSettings.Instance.SetSoundsVal(soundOn);
+        using var app = Pilot.Open("Math", seed: seed);
+        UserSettings.Instance!.SetSoundsVal(soundOn);
         var rewards = app.SavedRewards();
         app.Sounds();
         Choose(app, game);
@@ -57,8 +61,9 @@ public class MathsTests
             app.Wait(0.3);
             Rig.Near(app.Find("Slot").Position, right.Object.Position);
             app.Tap(right.Object.ScreenPosition);
-            app.SeeWin();
+            app.WaitUntil("the win popup shows", () => app.Shows("WinPopup"));
             app.Tap(right.Object.ScreenPosition);
+            app.SeeWin();
             if (win == 5) app.TakeReward();
             app.Wait(1.6);
             Assert.Equal(5 * win, app.SavedProfile().coins);
@@ -70,7 +75,7 @@ public class MathsTests
         app.Back();
         app.WaitUntil("the menu is back", () => app.Shows("Adding") && !GameSceneChanger.Instance.IsCovering);
         app.LeaveTo();
-    }, game, logged, soundOn);
+    }, game, logged, soundOn, seed);
 
     [Fact]
     public void Pictures_are_counted_together_row_by_row_or_after_their_pairs_have_gone() => Fresh.Run(static () =>

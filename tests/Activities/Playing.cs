@@ -6,7 +6,7 @@ static class Playing
     /// <summary>The profile as the next start would read it from its file.</summary>
     public static ProfileClass SavedProfile(this Pilot app) => ProfileClass.Create();
 
-    /// <summary>The six game records as the next start would read them.</summary>
+    /// <summary>The game records as the next start would read them.</summary>
     public static ProfileManager SavedRecords(this Pilot app) => new();
 
     /// <summary>Waits for the win popup to open and to close again.</summary>

@@ -68,7 +68,7 @@ public class QuizTests
 
         // The bubble's name and the first prompt, begun with the sound on, are heard out first.
         app.Wait(2.5);
-        UserSettings.Instance.isSoundsOn = sound;
+        UserSettings.Instance!.isSoundsOn = sound;
         app.Sounds();
         for (var win = 1; win <= 6; win++)
         {
@@ -90,7 +90,7 @@ public class QuizTests
             ["GameMemory"] = records.memory.score,
             ["GameBlocks"] = records.block.score,
         };
-        Assert.Equal((30, 30, 30), (records.profile.coins, scores[scene], scores.Values.Sum()));
+        Assert.Equal((30, 30, 30), (records.profile.coins, scores[scene], records.games.Sum(game => game.score)));
         Assert.Equal(1, app.SavedRewards());
     }, scene, sound);
 
@@ -122,7 +122,7 @@ public class QuizTests
         Assert.Equal(5, app.SavedProfile().coins);
 
         app.Wait(3);
-        UserSettings.Instance.isSoundsOn = false;
+        UserSettings.Instance!.isSoundsOn = false;
         app.Tap("Next");
         app.Wait(1.5);
         Assert.True(app.Find<Button>("Next").Interactable);
@@ -134,7 +134,7 @@ public class QuizTests
     public void Trivias_next_waits_for_the_question_to_be_asked_and_without_sound_for_its_lock(bool sound) => Fresh.Run(static sound =>
     {
         using var app = Pilot.Open("GameTrivia");
-        UserSettings.Instance.isSoundsOn = sound;
+        UserSettings.Instance!.isSoundsOn = sound;
         app.Wait(3);
         var next = app.Find<Button>("Next");
         app.Tap("Next");

@@ -23,17 +23,21 @@ public class SpeechTests
         Assert.Empty(ScoreBaker.Load([]).Where(score => !ScoreBaker.IsBaked(score)).Select(score => score.Resource));
     }
 
-    [Fact]
-    public void Lines_of_three_words_or_more_are_said_a_little_slower_than_usual()
+    // The rate is that of the speech itself, without the quiet at the ends of a clip, which is a large share of a short line.
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(5, 99)]
+    public void Lines_of_three_words_or_more_are_said_a_little_slower_than_usual(int fewest, int most)
     {
         var rates = VoiceScript.Load([]).SelectMany(script => script.Lines)
+            .Where(line => line.Language is null && line.Phrase.Speed == 1)
             .Select(line => (Words: Options.Words(line.Phrase.Text).Length, line.Resource))
-            .Where(line => line.Words >= 3)
-            .Select(line => line.Words * 60 / Samples.Seconds(Ogg.ReadBaked(line.Resource).Length))
+            .Where(line => line.Words >= fewest && line.Words <= most)
+            .Select(line => line.Words * 60 / Narrator.SpeechSeconds(Ogg.ReadBaked(line.Resource)))
             .Order()
             .ToArray();
 
-        Assert.True(rates.Length > 150, $"only {rates.Length} lines were found");
+        Assert.True(rates.Length > 80, $"only {rates.Length} lines were found");
         Assert.InRange(rates[rates.Length / 2], 120, 140);
         Assert.InRange(rates[rates.Length * 9 / 10], 120, 150);
     }

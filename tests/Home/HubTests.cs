@@ -129,6 +129,30 @@ public class HubTests
         }
     });
 
+    // The gate counts as open from the moment it is asked for, before it has joined the popup stack.
+    [Theory]
+    [InlineData(0.05, false)]
+    [InlineData(0.35, false)]
+    [InlineData(0.05, true)]
+    public void Two_quick_presses_of_Back_close_the_gate_and_never_leave_the_app(double apart, bool rating) =>
+        Fresh.Run(static (apart, rating) =>
+        {
+            using var app = Pilot.Open("MainScene");
+            app.Wait(1);
+            if (rating) RateUsProcess.Instance.OnStartRatingProcess(_ => { });
+            app.Back();
+            app.Wait(apart);
+            app.Back();
+            app.Wait(1);
+            Assert.False(Stage.QuitRequested || Stage.BackgroundRequested);
+            Assert.False(app.Shows("HoldGate"));
+
+            if (rating) app.Back();
+            app.Back();
+            app.Wait(1);
+            Assert.True(app.Shows("HoldGate"));
+        }, apart, rating);
+
     [Theory]
     [InlineData(4.2f, 0, true, true)]
     [InlineData(4.2f, 1, false, true)]

@@ -39,7 +39,7 @@ public class ParentsTests
             using var app = Pilot.Open("GameWordplay", data: data);
             app.Wait(3);
             Assert.Empty(app.Sounds());
-            Assert.False(UserSettings.Instance.isAutoPlayOn);
+            Assert.False(UserSettings.Instance!.isAutoPlayOn);
         });
 
     [Fact]
@@ -173,13 +173,15 @@ public class ParentsTests
         app.Tap("Progress");
         app.WaitForScene("Progress Report");
         app.Wait(12);
-        Assert.Equal([1, 0, 0, 0, 0, 0.25], app.Find<ProgressReportUI>().scorebars.Select(Filled));
+        var scores = new Dictionary<SGameBinary, double> { [records.block] = 1, [records.dot] = 0.25 };
+        Assert.Equal(records.games.Select(game => scores.GetValueOrDefault(game)), app.Find<ProgressReportUI>().scorebars.Select(Filled));
 
         app.Tap("TimeTab");
         var report = app.Find<ProgressReportUI>();
         Assert.True(Filled(report.previousWeekTime) < 0.1);
         app.Wait(12);
-        Assert.Equal(["1.0h", "1.5m", "0.0s", "60.0s", "0.0s", "0.0s"], report.timebars.Select(bar => bar.valueText.Value));
+        var times = new Dictionary<SGameBinary, string> { [records.block] = "1.0h", [records.memory] = "1.5m", [records.trivia] = "60.0s" };
+        Assert.Equal(records.games.Select(game => times.GetValueOrDefault(game, "0.0s")), report.timebars.Select(bar => bar.valueText.Value));
         Assert.Equal([0.96, 0.02, 1], new[] { report.timebars[0], report.thisWeekTime, report.previousWeekTime }.Select(Filled));
         app.LeaveTo();
 

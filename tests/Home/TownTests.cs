@@ -24,7 +24,7 @@ public class TownTests
         {
             using var app = Pilot.Open("Town", data: data);
             Assert.Equal("art/town/cottage", app.Picture("Places/3/Picture"));
-            Assert.Equal(19, TownUI.instance.Entries.Count());
+            Assert.Equal(19, TownUI.instance!.Entries.Count());
             Assert.Equal("0", app.Text("Coins"));
             app.Tap("Canvas/Home");
             app.WaitForScene("MainScene");

@@ -52,20 +52,29 @@ public class LayoutTests
         Assert.DoesNotContain(cards, card => card.ScreenRect.Overlaps(lumo.ScreenRect));
     }, width, height);
 
+    // Also with one game more than there are, as when a scored game is added.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void The_progress_reports_sheet_keeps_above_the_bottom_band_and_holds_both_its_pages(int width, int height) =>
-        Fresh.Run(static (width, height) =>
+    [InlineData(1280, 720, 0)]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1024, 768, 1)]
+    public void The_progress_reports_sheet_keeps_above_the_bottom_band_and_holds_both_its_pages(int width, int height, int more) =>
+        Fresh.Run(static (width, height, more) =>
         {
             using var app = Pilot.Open("Progress Report", size: (width, height));
+            var games = Master.Instance.profileManager.games;
+            if (more > 0)
+                app.Load("Longer Report", scene => ProgressReportScene.Build(scene, [.. games, .. games.Take(more)]));
             app.Wait(1);
+            var pictures = app.Find<ProgressReportUI>().scorebars.Select(row => row.Object.Find("Picture")!.ScreenRect).ToList();
+            Assert.Equal(games.Count + more, pictures.Count);
+            Assert.DoesNotContain(pictures.Zip(pictures.Skip(1)), pair => pair.First.Overlaps(pair.Second));
             var sheet = app.Find("Sheet").ScreenRect;
             Assert.True(sheet.Bottom >= 90, $"{sheet}");
             var parts = app.FindAll<ProgressTimeEntity>().SelectMany(row => row.Object.Tree(includeInactive: true)).Where(part => part.Size.X > 0).ToList();
             Assert.True(parts.Count > 50, $"{parts.Count} parts");
             Assert.All(parts, part => Assert.True(sheet.Contains(part.ScreenRect.Min) && sheet.Contains(part.ScreenRect.Max), $"{part.Path}: {part.ScreenRect}"));
-        }, width, height);
+        }, width, height, more);
 
     [Theory]
     [InlineData("Game")]

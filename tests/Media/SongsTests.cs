@@ -24,6 +24,8 @@ public class SongsTests
         return server;
     }
 
+    static byte[] Twinkle => File.ReadAllBytes(Site.Find("videos/twinkle.mp4", overlay: "")!);
+
     static Pilot Open(LoopbackSite server, string? data = null)
     {
         var app = Pilot.Open("Rhymes", data: data, site: server.Url.ToString());
@@ -75,7 +77,14 @@ public class SongsTests
         app.WaitUntil("the download is announced", () => app.ShowsText("successfully downloaded"));
         Assert.False(Video.IsPlaying || songs[^1].freeStickerObj.IsActive);
 
+        // The song asks for the tap that plays it: the hand on it alone, and a line once the first is over.
+        app.WaitUntil("the song asks to be played", () => app.Sounds().Contains("voice/video/ready"));
+        Assert.DoesNotContain(Mixer.Sounding, clip => clip.Path.StartsWith("voice/narrator/download"));
+        var invitation = Assert.Single(app.FindAll<Helper2D>(), hint => app.Shows(hint.helperTransform));
+        Assert.Same(songs[^1].Object, invitation.Object.Parent);
+
         app.Tap(name);
+        Assert.False(app.Shows(invitation.helperTransform));
         WaitToPlay(app, name);
         Assert.Empty(Mixer.Sounding);
         Assert.Contains(app.Listen(3), sample => sample > 0.02f);
@@ -146,7 +155,7 @@ public class SongsTests
     {
         using var server = Server();
         using var app = Open(server);
-        UserSettings.Instance.SetAutoPlayVal(false);
+        UserSettings.Instance!.SetAutoPlayVal(false);
         Game.SongsActivity.Constants.autoDownloadEnabled = true;
         Download(app, "B");
 
@@ -184,6 +193,7 @@ public class SongsTests
     [InlineData("no room", "There is not enough space on the device.")]
     [InlineData("404", "No internet connection")]
     [InlineData("cut short", "No internet connection")]
+    [InlineData("cut, with a length to match", "No internet connection")]
     [InlineData("disk fills", "Sorry, not enough memory to download the video.")]
     [InlineData("write fails", "We encountered an unexpected error, sorry for the inconvinence.")]
     public void A_failed_download_says_why_leaves_no_file_and_can_be_repeated(string fault, string message) => Fresh.Run(static (fault, message) =>
@@ -193,6 +203,7 @@ public class SongsTests
         (Device.IsOffline, FileFaults.DiskFull) = (fault == "offline", fault == "no room");
         if (fault is "404" or "cut short") server.Faults["twinkle.mp4"] = fault == "404" ? SiteFault.NotFound : SiteFault.CutShort;
         if (fault == "write fails") FileFaults.FailOperation(3, "A.mp4");
+        if (fault == "cut, with a length to match") server.Bodies["twinkle.mp4"] = [.. Twinkle.Take(Twinkle.Length / 2)];
 
         app.Tap("A");
         FileFaults.DiskFull = fault == "disk fills";
@@ -201,6 +212,7 @@ public class SongsTests
         Assert.True(app.Shows("A/Face/Badge/Download"));
 
         server.Faults.Clear();
+        server.Bodies.Clear();
         Device.IsOffline = FileFaults.DiskFull = false;
 
         // Being offline and a disk too small to begin on are told in passing; the others in a box that waits for its OK.
@@ -211,17 +223,18 @@ public class SongsTests
     }, fault, message);
 
     [Fact]
-    public void A_corrupt_video_shows_nothing_and_a_missing_decoder_is_named() => Fresh.Run(static () =>
+    public void A_corrupt_video_is_not_kept_and_a_missing_decoder_is_named() => Fresh.Run(static () =>
     {
         using var server = Server();
         server.Faults["twinkle.mp4"] = SiteFault.Malformed;
         using var app = Open(server);
-        Download(app, "A", "B");
         app.Tap("A");
-        app.Wait(2);
-        Assert.False(Video.IsPlaying || app.Shows("Player/Screen"));
+        app.WaitUntil("the failure is told", () => app.ShowsText("No internet connection"));
+        Assert.Empty(SavedFiles());
+        Assert.True(app.Shows("A/Face/Badge/Download"));
+        app.Tap("OK");
 
-        app.Tap("NavigationButtons/Back");
+        Download(app, "B");
         app.Tap("B");
         WaitToPlay(app, "B");
         app.Back();

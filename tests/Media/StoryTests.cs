@@ -89,6 +89,7 @@ public class StoryTests
     {
         using var app = AtFirstPage();
         app.WaitUntil("two words are red", () => RedWords == 2);
+        Assert.Equal((Palette.Ink, Palette.Green), (Reader.pageTextContainer.Color, Reader.muteIconBG.Color));
         PauseOrResume(app);
         var spoken = RedWords;
         app.Wait(3);
@@ -101,10 +102,11 @@ public class StoryTests
         app.Tap("Mute");
         Turn(app, "Next");
         app.Wait(1);
-        Assert.Equal((Pages[1].PageStory, 0f), (app.Text("PageText"), app.Listen(0.3).Max()));
+        Assert.Equal((Pages[1].PageStory, 0f, Color.Red), (app.Text("PageText"), app.Listen(0.3).Max(), Reader.muteIconBG.Color));
         app.Tap("Mute");
         app.WaitUntil("the page is read again", () => RedWords == 3);
         Assert.Equal(Pages[1].TimeStamp![2], Reader.storyAudio.Position, 0.1f);
+        Assert.Equal((Palette.Ink, Palette.Green), (Reader.pageTextContainer.Color, Reader.muteIconBG.Color));
     });
 
     [Fact]

@@ -77,7 +77,13 @@ public class VideoLibraryTests
         Assert.Contains("voice/video/download", app.Sounds());
         Assert.False(Player.IsPlaying);
 
+        // The tile asks for the tap that plays it: a hand on it, and a line once the first is over.
+        app.WaitUntil("the video asks to be played", () => app.Sounds().Contains("voice/video/ready"));
+        Assert.DoesNotContain(Mixer.Sounding, clip => clip.Path == "voice/video/download");
+        Assert.True(app.Shows("Videos/Content/0/Invitation"));
+
         app.Tap("Videos/Content/0");
+        Assert.False(app.Shows("Videos/Content/0/Invitation"));
         app.Wait(3);
         Assert.Equal(Screen.Size, app.Find("Surface").ScreenRect.Size);
         Assert.DoesNotContain(Mixer.Sounding, clip => clip.Path.StartsWith("music/"));
@@ -198,17 +204,14 @@ public class VideoLibraryTests
         if (fault is null) FileFaults.DiskFull = true;
         else server.Faults["twinkle.mp4"] = fault.Value;
 
-        if (fault == SiteFault.Malformed) Download(app, "Videos/Content/0");
         app.Tap("Videos/Content/0");
         app.WaitUntil("the toast shows", () => app.ShowsText(toast));
         Assert.DoesNotContain(Directory.GetFiles(Device.DataFolder, "*", SearchOption.AllDirectories), file => file.Contains(".mp4"));
 
         FileFaults.DiskFull = false;
         server.Faults.Clear();
-        if (fault == SiteFault.Malformed) app.Tap("Next");
-        string tile = fault == SiteFault.Malformed ? "Filmstrip/Content/0" : "Videos/Content/0";
-        Download(app, tile);
-        app.Tap(tile);
+        Download(app, "Videos/Content/0");
+        app.Tap("Videos/Content/0");
         WaitToPlay(app, "twinkle");
     }, fault, toast);
 

@@ -41,14 +41,17 @@ public class LaunchTests
     {
         string file = Path.GetTempFileName();
         Log.Faulted += Assert.Fail;
+        var logged = new List<string>();
+        Log.Written += (_, line) => logged.Add(line);
         using var device = new BareDevice(Path.Combine(file, "below-a-file"));
         StoredSettings.SetInt("coins", 5);
         StoredSettings.Save();
         AppServices.LogEvent("game");
-        device.Wait(2);
+        device.Wait(45);
         File.Delete(file);
 
         Assert.Equal(5, StoredSettings.GetInt("coins"));
+        Assert.Single(logged, line => line.StartsWith("The stored settings were not written"));
         Assert.Equal(1, EngineSettings.GetFloat("promo_version_key"));
     });
 }

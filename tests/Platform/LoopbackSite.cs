@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Lumo.Tests;
 
-public enum SiteFault { NotFound, ServerError, CutShort, Stall, Malformed, HangUpOnce, Endless }
+public enum SiteFault { NotFound, ServerError, CutShort, Stall, Malformed, HangUpOnce, Endless, Trickle }
 
 /// <summary>
 /// A real web server on loopback that serves the shipped site, records what is asked of it and misbehaves on request.
@@ -35,6 +35,21 @@ public sealed class LoopbackSite : IDisposable
 
     /// <summary>Texts served in place of the site's files, or in addition to them.</summary>
     public ConcurrentDictionary<string, string> Texts { get; } = new();
+
+    /// <summary>As <see cref="Texts"/>, for files that are no text.</summary>
+    public ConcurrentDictionary<string, byte[]> Bodies { get; } = new();
+
+    /// <summary>How long a trickled answer waits between its bytes.</summary>
+    public TimeSpan TricklePause { get; set; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>Serves the shipped site as it is from now on.</summary>
+    public void Heal()
+    {
+        Faults.Clear();
+        Harmed.Clear();
+        Texts.Clear();
+        Bodies.Clear();
+    }
 
     public void Dispose()
     {
@@ -76,7 +91,9 @@ public sealed class LoopbackSite : IDisposable
 
         string head = $"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-        if (request[0] != "HEAD")
+        if (request[0] != "HEAD" && fault == SiteFault.Trickle)
+            await Trickle(stream, body);
+        else if (request[0] != "HEAD")
             await stream.WriteAsync(body.AsMemory(0, fault is SiteFault.CutShort or SiteFault.Stall ? body.Length / 2 : body.Length));
         if (fault == SiteFault.Stall)
             await Task.Delay(Timeout.Infinite, closing.Token);
@@ -94,7 +111,22 @@ public sealed class LoopbackSite : IDisposable
         catch (Exception error) when (error is IOException or OperationCanceledException) { }
     }
 
-    byte[]? Read(string path) => Texts.TryGetValue(Path.GetFileName(path), out string? text)
-        ? Encoding.UTF8.GetBytes(text)
+    // The whole length is announced, and then it comes one byte at a time.
+    async Task Trickle(Stream stream, byte[] body)
+    {
+        try
+        {
+            for (int i = 0; i < body.Length; i++)
+            {
+                await stream.WriteAsync(body.AsMemory(i, 1), closing.Token);
+                await Task.Delay(TricklePause, closing.Token);
+            }
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException) { }
+    }
+
+    byte[]? Read(string path) =>
+        Bodies.TryGetValue(Path.GetFileName(path), out byte[]? bytes) ? bytes
+        : Texts.TryGetValue(Path.GetFileName(path), out string? text) ? Encoding.UTF8.GetBytes(text)
         : Site.Find(path, overlay: "") is { } file ? File.ReadAllBytes(file) : null;
 }

@@ -6,7 +6,18 @@ namespace Lumo.Tests;
 [SupportedOSPlatform("linux")]
 public class ReminderTests
 {
-    const string Hostile = "Come back! $(touch pwned) `touch pwned` \"quoted\" 'single'; rm -rf ~\nand a second line";
+    const string Hostile = "Come back! $(touch pwned) `touch pwned` \"quoted\" 'single'; rm -rf ~ ${HOME} $HOME $$\nand a second line";
+
+    // What systemd's expansion of variables gives back as the text itself.
+    const string HostileToSystemd = "Come back! $$(touch pwned) `touch pwned` \"quoted\" 'single'; rm -rf ~ $${HOME} $$HOME $$$$\nand a second line";
+
+    // The app's job in at's queue as an earlier run left it, beside a job of the user's own.
+    const string OwnJob = """
+        #!/bin/sh
+        LUMO_REMINDER_TITLE=Lumo; export LUMO_REMINDER_TITLE
+        cd /home/child || { echo 'Execution directory inaccessible' >&2; exit 1; }
+        exec notify-send --app-name='Lumo World' -- "$LUMO_REMINDER_TITLE" "$LUMO_REMINDER_MESSAGE"
+        """;
 
     // A user's systemd that answers, one that does not beside at, and a desktop with neither.
     [Theory]
@@ -22,9 +33,11 @@ public class ReminderTests
         StandIn(folder, "notify-send", "exit 0");
         if (desktop == "at")
         {
-            StandIn(folder, "atq", "printf '7\\tTue Dec 29 12:00:00 2026 l root\\n'");
+            StandIn(folder, "atq", "printf '7\\tTue Dec 29 12:00:00 2026 l root\\n8\\tWed Dec 30 09:00:00 2026 l root\\n'");
             StandIn(folder, "atrm", "exit 0");
-            StandIn(folder, "at", "/bin/sh");
+            File.WriteAllText(Path.Combine(folder, "7"), OwnJob + "\n");
+            File.WriteAllText(Path.Combine(folder, "8"), "#!/bin/sh\ncd /home/child\nrsync -a ~/work /backup\n");
+            StandIn(folder, "at", "if [ \"$1\" = -c ]; then /bin/cat \"$2\"; else /bin/sh; fi");
         }
         (Environment.CurrentDirectory, Time.StartDate) = (folder, new DateTime(2026, 12, 29, 12, 0, 0, DateTimeKind.Utc));
         Environment.SetEnvironmentVariable("PATH", folder);
@@ -48,11 +61,12 @@ public class ReminderTests
             "systemd" =>
             [
                 ["systemctl", "--user", "stop", "lumo-world-reminder-*.timer"],
-                ToSystemd(1, "2026-12-30 12:00:00 UTC", Hostile), ToSystemd(2, "2026-12-31 12:00:00 UTC", "Two days"),
+                ToSystemd(1, "2026-12-30 12:00:00 UTC", HostileToSystemd), ToSystemd(2, "2026-12-31 12:00:00 UTC", "Two days"),
             ],
             "at" =>
             [
-                ["systemctl", "--user", "stop", "lumo-world-reminder-*.timer"], ["atq", "-q", "l"], ["atrm", "7"],
+                ["systemctl", "--user", "stop", "lumo-world-reminder-*.timer"], ["atq", "-q", "l"], ["at", "-c", "7"], ["at", "-c", "8"],
+                ["atrm", "7"],
                 ToAt(Local(1)), Shown(Hostile), ToAt(Local(2)), Shown("Two days"),
             ],
             _ => [["systemctl", "--user", "stop", "lumo-world-reminder-*.timer"]],

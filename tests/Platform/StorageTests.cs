@@ -18,6 +18,36 @@ public class StorageTests
         Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.tmp", SearchOption.AllDirectories));
     });
 
+    // What a link in the data folder points to is another's: the start's probe, the logs and the drafts leave it as it was.
+    [Fact]
+    public void A_link_in_the_data_folder_is_never_followed() => Fresh.Run(static () =>
+    {
+        var outside = Directory.CreateTempSubdirectory("lumo-outside-").FullName;
+        var data = Directory.CreateTempSubdirectory("lumo-test-").FullName;
+        string[] links = [".probe", AppServices.AnalyticsFile, AppServices.CrashFile, ".drafts"];
+        foreach (string name in links)
+        {
+            string target = Path.Combine(outside, name);
+            if (name == ".drafts") File.WriteAllText(Path.Combine(Directory.CreateDirectory(target).FullName, "1.tmp"), "another's");
+            else File.WriteAllText(target, "another's");
+            File.CreateSymbolicLink(Path.Combine(data, name), target);
+        }
+
+        using (var device = new BareDevice(data))
+        {
+            AppServices.LogEvent("game");
+            AppServices.AddCrashLine("line");
+            Files.WriteText(device.PathOf("Save/record"), "kept");
+        }
+
+        Assert.All(Directory.GetFiles(outside, "*", SearchOption.AllDirectories), file => Assert.Equal("another's", File.ReadAllText(file)));
+        Assert.Equal(links.Length, Directory.GetFiles(outside, "*", SearchOption.AllDirectories).Length);
+        Assert.Contains("\"game\"", File.ReadAllText(Path.Combine(data, AppServices.AnalyticsFile)));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(data, "Save/record")));
+        Directory.Delete(outside, recursive: true);
+        Directory.Delete(data, recursive: true);
+    });
+
     [Fact]
     public void The_systems_own_no_space_error_is_recognised()
     {
@@ -49,8 +79,12 @@ public class StorageTests
         },
         static data =>
         {
+            var logged = new List<string>();
+            Log.Written += (_, line) => logged.Add(line);
             using var device = new BareDevice(data);
             Assert.False(StoredSettings.HasKey("count"));
+            Assert.Single(logged, line => line.Contains("stored-settings.json"));
+            Assert.Equal("{\"count\": -", File.ReadAllText(device.PathOf("stored-settings.json.damaged")));
         });
 
     [Fact]

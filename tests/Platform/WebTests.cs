@@ -28,6 +28,23 @@ public class WebTests
             Assert.Contains("Lumo Ocean Pals", File.ReadAllText(path));
         }, fault, result);
 
+    // A trickle never stalls, so only the pace it falls short of, or the deadline of the request, can end it.
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(10, 10)]
+    public void A_trickle_is_given_up_at_the_slowest_pace_or_at_the_deadline(double deadline, double endsAt) =>
+        Fresh.Run(static (deadline, endsAt) =>
+        {
+            using var server = new LoopbackSite { TricklePause = TimeSpan.FromMilliseconds(50) };
+            using var device = new BareDevice(site: server.Url);
+            server.Faults["OtherApps.json"] = SiteFault.Trickle;
+            var request = WebRequest.Get(Catalogue);
+            if (deadline > 0) request.Within(deadline);
+
+            Assert.Equal(WebResult.ConnectionError, device.Finish(request).Result);
+            Assert.InRange(Time.Real, endsAt, endsAt + 1);
+        }, deadline, endsAt);
+
     [Fact]
     public void A_connection_dropped_before_any_answer_is_tried_again() => Fresh.Run(static () =>
     {

@@ -69,7 +69,9 @@ public class PromotionTests
             {"AppsData": [{"ImageLink": "{{server.Url}}media/apps/..%2Fapps%2Focean-icon.png",
                            "ThumbnailLink": "{{server.Url}}MoreAppData.json", "StoreLink": {"Google": "file:///bin/sh"} }]}
             """;
-        (server.Texts["moreapps.json"], server.Texts["MoreAppData.json"]) = (catalogue, "no picture");
+        // The pictures come, so the list is kept: under its own name, whatever the pictures are called.
+        server.Texts["moreapps.json"] = catalogue;
+        server.Bodies["MoreAppData.json"] = File.ReadAllBytes(Site.Find("media/apps/ocean-icon.png", overlay: "")!);
         using var app = ServicesRig.Start(server: server, samples: false);
         app.VisitHub();
 

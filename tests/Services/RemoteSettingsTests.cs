@@ -27,20 +27,26 @@ public class RemoteSettingsTests
             Assert.Equal(10, RemoteSettingsService.REMOTE_ACTIVITY_COUNT);
         });
 
+    // A site that cannot be reached, or sends no settings, is said once, since the hub fetches nothing else at its start.
     [Theory]
-    [InlineData("""{"a": "TRUE"}""", true)]
-    [InlineData("""{"a": true, "b": false}""", false)]
-    [InlineData("""{"a": true, "all_Game_data": {}, "b": false}""", true)]
-    [InlineData("{oops", false)]
-    [InlineData("stall", false)]
-    public void The_hub_loads_whatever_the_start_up_configuration_holds(string text, bool isPremium) => Fresh.Run(static (text, isPremium) =>
+    [InlineData("""{"a": "TRUE"}""", true, true)]
+    [InlineData("""{"a": true, "b": false}""", false, true)]
+    [InlineData("""{"a": true, "all_Game_data": {}, "b": false}""", true, true)]
+    [InlineData("{oops", false, false)]
+    [InlineData("stall", false, false)]
+    [InlineData("refused", false, false)]
+    public void The_hub_loads_whatever_the_start_up_configuration_holds(string text, bool isPremium, bool arrives) =>
+        Fresh.Run(static (text, isPremium, arrives) =>
     {
         using var server = new LoopbackSite();
         server.Texts["startup.json"] = text;
         if (text == "stall")
             server.Faults["startup.json"] = SiteFault.Stall;
+        if (text == "refused")
+            server.Dispose();
         using var app = Pilot.Start(site: server.Url.ToString());
         app.WaitForScene("MainScene", seconds: 10);
         Assert.Equal(isPremium, StartupRemoteConfig.instance!.PREMIUM_MAIN_MENU);
-    }, text, isPremium);
+        Assert.Equal(arrives ? 0 : 1, app.Logged().Count(line => line.Contains($"{server.Url.Authority} could not be reached")));
+    }, text, isPremium, arrives);
 }

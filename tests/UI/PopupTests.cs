@@ -208,7 +208,7 @@ public class PopupTests
     public void A_switch_starts_from_the_stored_setting_and_stores_each_flip() => Fresh.Run(static () =>
     {
         using var app = Pilot.Open("Rewards");
-        UserSettings.Instance.SetAutoPlayVal(false);
+        UserSettings.Instance!.SetAutoPlayVal(false);
         app.Load("Settings", scene => scene.Canvas.Add(SettingSwitches.Autoplay()));
         var setting = app.Find<AutoplaySlider>();
         foreach (var expected in new[] { 1, 0 })

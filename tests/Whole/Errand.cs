@@ -50,14 +50,14 @@ static class Errand
 
     /// <summary>
     /// Opens a scene of the ferris wheel. Until the start-up has its content it can only offer to try again, which is
-    /// tried once: false if it still cannot go on.
+    /// tried once: false if it still cannot go on, or if the video library opens with no groups in it.
     /// </summary>
     public static bool TryGoToWheel(Pilot app, string scene)
     {
         try
         {
             app.GoTo(scene);
-            return true;
+            return HasContent(app, scene);
         }
         catch (PilotException) when (IsOfferingRetry(app))
         {
@@ -67,13 +67,15 @@ static class Errand
         try
         {
             app.GoTo(scene);
-            return true;
+            return HasContent(app, scene);
         }
         catch (PilotException) when (IsOfferingRetry(app))
         {
             return false;
         }
     }
+
+    static bool HasContent(Pilot app, string scene) => scene != "Video" || app.TryWaitUntil(() => app.CanTap("Groups/Content/0"), 5);
 
     static bool IsOfferingRetry(Pilot app) => app.SceneName == "Splash" && app.Shows("UIPopupBox/Box/OK");
 

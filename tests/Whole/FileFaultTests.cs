@@ -50,6 +50,28 @@ public class FileFaultTests
         return 0;
     });
 
+    // The catalogues that the ferris wheel's start fetches are held for the visit, as in a folder that cannot be written.
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("Save a file")]
+    [InlineData("Save another's")]
+    public void The_ferris_wheel_starts_where_its_catalogues_cannot_be_cached(string fault) => InFolder(fault, data =>
+    {
+        Fresh.Run(static (data, fault) =>
+        {
+            if (fault == "Save a file") File.WriteAllText(Path.Combine(data, "Save"), "");
+            if (fault == "Save another's")
+            {
+                Directory.CreateDirectory(Path.Combine(data, "Save"));
+                FileFaults.Unreadable = "Save";
+            }
+            FileFaults.DiskFull = fault == "a full disk";
+            using var app = Pilot.Start(Shell.Wheel, data);
+            Assert.True(Errand.TryGoToWheel(app, "Video"), "The ferris wheel's videos cannot be reached, or their library is empty");
+        }, data, fault);
+        return 0;
+    });
+
     static string Unfailed(string data) => data + ".unfailed";
 
     static void VisitFailing(string data, int operation)

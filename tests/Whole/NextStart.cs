@@ -55,7 +55,7 @@ static class NextStart
         using var app = Pilot.Start(data: data, site: site);
         app.WaitForScene("MainScene");
         foreach (string scene in new[] { "GameWordplay", "Town", "ColoringActivity" }) app.GoTo(scene);
-        Assert.True(Errand.TryGoToWheel(app, "Video") || site is not null, "The ferris wheel's videos cannot be reached");
+        Assert.True(Errand.TryGoToWheel(app, "Video") || site is not null, "The ferris wheel's videos cannot be reached, or their library is empty");
         app.Quit();
     }
 

@@ -27,7 +27,7 @@ static class Program
         {
             foreach (var (name, arguments, purpose, _) in Verbs)
                 Console.WriteLine($"tools/bake {$"{name} {arguments}",-36} {purpose}");
-            return args is ["help"] ? 0 : 2;
+            return args is ["help" or "-h" or "--help"] ? 0 : 2;
         }
 
         ContentFolder.Supply();

@@ -3,20 +3,26 @@ namespace Lumo.Piloting;
 /// <summary>The roads to each scene. They are the game's own, so a scene finds what its menu would have left for it.</summary>
 sealed class Menus
 {
-    public const string Hub = "MainScene", Wheel = "MainMenu";
+    public const string Hub = Scenes.MainScene, Wheel = Scenes.MainMenu;
 
     // Time for the cover to lift and for things to pop in.
     const double SettleSeconds = 1;
 
     static readonly string[] WheelOnly =
-        ["PreSplash", "Splash", Wheel, "ShadowMatchActivity", "Video", "InteractiveRhymeGallery", "Rhyme"];
+    [
+        Scenes.PreSplash, Scenes.Splash, Wheel, Scenes.ShadowMatchActivity, Scenes.Video, Scenes.InteractiveRhymeGallery,
+        Scenes.Rhyme,
+    ];
 
     static readonly string[] InBothMenus =
-        ["JoinDotsActivity", "PuzzleActivity", "TracingMain", "Game", "ColoringActivity", "ScratchingActivity", "MusicActivity",
-            "Story"];
+    [
+        Scenes.JoinDotsActivity, Scenes.PuzzleActivity, Scenes.TracingMain, Scenes.Game, Scenes.ColoringActivity,
+        Scenes.ScratchingActivity, Scenes.MusicActivity, Scenes.Story,
+    ];
 
     /// <summary>Scenes that show what was picked in another.</summary>
-    static readonly Dictionary<string, string> PickedIn = new() { ["Game"] = "TracingMain", ["Rhyme"] = "InteractiveRhymeGallery" };
+    static readonly Dictionary<string, string> PickedIn =
+        new() { [Scenes.Game] = Scenes.TracingMain, [Scenes.Rhyme] = Scenes.InteractiveRhymeGallery };
 
     readonly Pilot pilot;
     readonly Shell shell;
@@ -31,7 +37,7 @@ sealed class Menus
     }
 
     static bool IsChanging =>
-        GameSceneChanger.Instance is { IsCovering: true }
+        Sole<GameSceneChanger>.Live is { IsCovering: true }
             || (UISceneLoader.IsSpawnedAlready && UISceneLoader.Instance.isLoadingInProgress);
 
     public static Shell ShellOf(string scene) => WheelOnly.Contains(scene) ? Shell.Wheel : Shell.Hub;
@@ -39,7 +45,8 @@ sealed class Menus
     public static bool IsMenu(string scene) => scene is Hub or Wheel;
 
     /// <summary>These scenes move on by themselves.</summary>
-    public static bool IsStartUp(string scene) => scene is "PreStartScene" or "IntroScene" or "PreSplash" or "Splash";
+    public static bool IsStartUp(string scene) =>
+        scene is Scenes.PreStartScene or Scenes.IntroScene or Scenes.PreSplash or Scenes.Splash;
 
     public void GoTo(string scene)
     {
@@ -48,7 +55,7 @@ sealed class Menus
             pilot.WaitUntil("a menu is open", () => pilot.SceneName == scene || !IsStartUp(pilot.SceneName), seconds: 60);
         if (IsStartUp(scene) && pilot.SceneName == scene) return;
 
-        if (GameSceneChanger.Instance is null) Change(scene, () => SceneLoader.Load(scene));
+        if (Sole<GameSceneChanger>.Live is null) Change(scene, () => SceneLoader.Load(scene));
         else if (PickedIn.TryGetValue(scene, out string? picker)) Pick(scene, picker);
         else Travel(scene);
         if (IsStartUp(scene)) return;
@@ -64,7 +71,7 @@ sealed class Menus
         if (scene == Wheel && !hasSeenWheel)
         {
             Travel(Hub);
-            LeaveHub("Splash");
+            LeaveHub(Scenes.Splash);
             pilot.WaitForScene(Wheel, seconds: 60);
         }
         else if (WheelOnly.Contains(scene) || (shell == Shell.Wheel && InBothMenus.Contains(scene)))

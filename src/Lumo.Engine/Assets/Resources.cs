@@ -20,8 +20,6 @@ public static class Resources
     /// <summary>Unless one is set, the nearest folder named "content" at or above the program's own.</summary>
     public static string ContentFolder => contentFolder ??= FindContentFolder();
 
-    public static void UseContentFolder(string folder) => contentFolder = folder;
-
     /// <summary>Where the assets are to be found. A host calls it before anything is loaded, since what is loaded stays.</summary>
     public static void Use(IAssetSource assets) => source = assets;
 

@@ -29,13 +29,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    /// <param name="hue">From 0 to 1, once round the wheel.</param>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        var color = SKColor.FromHsv(Angles.Normalize(hue * 360), saturation * 100, value * 100);
-        return new Color32(color.Red, color.Green, color.Blue);
-    }
-
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 

@@ -16,6 +16,9 @@ public static class Screen
 
     public static float Height { get; private set; } = MinHeight;
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The window's size in pixels.</summary>
+    public static Vector2 WindowSize => window;
     public static Vector2 Center => Size / 2;
     public static Rect Rect => new(0, 0, Width, Height);
     public static float Aspect => Width / Height;

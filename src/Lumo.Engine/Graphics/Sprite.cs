@@ -53,13 +53,14 @@ public sealed class Sprite
 
     /// <summary>
     /// A PNG or JPG whose size is read at once and whose pixels are decoded on another core, so that a screen that opens with
-    /// many of them does not decode them one after another. Null where the file is no picture; one that breaks off further in
-    /// is logged and shows nothing.
+    /// many of them does not decode them one after another, and no larger than the window. Null where the file is no picture;
+    /// one that breaks off further in is logged and shows nothing.
     /// </summary>
     public static Sprite? Decoding(string name, byte[] file)
     {
         if (Texture.ReadSize(file) is not { } size) return null;
-        var decoded = Task.Run(() => Texture.DecodeQuietly(file));
+        var box = Texture.Shown;
+        var decoded = Task.Run(() => Texture.DecodeQuietly(file, box));
         return new(name, size, canvas =>
         {
             if (decoded.Result is not { } texture)
@@ -68,8 +69,9 @@ public sealed class Sprite
                 return;
             }
 
+            // A picture larger than the window is decoded smaller, and drawn over the size it states.
             using var image = texture.Snapshot();
-            canvas.DrawImage(image, 0, 0, Smooth);
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
         });
     }
 

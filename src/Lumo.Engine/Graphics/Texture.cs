@@ -37,15 +37,31 @@ public sealed class Texture(int width, int height)
             : null;
     }
 
+    /// <summary>
+    /// As <see cref="Decode"/>, but for a picture from elsewhere, which may state any size: one larger than the window is
+    /// made smaller to fit it, and one that would cost too much to decode at all is refused.
+    /// </summary>
+    public static Texture? DecodeToShow(ReadOnlySpan<byte> file)
+    {
+        if (DecodeQuietly(file, Shown) is { } texture) return texture;
+        Log.Error("A picture could not be decoded.");
+        return null;
+    }
+
     /// <summary>As <see cref="Decode"/>, but safe on any thread: it logs nothing.</summary>
-    internal static Texture? DecodeQuietly(ReadOnlySpan<byte> file)
+    /// <param name="box">The most pixels a side may have once decoded; larger pictures are made smaller.</param>
+    internal static Texture? DecodeQuietly(ReadOnlySpan<byte> file, Vector2? box = null)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size }) return null;
+        if (box is { } most && (size.Width > most.X || size.Height > most.Y)) return PictureShrinking.Decode(codec, most);
         var texture = new Texture(size.Width, size.Height);
         return texture.Pinned(pixels => codec.GetPixels(texture.Info, pixels)) == SKCodecResult.Success ? texture : null;
     }
+
+    /// <summary>What a picture shown on the screen may need at most: the window, or the screen's points in a small one.</summary>
+    internal static Vector2 Shown => Vector2.Max(Screen.WindowSize, new Vector2(Screen.Width, Screen.MaxHeight));
 
     public void Apply() => Version++;
 

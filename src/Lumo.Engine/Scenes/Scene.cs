@@ -41,8 +41,6 @@ public sealed class Scene
 
     public static SceneObject? Find(string name) => Objects().FirstOrDefault(item => item.Name == name);
 
-    public static SceneObject? FindWithTag(string tag) => Objects().FirstOrDefault(item => item.Tag == tag);
-
     public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
     public static IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>

@@ -5,7 +5,6 @@ public sealed class SceneLoad(string name) : IPending
 {
     public string Name { get; } = name;
     public bool IsDone { get; internal set; }
-    public float Progress => IsDone ? 1 : 0;
 }
 
 /// <summary>Replaces the running scene by another, by name.</summary>

@@ -44,11 +44,6 @@ public static class TweenShortcuts
         public Tween TweenRotateBy(float degrees, float duration) =>
             Tweens.Between(o, () => o.LocalRotation, a => o.LocalRotation = a, from => from + degrees, duration, float.Lerp);
 
-        /// <summary>Hops to a world position.</summary>
-        public Tween TweenJump(Vector2 to, float height, int jumps, float duration) => Tweens.Between(
-            o, () => o.Position, v => o.Position = v, _ => to, duration,
-            (a, b, t) => Vector2.Lerp(a, b, t) + Vector2.UnitY * height * MathF.Abs(float.SinPi(t * jumps))).Eased(Ease.Linear);
-
         /// <summary>Moves at an even speed from where it is through world points, straight or on a curve through them.</summary>
         public Tween TweenPath(IReadOnlyList<Vector2> points, float duration, bool curved = false) => new(o, duration, () =>
         {
@@ -67,8 +62,6 @@ public static class TweenShortcuts
     }
 
     public static Tween TweenFade(this CanvasGroup g, float to, float duration) => Tweens.To(g, () => g.Alpha, a => g.Alpha = a, to, duration);
-
-    public static Tween TweenFill(this Image i, float to, float duration) => Tweens.To(i, () => i.FillAmount, f => i.FillAmount = f, to, duration);
 
     public static Tween TweenVolume(this AudioSource s, float to, float duration) => Tweens.To(s, () => s.Volume, v => s.Volume = v, to, duration);
 }

@@ -26,8 +26,6 @@ public static class Tweens
 
     public static void Play(object targetOrId) => Matching(targetOrId).ForEach(tween => tween.Play());
 
-    public static void KillAll() => all.FindAll(tween => !tween.IsNested).ForEach(tween => tween.Kill());
-
     public static bool IsTweening(object targetOrId) => Matching(targetOrId).Count > 0;
 
     internal static Tween Between<T>(object? target, Func<T> get, Action<T> set, Func<T, T> end, float duration, Func<T, T, float, T> lerp) =>

@@ -16,9 +16,6 @@ public static class Wobbles
         public Tween PunchScale(float punch, float duration, int vibrations = 10, float elasticity = 1) =>
             o.PunchScale(new Vector2(punch), duration, vibrations, elasticity);
 
-        public Tween PunchPosition(Vector2 punch, float duration, int vibrations = 10, float elasticity = 1) =>
-            Wobble(o, duration, Punch(punch, duration, vibrations, elasticity), by => o.AnchoredPosition += by);
-
         public Tween PunchRotation(float degrees, float duration, int vibrations = 10, float elasticity = 1) =>
             Wobble(o, duration, Punch(new Vector2(degrees), duration, vibrations, elasticity), by => o.LocalRotation += by.X);
 

@@ -32,8 +32,6 @@ public sealed class TextInput : Control, IUpdateSelected, ISubmit, IDeselect
         }
     } = "";
 
-    public void Focus() => UIEvents.SetSelected(Object);
-
     public void OnUpdateSelected(PointerEvent e)
     {
         if (!IsUsable) UIEvents.SetSelected(null);

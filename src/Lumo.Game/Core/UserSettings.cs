@@ -10,16 +10,20 @@ public sealed class UserSettings : Component
     public bool isSoundsOn = true, isBGMuiscOn = true, isAutoPlayOn = true;
     public DifficultyType difficultyType;
 
-    public static UserSettings Instance { get => Sole<UserSettings>.Live!; private set => Sole<UserSettings>.Hold(value); }
+    public static UserSettings? Instance { get => Sole<UserSettings>.Live; private set => Sole<UserSettings>.Hold(value); }
 
     /// <summary>The sound switch, which counts as on until the settings exist.</summary>
     public static bool SoundsOn => Instance is not { isSoundsOn: false };
 
     public static bool MusicOn => Instance is not { isBGMuiscOn: false };
 
+    [Kept]
     public bool GetSoundsVal() => isSoundsOn;
+    [Kept]
     public bool GetBGMusicVal() => isBGMuiscOn;
+    [Kept]
     public bool GetAutoPlayVal() => isAutoPlayOn;
+    [Kept]
     public DifficultyType GetDifficultyType() => difficultyType;
 
     public void SetSoundsVal(bool on) => Store(SoundKey, isSoundsOn = on);
@@ -33,6 +37,7 @@ public sealed class UserSettings : Component
 
     public void SetAutoPlayVal(bool on) => Store(AutoPlayKey, isAutoPlayOn = on);
 
+    [Kept]
     public void SetDifficultyType(int type) => difficultyType = (DifficultyType)type;
 
     // Read at creation, so that nothing that starts in the same frame is heard against the parent's wish.

@@ -7,7 +7,7 @@ public static class Sounds
 
     /// <summary>The theme park's switches hold on the wheel and in what it opens, but not on the hub, which has its own.</summary>
     public static bool ParkAllows(AudioController.EAudioLayer layer) =>
-        SceneDelegates.Instance is not { CameFromWheel: true }
+        Sole<SceneDelegates>.Live is not { CameFromWheel: true }
         || LocalDataManager.Instance.SaveData.AudioLayerToggle.GetValueOrDefault(layer, true);
 
     public static AudioClip Effect(string name) => AudioClip.Named($"sfx/{name}");

@@ -25,8 +25,6 @@ public static class Vocabulary
 
     public static Word? Find(string text) => words.GetValueOrDefault(text);
 
-    public static List<Word> In(params string[] categories) => [.. All.Where(word => categories.Contains(word.Category))];
-
     /// <summary>The words that the first column of content/lists/<paramref name="name"/>.tsv names, in its order.</summary>
     public static List<Word> List(string name) => [.. Resources.LoadTable($"lists/{name}").Select(row => Get(row[0]))];
 

@@ -5,7 +5,8 @@ namespace Lumo.Platform;
 /// <summary>
 /// Hands reminders to the desktop's own scheduler, so that one due tomorrow arrives tomorrow whether or not the app runs:
 /// a timer of the user's systemd, or else a job of at. The texts come from content, so no shell ever reads them: systemd
-/// takes them as arguments, and at, whose jobs are shell scripts, as variables of the job's environment.
+/// takes them as arguments, with its own expansion of variables escaped, and at, whose jobs are shell scripts, as
+/// variables of the job's environment.
 /// </summary>
 static class ReminderScheduler
 {
@@ -31,12 +32,19 @@ static class ReminderScheduler
 
         if (Programs.Run("atq", ["-q", AtQueue], Patience) is (0, var queued))
         {
-            string[] jobs = [.. queued.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t', ' ')[0])];
+            string[] jobs = [.. queued.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t', ' ')[0])
+                .Where(IsOwnJob)];
             if (jobs.Length > 0) Programs.Run("atrm", jobs, Patience);
             return reminders.All(ToAt) ? "at" : null;
         }
         return null;
     }
+
+    // The queue is shared with whatever else the user hands to at: only a job whose script is the app's own is taken back.
+    static bool IsOwnJob(string job) => Programs.Run("at", ["-c", job], Patience) is (0, var script) && script.Contains(AtJob);
+
+    // systemd puts variables into a service's arguments wherever "$" stands, and "$$" is its "$".
+    static string Unexpanded(string text) => text.Replace("$", "$$");
 
     static bool ToSystemd(Reminder reminder)
     {
@@ -46,7 +54,7 @@ static class ReminderScheduler
         string[] arguments =
         [
             "--user", "--collect", $"--unit={UnitPrefix}{reminder.Id}", $"--on-calendar={due}", .. session,
-            "--", "notify-send", "--app-name=Lumo World", "--", reminder.Title, reminder.Message,
+            "--", "notify-send", "--app-name=Lumo World", "--", Unexpanded(reminder.Title), Unexpanded(reminder.Message),
         ];
         return Programs.Run("systemd-run", arguments, Patience) is (0, _);
     }

@@ -19,8 +19,6 @@ public static class Web
             Timeout = Timeout.InfiniteTimeSpan,
         });
 
-    public static bool IsBusy => running.Count > 0;
-
     public static bool IsHttp([NotNullWhen(true)] string? url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https";
 

@@ -11,15 +11,18 @@ public enum WebResult { InProgress, Success, ConnectionError, HttpError, Storage
 /// </summary>
 public sealed class WebRequest : IPending
 {
-    const double StallSeconds = 30;
+    // Over each stretch of this long, an answer must bring at least the slowest real line's share, or it is given up:
+    // 1 KB/s is a fifth of what the slowest mobile data carries, so only a stall or a trickle falls short of it.
+    const double PaceSeconds = 30;
+    const long SlowestBytesPerSecond = 1024;
     const int SimulatedFrames = 3;
     const int FirstByteMilliseconds = 10_000;
 
     readonly WebTransfer transfer;
     Action<WebRequest>? then;
     int frames;
-    long bytesSeen;
-    double lastByteTime = Time.Real;
+    long bytesAtPace;
+    double paceFrom = Time.Real, deadline = double.PositiveInfinity;
     string? text;
 
     /// <summary>The most that an answer held in memory may weigh, unless the request names another limit.</summary>
@@ -62,6 +65,13 @@ public sealed class WebRequest : IPending
     /// the body is longer than the server announced, or would leave less than a margin free on the disk.
     /// </summary>
     public static WebRequest Download(string? url, string path) => new(url, path, 0);
+
+    /// <summary>Fails the request with a timeout unless it has ended within this many seconds of now.</summary>
+    public WebRequest Within(double seconds)
+    {
+        deadline = Time.Real + seconds;
+        return this;
+    }
 
     /// <summary>Calls back on the main thread when the request has ended, unless it was aborted.</summary>
     public WebRequest Then(Action<WebRequest> callback)
@@ -109,10 +119,12 @@ public sealed class WebRequest : IPending
     void WatchProgress()
     {
         Progress = Math.Max(Progress, transfer.Progress);
-        if (transfer.Received != bytesSeen)
-            (bytesSeen, lastByteTime) = (transfer.Received, Time.Real);
-        else if (Time.Real - lastByteTime >= StallSeconds)
+        if (Time.Real >= deadline)
             End(WebResult.ConnectionError, "Request timeout");
+        else if (Time.Real - paceFrom >= PaceSeconds && transfer.Received - bytesAtPace < SlowestBytesPerSecond * PaceSeconds)
+            End(WebResult.ConnectionError, "Request timeout: the answer comes too slowly");
+        else if (Time.Real - paceFrom >= PaceSeconds)
+            (bytesAtPace, paceFrom) = (transfer.Received, Time.Real);
     }
 
     void Conclude()

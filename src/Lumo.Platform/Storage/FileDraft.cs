@@ -20,7 +20,10 @@ sealed class FileDraft : IDisposable
         bool isData = Device.DataFolder.Length > 0 && Files.IsInside(Device.DataFolder, path);
         temporary = isData ? Path.Combine(Folder, $"{Interlocked.Increment(ref lastNumber)}.tmp") : this.path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(temporary)!);
-        stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+        // Only a file of the draft's own is written: a leftover, or a link to another file, is taken away unopened.
+        File.Delete(temporary);
+        stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
     }
 
     /// <summary>Removes what a run that was cut off left behind.</summary>
@@ -48,6 +51,9 @@ sealed class FileDraft : IDisposable
         FileFaults.Check(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.Move(temporary, path, overwrite: true);
+
+        // The new name is kept only once the folder that holds it is on the disk too.
+        if (!Device.Options.Simulated) FolderSync.Flush(Path.GetDirectoryName(path)!);
     }
 
     public void Dispose()

@@ -14,6 +14,13 @@ public static class FileFaults
     /// <summary>While set, every write is refused as it is in a folder that may not be written, such as a read-only disk's.</summary>
     public static bool ReadOnly { get; set; }
 
+    /// <summary>
+    /// While set, the file or folder of this name is another user's, which the app may not read: a file of that name
+    /// cannot be opened, though the folder that holds it still lets it be replaced, and below a folder of that name
+    /// nothing can be read or written.
+    /// </summary>
+    public static string? Unreadable { get; set; }
+
     /// <summary>While set, the room that the device reports for the data folder.</summary>
     public static long? Room { get; set; }
 
@@ -32,10 +39,21 @@ public static class FileFaults
         Check(path);
     }
 
-    /// <summary>Only <see cref="ReadOnly"/>; not an operation that <see cref="FailOperation"/> counts.</summary>
-    internal static void CheckPermission(string path)
+    /// <summary>Only <see cref="ReadOnly"/> and <see cref="Unreadable"/>; not an operation that <see cref="FailOperation"/> counts.</summary>
+    internal static void CheckPermission(string path, bool reading = false)
     {
-        if (ReadOnly) throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        if (ReadOnly && !reading ||
+            Unreadable is { } name && path.Contains($"{Path.DirectorySeparatorChar}{name}{Path.DirectorySeparatorChar}"))
+            Refuse(path);
+    }
+
+    static void Refuse(string path) => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+
+    internal static void CheckRead(string path)
+    {
+        if (Unreadable is { } name && Path.GetFileName(Path.TrimEndingDirectorySeparator(path)) == name) Refuse(path);
+        CheckPermission(path, reading: true);
+        Check(path);
     }
 
     internal static void Check(string path, bool needsRoom = false)

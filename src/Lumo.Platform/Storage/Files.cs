@@ -18,8 +18,6 @@ public static class Files
 
     public static bool FolderExists(string? path) => Directory.Exists(path);
 
-    public static long Length(string path) => new FileInfo(path).Length;
-
     /// <summary>Whether the path, once its ".." steps are taken, lies below the folder.</summary>
     public static bool IsInside(string folder, string path) => !path.Contains('\0') &&
         Path.GetFullPath(path).StartsWith(
@@ -37,19 +35,19 @@ public static class Files
 
     public static byte[] ReadBytes(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckRead(path);
         return File.ReadAllBytes(path);
     }
 
     public static string ReadText(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckRead(path);
         return File.ReadAllText(path);
     }
 
     public static Stream OpenRead(string path)
     {
-        FileFaults.Check(path);
+        FileFaults.CheckRead(path);
         return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
     }
 
@@ -94,14 +92,14 @@ public static class Files
     /// <summary>Paths that begin with <paramref name="folder"/>, in ordinal order.</summary>
     public static string[] List(string folder, bool recursive = false)
     {
-        FileFaults.Check(folder);
+        FileFaults.CheckRead(folder);
         var depth = recursive ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
         return [.. Directory.GetFiles(folder, "*", depth).Order(StringComparer.Ordinal)];
     }
 
     public static string[] ListFolders(string folder)
     {
-        FileFaults.Check(folder);
+        FileFaults.CheckRead(folder);
         return [.. Directory.GetDirectories(folder).Order(StringComparer.Ordinal)];
     }
 
@@ -109,6 +107,7 @@ public static class Files
     internal static void AppendLine(string path, string line, long sizeLimit)
     {
         FileFaults.Check(path, needsRoom: true);
+        RemoveLink(path);
         var log = new FileInfo(path);
         if (log is { Exists: true } && log.Length >= sizeLimit)
             File.Move(path, path + ".old", overwrite: true);
@@ -118,5 +117,12 @@ public static class Files
         bool isCut = file.Length > 0 && file.Seek(-1, SeekOrigin.End) >= 0 && file.ReadByte() != '\n';
         file.Seek(0, SeekOrigin.End);
         file.Write(Encoding.UTF8.GetBytes((isCut ? "\n" : "") + line + "\n"));
+    }
+
+    /// <summary>A link in the place of one of the app's own files is taken away, so that what it points to is never written.</summary>
+    internal static void RemoveLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
     }
 }

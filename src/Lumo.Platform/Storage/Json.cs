@@ -26,7 +26,10 @@ static class Json
     {
         try
         {
-            return Files.Exists(path) ? Parse(Files.ReadText(path)) : default;
+            var read = Files.Exists(path) ? Parse(Files.ReadText(path)) : default;
+            if (read.ValueKind == JsonValueKind.Undefined && Files.Exists(path))
+                DamagedFiles.SetAside(path);
+            return read;
         }
         catch (Exception error) when (Files.IsFailure(error))
         {

@@ -12,7 +12,7 @@ public static class StoredSettings
     const double RetrySeconds = 10;
 
     static readonly Dictionary<string, object> values = [];
-    static bool isChanged;
+    static bool isChanged, isFailureLogged;
     static double nextAttempt;
 
     static string FilePath => Path.Combine(Device.DataFolder, "stored-settings.json");
@@ -33,12 +33,6 @@ public static class StoredSettings
 
     public static void DeleteKey(string key) => isChanged |= values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        isChanged = true;
-    }
-
     /// <summary>Never throws: after a failure the values stay in memory and the write is tried again later.</summary>
     public static void Save()
     {
@@ -47,11 +41,14 @@ public static class StoredSettings
         try
         {
             Files.WriteBytes(FilePath, Json.Write(WriteValues));
-            isChanged = false;
+            isChanged = isFailureLogged = false;
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
-            Log.Warn($"The stored settings were not written: {error.Message}");
+            // Once until a write succeeds: the retries of a folder that stays unwritable say nothing new.
+            if (!isFailureLogged)
+                Log.Warn($"The stored settings were not written: {error.Message}");
+            isFailureLogged = true;
             nextAttempt = Time.Real + RetrySeconds;
         }
     }

@@ -87,7 +87,7 @@ public class TracingFlowTests
     {
         using var app = Pilot.Open("TracingMain");
         app.Choose("T");
-        UserSettings.Instance.SetBGMusicVal(false);
+        UserSettings.Instance!.SetBGMusicVal(false);
         app.Sounds();
         app.TraceShape();
         Assert.Equal(["voice/letters/t"], app.Sounds());

@@ -103,8 +103,11 @@ public class SaveFormatTests
             Assert.Equal(1, manager.SaveData.FeedbackData.LocalAppSession);
 
             string path = Path.Combine(SavePath, "Wendlo.wendlo");
+            app.Logged();
             Damage.EveryFlippedBit(path, () => manager.Load());
             Damage.EveryCut(path, () => Assert.Null(manager.Load()));
+            Assert.Single(app.Logged(), line => line.Contains(path));
+            Assert.True(File.Exists(path + ".damaged"));
             SaveJson("""{"MainConfigData": null}""", "Wendlo", ESaveTypes.Unreadable);
             Assert.Null(manager.Load());
         });

@@ -37,7 +37,7 @@ public class SoundPlayerTests
 
         talker.PlayWin();
         app.Sounds();
-        UserSettings.Instance.SetSoundsVal(false);
+        UserSettings.Instance!.SetSoundsVal(false);
         for (var i = 0; i < 8; i++) CommonAudios.PlayCorrectAudio();
         Assert.Empty(Sounding.Concat(app.Sounds()));
     });
@@ -136,7 +136,7 @@ public class SoundPlayerTests
         Assert.Equal(["u"], Sounding);
         Assert.Equal(2, completed);
 
-        UserSettings.Instance.SetSoundsVal(false);
+        UserSettings.Instance!.SetSoundsVal(false);
         controller.TriggerAudio("one", () => completed++);
         app.Wait(3);
         Assert.Equal(2, completed);
@@ -173,7 +173,7 @@ public class SoundPlayerTests
         GameSceneChanger.Instance.ChangeScene(AppConstants.MAIN_SCENE);
         app.WaitUntil("the music starts over", () => music.Position < 1, seconds: 2);
 
-        UserSettings.Instance.SetBGMusicVal(false);
+        UserSettings.Instance!.SetBGMusicVal(false);
         GameSceneChanger.Instance.ChangeScene(AppConstants.MAIN_SCENE);
         app.Wait(2);
         Assert.False(music.IsPlaying);

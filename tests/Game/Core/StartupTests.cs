@@ -77,6 +77,32 @@ public class StartupTests
             Assert.Equal(530, ProfileClass.Create().coins);
         });
 
+    // Such as another user's profile: unlike a damaged one, it is not replaced, and a win is not kept in its place.
+    [Fact]
+    public void A_record_that_cannot_be_read_is_left_as_it_is_and_told() => Fresh.Runs(
+        static data =>
+        {
+            using var app = Pilot.Open("MainScene", data: data);
+            Master.Instance.profileManager.profile.coins = 530;
+            Assert.True(Master.Instance.profileManager.profile.Save());
+        },
+        static data =>
+        {
+            FileFaults.Unreadable = "profile.dat";
+            using var app = Pilot.Start(Shell.Hub, data);
+            app.EnterHub();
+            Assert.Equal("Progress will not be kept: profile.dat in the data folder cannot be read.", app.Text("UIPopupBox/Box/Description"));
+            var profile = Master.Instance.profileManager.profile;
+            profile.coins += 5;
+            Assert.False(profile.Save());
+        },
+        static data =>
+        {
+            using var app = Pilot.Open("MainScene", data: data);
+            Assert.Equal(530, Master.Instance.profileManager.profile.coins);
+            Assert.False(app.Shows("UIPopupBox/Box"));
+        });
+
     static Pilot StartWheelUnwritable(string data)
     {
         FileFaults.ReadOnly = true;
@@ -154,6 +180,18 @@ public class StartupTests
         changer.SetBack();
         changer.Navigate();
         app.WaitForScene("Progress Report");
+    });
+
+    // What no scene has made yet is made for the first that asks, and it is the one that every scene then shares.
+    [Fact]
+    public void The_shared_objects_are_made_for_the_first_that_asks() => Fresh.Run(static () =>
+    {
+        using var app = Pilot.Bare();
+        var changer = GameSceneChanger.Instance;
+        changer.ChangeScene("Progress Report");
+        app.WaitForScene("Progress Report");
+        Assert.Same(changer, GameSceneChanger.Instance);
+        Assert.True(RateUsProcess.Instance.IsAlive && SceneDelegates.Instance.IsAlive);
     });
 
     [Fact]

@@ -113,7 +113,8 @@ public class FileCacheTests
 
         FileFaults.DiskFull = true;
         Expect("STORAGEFULL", video, GetVideo);
-        Assert.Equal("STORAGEFULL", Outcome(app, text));
+        // A text that the full disk cannot take is held for the run instead.
+        Assert.Equal(("A", false), (Outcome(app, text), File.Exists(FileManager.GetFilePath(text))));
         FileFaults.DiskFull = false;
         FileFaults.FailOperation(1, onPath: ".mp4");
         Expect("TECHNICAL", video, GetVideo);
@@ -121,7 +122,9 @@ public class FileCacheTests
         string clip = Serve(server, "voice.mp3", "not a sound"), picture = Serve(server, "cover.png", "not a picture");
         Expect("TECHNICAL", clip, () => files.GetAudio(_ => outcome = "a clip", NewOwner(), Fail, null, true, clip));
         Expect("TECHNICAL", picture, () => files.GetImage(_ => outcome = "a picture", NewOwner(), Fail, null, true, picture));
+        Expect("TECHNICAL", video, GetVideo);
 
+        server.Bodies["clip.mp4"] = File.ReadAllBytes(Site.Find("videos/twinkle.mp4", overlay: "")!);
         Expect("file://" + FileManager.GetFilePath(video), video, GetVideo);
         Expect(FileManager.GetFilePath(video)!, video, GetVideo);
     });

@@ -91,6 +91,23 @@ public class SiteReadingTests
         Assert.Null(SiteJson.Read<GameData.VideoCollection>(heavy, "heavy"));
     }
 
+    [Fact]
+    public void Each_mended_value_is_logged_once()
+    {
+        var lines = new List<string>();
+        Action<LogLevel, string> listen = (_, line) => lines.Add(line);
+        Log.Written += listen;
+        try
+        {
+            SiteJson.Read<GameData.VideoCollection>(Videos("""{"VideoName": "A"}""", """{"VideoName": "B", "VideoUrl": "b", "UploadDate": 5}"""), "Videos");
+        }
+        finally
+        {
+            Log.Written -= listen;
+        }
+        Assert.Equal(["Videos: Rhymes[0].VideosList[0] left out: no VideoUrl", "Videos: Rhymes[0].VideosList[1].UploadDate is unusable: it keeps its default"], lines);
+    }
+
     [Theory]
     [InlineData("catalogues/Videos.json", typeof(GameData.VideoCollection))]
     [InlineData("catalogues/Localization.json", typeof(GameData.LocalizationData))]

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Lumo.Bake;
 
 /// <summary>
-/// Measures the baked English lines as a listener meets them: the words a minute they are said at, and the share of
+/// Measures the baked English lines as a listener meets them: the words a minute of their speech, and the share of
 /// their words that a speech recogniser makes out, in the narrator's own voice and in the pitched voices of characters.
 /// The recogniser is a weak one, but the same for both, so it shows whether a character can still be understood.
 /// </summary>
@@ -15,7 +15,7 @@ public static partial class Listening
     {
         var lines = VoiceScript.Load(subjects).SelectMany(script => script.Lines).Where(line => line.Language is null).ToArray();
         var rates = lines.Where(line => WordCount(line) >= 3)
-            .Select(line => WordCount(line) * 60 / Samples.Seconds(Ogg.ReadBaked(line.Resource).Length))
+            .Select(line => WordCount(line) * 60 / Narrator.SpeechSeconds(Ogg.ReadBaked(line.Resource)))
             .Order()
             .ToArray();
         if (rates.Length > 0)

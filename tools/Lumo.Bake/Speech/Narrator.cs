@@ -12,19 +12,24 @@ public sealed record Phrase(string Text, double Speed = 1, double Pitch = 1);
 /// <summary>
 /// Turns texts into trimmed speech of one loudness, a little slower than usual: each line at the same rate in words, with
 /// a pause at each comma and a breath between sentences, and a name said alone at an ordinary pace so that it stays crisp.
+/// The rate is that of the speech itself, from its first sound to its last, so that the quiet at the ends of a clip, which
+/// is a large share of a short line, does not hurry its words.
 /// </summary>
 public static partial class Narrator
 {
     public const double Loudness = -18, WordsAMinute = 130;
 
+    /// <summary>How far below its loudest moment the speech of a clip is taken to begin and end, in decibels.</summary>
+    public const double SpeechFloor = 30;
+
     // The synthesiser's speed factors: the first guess at a line's pace, the bounds of any pace, and that of a name.
-    const double FirstPace = 0.7, Slowest = 0.45, Fastest = 0.88, NamePace = 0.88;
+    const double FirstPace = 0.7, Slowest = 0.38, Fastest = 0.88, NamePace = 0.88;
     const double Breath = 0.5, CommaPause = 0.28;
 
     /// <summary>How texts are said, for the stamps of what is made from speech, so that a change here remakes it all.</summary>
     public static string Manner { get; } =
-        $"{WordsAMinute} a minute from {FirstPace} within {Slowest} to {Fastest}, names at {NamePace}, " +
-        $"breath {Breath}, comma {CommaPause}";
+        $"{WordsAMinute} a minute of speech above -{SpeechFloor} dB from {FirstPace} within {Slowest} to {Fastest}, " +
+        $"names at {NamePace}, breath {Breath}, comma {CommaPause}";
 
     /// <summary>
     /// What of <see cref="Manner"/> a phrase's stamp carries. A name said alone is said as it was before lines were paced,
@@ -35,20 +40,47 @@ public static partial class Narrator
     /// <summary>With <see cref="Phrase.Speed"/>, a character speaks that much faster than the rate.</summary>
     public static Speech[] English(IReadOnlyList<Phrase> phrases, Lexicon lexicon)
     {
-        // Words take their own time, so each line is said once to time it and again at the pace that brings it to the rate.
+        // Words take their own time, and a short line has a share of it that does not shrink with the pace. So each line is
+        // said at a first pace, then at the pace that this suggests, and at last at the pace that the two timings give.
         var lines = phrases.Index().Where(each => !IsName(each.Item)).ToArray();
-        var trials = Say([.. lines.Select(each => each.Item)], [.. lines.Select(_ => FirstPace)], lexicon);
+        Phrase[] texts = [.. lines.Select(each => each.Item)];
+        var trials = Say(texts, [.. texts.Select(_ => FirstPace)], lexicon);
+        double[] wanted =
+        [
+            .. texts.Zip(trials, (phrase, trial) => Options.Words(phrase.Text).Length * 60 / (WordsAMinute * phrase.Speed) - trial.Added),
+        ];
+        double[] first = [.. trials.Select(Spoken)];
+        double[] guesses = [.. first.Select((spoken, i) => Math.Clamp(FirstPace * spoken / Math.Max(wanted[i], 0.1), Slowest, Fastest))];
+        double[] second = [.. Say(texts, guesses, lexicon).Select(Spoken)];
+
         double[] paces = [.. phrases.Select(_ => NamePace)];
-        foreach (var ((index, phrase), (trial, added)) in lines.Zip(trials))
-        {
-            double spoken = Samples.Seconds(trial.Sound.Length) - added;
-            double wanted = Options.Words(phrase.Text).Length * 60 / (WordsAMinute * phrase.Speed) - added;
-            paces[index] = Math.Clamp(FirstPace * spoken / Math.Max(wanted, 0.1), Slowest, Fastest);
-        }
+        for (int i = 0; i < lines.Length; i++)
+            paces[lines[i].Index] = Refined((FirstPace, first[i]), (guesses[i], second[i]), wanted[i]);
         return [.. Say(phrases, paces, lexicon).Select(each => each.Speech)];
     }
 
+    static double Spoken((Speech Speech, double Added) said) => SpeechSeconds(said.Speech.Sound) - said.Added;
+
+    /// <summary>
+    /// The pace at which speech that took the given seconds at two paces takes the wanted seconds, if it lasts a fixed time
+    /// and a time that shrinks with the pace. Where the two tell nothing, the second pace stands.
+    /// </summary>
+    static double Refined((double Pace, double Seconds) one, (double Pace, double Seconds) other, double wanted)
+    {
+        double apart = 1 / one.Pace - 1 / other.Pace;
+        if (Math.Abs(apart) < 0.05) return other.Pace;
+        double shrinking = (one.Seconds - other.Seconds) / apart, kept = one.Seconds - shrinking / one.Pace;
+        return shrinking > 0 && wanted > kept + 0.05 ? Math.Clamp(shrinking / (wanted - kept), Slowest, Fastest) : other.Pace;
+    }
+
     static bool IsName(Phrase phrase) => Options.Words(phrase.Text).Length == 1;
+
+    /// <summary>The length of the speech in a clip, without the quiet before its first sound and after its last.</summary>
+    public static double SpeechSeconds(float[] sound)
+    {
+        var audible = sound.Audible(SpeechFloor);
+        return Samples.Seconds(Math.Max(audible.End.Value - audible.Start.Value, 0));
+    }
 
     /// <summary>Each phrase's speech, and the seconds of silence laid into it, which do not change with the pace.</summary>
     static (Speech Speech, double Added)[] Say(IReadOnlyList<Phrase> phrases, double[] paces, Lexicon lexicon)

@@ -39,9 +39,6 @@ public sealed class Drawing
     Drawing(SKSize size) => this.size = size;
     internal readonly List<(int ShapesBehind, Sprite Picture, SKMatrix Matrix)> Pictures = [];
 
-    /// <summary>Back to front, y down from the view box's corner. Pictures that are only referred to are not among them.</summary>
-    public IReadOnlyList<DrawingShape> Shapes => ShapeList;
-
     public static Drawing Parse(string svg)
     {
         var viewBox = SvgValues.ViewBox(svg);

@@ -16,6 +16,7 @@ public sealed class Balloon : Component
     AnswerType currentAnswer = null!;
     bool isSpawnable = true, isPoppable = true;
 
+    [Kept]
     public static string LastParticlePlayed
     {
         get => StoredSettings.GetString(LastParticleKey, "");
@@ -26,6 +27,7 @@ public sealed class Balloon : Component
 
     public bool IsSpawnable() => isSpawnable;
 
+    [Kept]
     public void SetSpawnStatus(bool isFree) => isSpawnable = isFree;
 
     public void SetData(BalloonManager manager, AnswerType answer, ItemType type)

@@ -52,6 +52,7 @@ public sealed class MenuAreaManager : Component
 
     public void ShowAds() => ZorvAdsHandler.ShowInterstitial(() => { });
 
+    [Kept]
     public void PlaySwooshSound() => OtherAudioSources.Instance.PlaySwooshClick();
 
     protected override void OnFirstFrame()

@@ -17,6 +17,7 @@ public sealed class OptionType : Component
     public void SetOption(ItemType type, AnswerType item) => (answer = item).ShowOn(text, image, type);
 
     /// <summary>An item stands still until it is completed.</summary>
+    [Kept]
     public void StartAnimation() { }
 
     public void SetCompleted()

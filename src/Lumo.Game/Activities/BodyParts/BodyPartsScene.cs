@@ -68,6 +68,7 @@ static class BodyPartsScene
             foreach (var (part, slot) in parts.Zip(slots))
             {
                 slot.image.Sprite = slot.highlight.Get<Image>()!.Sprite = figure.InPlace(part);
+                slot.sketch.Get<Image>()!.Sprite = figure.Sketch(part);
                 slot.optionPrefab.Get<Dragbodyparts>()!.picture.Sprite = figure.Icon(part);
             }
         }
@@ -84,14 +85,15 @@ static class BodyPartsScene
     static Objectrevils Slot(BodyPart part, SceneObject button)
     {
         var (image, voice) = (new Image { Color = Color.White.WithAlpha(0) }, new AudioSource(Sounds.Voice($"body/{part.Name}")));
+        var sketch = new Image().On("Sketch").Stretched();
         // The outline shows through the glow, so the child still sees where the part goes.
         var glow = new Image { Silhouette = true }.On("Highlight").Stretched().Sorted(1).Hidden();
         glow.With(new Animator(
             new AnimatorState("Glow", 0.8f, t => glow.Color = Color.Lerp(Palette.Yellow, Palette.Orange, float.SinPi(t)).WithAlpha(0.65f))
             { Loops = true }));
-        return new Objectrevils { image = image, voice = voice, highlight = glow.Object, optionPrefab = button }
+        return new Objectrevils { image = image, voice = voice, highlight = glow.Object, sketch = sketch.Object, optionPrefab = button }
             .On($"Slot {part.Name}").Tagged(part.Name).Sized(part.Area.Width, part.Area.Height).At(Anchor.Top, y: -part.Area.MidY)
-            .With(image, voice, new BoxCollider(), glow);
+            .With(image, voice, new BoxCollider(), sketch, glow);
     }
 
     static ParticleSystem Confetti(Scene scene, float x) =>

@@ -28,8 +28,10 @@ public sealed class BodypartManager : Component
     IWin _winPanel = null!;
     ICoin coin = null!;
 
+    [Kept]
     public static Vector2 GetCurrentPlatformClickPosition(Camera camera) => camera.ScreenToWorld(Input.Position);
 
+    [Kept]
     public void DrawBrightEffect(Vector2 point) => dragEffect.Object.Position = point;
 
     public void S_move(float x)

@@ -26,9 +26,13 @@ sealed class Figure
     readonly OrderedDictionary<BodyPart, Sprite> layers = [];
     readonly Lazy<SKPath> silhouette;
 
+    // The child's skin and its shade, which a part still to be placed keeps: the figure and its pieces are one skin.
+    readonly Color[] skin;
+
     public Figure(List<BodyPart> parts, string[] child)
     {
         silhouette = new(Silhouette);
+        skin = [Color.Parse(child[1]), Color.Parse(child[2])];
         foreach (var part in parts)
         {
             var file = Resources.FindFile($"art/body/{(part.Name == "hair" ? child[0] : part.Name)}", ".svg")!;
@@ -42,10 +46,20 @@ sealed class Figure
 
     public Sprite Whole { get; }
 
-    /// <summary>An ink edge round the child drawn in pale washes: where each part goes, before it has its colours.</summary>
+    /// <summary>An ink edge round the whole child, behind the sketches of its parts.</summary>
     public Sprite Outline { get; }
 
     public Sprite InPlace(BodyPart part) => layers[part].Cropped(part.Name, part.Area);
+
+    /// <summary>
+    /// Where a part goes, before it has its colours: it lies in front of the parts behind it, placed or not, so the face
+    /// that the head brings still has the eyes, nose and mouth waiting on it.
+    /// </summary>
+    public Sprite Sketch(BodyPart part) => Sprite.Painted(part.Name, part.Area.Width, part.Area.Height, canvas =>
+    {
+        canvas.Translate(-part.Area.Left, -part.Area.Top);
+        DrawSketch(canvas, layers[part]);
+    });
 
     /// <summary>The two halves pushed together, so that a pair of ears or hands fills its button.</summary>
     public Sprite Icon(BodyPart part)
@@ -73,8 +87,6 @@ sealed class Figure
     }
 
     // The edge is the outline of all the shapes, thickened: a filter that thickens the picture itself costs fifty times more.
-    // Inside it the child is a drawing waiting for its colours: each shape in a pale wash of its own colour with a pencil
-    // line round it, and the lines of the face as they are, so the figure smiles back before it is whole.
     void DrawOutline(SKCanvas canvas)
     {
         using var paint = new SKPaint
@@ -86,7 +98,13 @@ sealed class Figure
             StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.DrawPath(silhouette.Value, paint);
+    }
 
+    // A drawing waiting for its colours: each shape in a pale wash of its own colour with a pencil line round it, the skin
+    // as it is, and the lines of the face as they are, so the figure smiles back before it is whole.
+    void DrawSketch(SKCanvas canvas, Sprite layer)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
         using var pencil = new SKPaint
         {
             IsAntialias = true,
@@ -95,17 +113,19 @@ sealed class Figure
             StrokeWidth = 2.5f,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        paint.Style = SKPaintStyle.Fill;
-        foreach (var (shape, matrix) in layers.Values.SelectMany(layer => layer.Drawing?.AllShapes() ?? []))
+        foreach (var (shape, matrix) in layer.Drawing?.AllShapes() ?? [])
         {
             using var area = shape.Outline();
             area.Transform(matrix);
             var isLine = shape.IsStroke && shape.Color.R + shape.Color.G + shape.Color.B < 1.2f;
-            paint.Color = isLine ? shape.Color : Washed(shape.Color);
+            paint.Color = isLine || IsSkin(shape.Color) ? shape.Color : Washed(shape.Color);
             canvas.DrawPath(area, paint);
             if (!isLine && shape.Color.A > 0.6f) canvas.DrawPath(area, pencil);
         }
     }
+
+    bool IsSkin(Color color) => Array.Exists(skin, tone =>
+        MathF.Abs(tone.R - color.R) + MathF.Abs(tone.G - color.G) + MathF.Abs(tone.B - color.B) < 0.02f);
 
     // Brightened before it is paled, so that dark hair turns a light tint of its own and not grey.
     static Color Washed(Color color)

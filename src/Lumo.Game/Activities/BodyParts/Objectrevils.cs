@@ -9,6 +9,9 @@ public sealed class Objectrevils : Component, ITriggerListener
     public required AudioSource voice;
     public required SceneObject highlight;
 
+    /// <summary>The part as it waits to be placed, shown until the slot is filled.</summary>
+    public required SceneObject sketch;
+
     /// <summary>The part's button in the panel.</summary>
     public required SceneObject optionPrefab;
     public bool iscompleted;
@@ -28,6 +31,7 @@ public sealed class Objectrevils : Component, ITriggerListener
     {
         (image.Color, iscompleted) = (Color.White, true);
         highlight.SetActive(false);
+        sketch.SetActive(false);
         Object.Bounce();
         ParticleManager.Instance?.EmitParticle("starburst", Object.ScreenPosition, 2);
         Scene.Find<BodypartManager>()?.BodypartComplete();
@@ -46,7 +50,11 @@ public sealed class Objectrevils : Component, ITriggerListener
         if (iscompleted && IsRunning) StartTask(disableOptionPrefabs());
     }
 
-    public void Empty() => (image.Alpha, iscompleted) = (0, false);
+    public void Empty()
+    {
+        (image.Alpha, iscompleted) = (0, false);
+        sketch.SetActive(true);
+    }
 
     Steps disableOptionPrefabs()
     {

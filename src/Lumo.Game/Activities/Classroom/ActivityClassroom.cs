@@ -39,6 +39,7 @@ public sealed class ActivityClassroom : Component, IActivity
     }
 
     /// <summary>Boards are opened by their objects; a key chooses itself.</summary>
+    [Kept]
     public void ActivateItem(IActivateItem item) { }
 
     public void BackToMainMenu()
@@ -56,8 +57,10 @@ public sealed class ActivityClassroom : Component, IActivity
 
     public void ShowAd() => ZorvAdsHandler.ShowInterstitial(ZorvAdsHandler.ShowBanner);
 
+    [Kept]
     public void ScrollDragAudio() => OtherAudioSources.Instance.PlaySwooshClick();
 
+    [Kept]
     public Asset? GetAsset(string assetName) =>
         (assetCollection ??= Scene.Find("Asset Collection")?.Get<AssetCollection>())?.GetAsset(assetName);
 

@@ -22,5 +22,6 @@ public sealed class ColorPrefab : Component
         Object.PunchScale(0.1f, 0.2f);
     }
 
+    [Kept]
     public void SetColor(Color32 colour) => PaletteColor.Color = colour;
 }

@@ -58,10 +58,12 @@ public static class Texture2dUtilities
     }
 
     /// <summary>Compares green, blue and alpha only.</summary>
+    [Kept]
     public static bool ColorEquals(Color32 a, Color32 b, int sensetivity) =>
         Math.Abs(a.G - b.G) <= sensetivity && Math.Abs(a.B - b.B) <= sensetivity && Math.Abs(a.A - b.A) <= sensetivity;
 
     /// <summary>The commonest colour among every tenth pixel that shows, or the commonest reference colour nearest to them.</summary>
+    [Kept]
     public static Color32 GetDominantColor(Color32[] colors, bool useSample) =>
         colors.Where((color, i) => i % 10 == 0 && color.A > 0)
             .CountBy(color => useSample ? ReferenceColors.MinBy(reference => SquaredDistance(color, reference)) : color)

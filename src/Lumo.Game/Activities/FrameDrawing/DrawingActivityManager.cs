@@ -61,6 +61,7 @@ public sealed class DrawingActivityManager : GenericSingleton<DrawingActivityMan
         return drawn >= needed;
     }
 
+    [Kept]
     public void PlayAnimation() => currFrame.ShakePosition(1, new Vector2(3), vibrations: 3);
 
     protected override void OnFirstFrame()

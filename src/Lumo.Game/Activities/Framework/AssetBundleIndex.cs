@@ -4,6 +4,7 @@ public sealed record AssetBundleFileDetail(
     string name, string applicationPath, string streamingPath, string applicationMetaPath, string streamingMetaPath);
 
 /// <summary>Where named bundles of assets lie.</summary>
+[Kept]
 public sealed class AssetBundleIndex : Component
 {
     public required AssetBundleFileDetail[] assetBundles;

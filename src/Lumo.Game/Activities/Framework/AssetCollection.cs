@@ -14,5 +14,6 @@ public sealed class AssetCollection : Component
         return found;
     }
 
+    [Kept]
     public Asset GetRandomAsset() => draw.From(assets);
 }

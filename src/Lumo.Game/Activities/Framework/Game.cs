@@ -62,7 +62,7 @@ public abstract class Game : Component, IGame, IActivity
 
     public virtual void Next()
     {
-        if (Scene.Active.Name != "Game") StartTask(LockNext());
+        if (Scene.Active.Name != Scenes.Game) StartTask(LockNext());
         NewGame();
         OtherAudioSources.Instance.PlayButtonClick();
     }
@@ -71,6 +71,7 @@ public abstract class Game : Component, IGame, IActivity
 
     public virtual void Save() => score?.Save();
 
+    [Kept]
     public virtual void ShowAd()
     {
         try

@@ -11,7 +11,7 @@ public sealed class GameCoins : Component, ICoin
     public static void TakeMeToTown()
     {
         AnalyticsManager.LogEvent("external_events", "selected", "coins_clicked");
-        GameSceneChanger.Instance.ChangeScene("Town", true);
+        GameSceneChanger.Instance.ChangeScene(Scenes.Town, true);
     }
 
     public void IncrementCoins()

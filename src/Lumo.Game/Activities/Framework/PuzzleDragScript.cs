@@ -1,14 +1,14 @@
 namespace Lumo.Game;
 
 /// <summary>A piece that follows the finger, and goes back unless a <see cref="PuzzleDropScript"/> takes it.</summary>
-public sealed class PuzzleDragScript : Component, IBeginDrag, IDrag, IEndDrag
+public sealed class PuzzleDragScript : Component, IPotentialDrag, IBeginDrag, IDrag, IEndDrag
 {
     public const float GlideSeconds = 0.2f;
 
     /// <summary>The scene's manager subscribes on activation and empties it on deactivation.</summary>
     public static Action? OnDropFailure;
 
-    // Where the piece was taken, in its own units, so that a piece that grows in the hand stays under the same point.
+    // Where the piece was pressed, in its own units, so that a piece that grows in the hand stays under the same point.
     Vector2 startPosition, grip, finger;
     SceneObject? startParent;
     Tween? returning;
@@ -32,6 +32,10 @@ public sealed class PuzzleDragScript : Component, IBeginDrag, IDrag, IEndDrag
             ? (free.Object, home.Object)
             : null;
 
+    // The grip is taken where the finger went down: the drag begins only once it has travelled, and the piece must not
+    // slide by that much under it.
+    public void OnPotentialDrag(PointerEvent e) => grip = Object.ToLocal(GetCanvas.Object.ScreenToWorld(e.Position));
+
     public void OnBeginDrag(PointerEvent e)
     {
         // Caught on its way back, it still belongs where it was first taken from.
@@ -40,7 +44,6 @@ public sealed class PuzzleDragScript : Component, IBeginDrag, IDrag, IEndDrag
 
         (startParent, IsFree, isHeld) = (Object.Parent, false, true);
         finger = GetCanvas.Object.ScreenToWorld(e.Position);
-        grip = Object.ToLocal(finger);
         Object.BringToFront();
         Sounds.Play("pickup");
     }

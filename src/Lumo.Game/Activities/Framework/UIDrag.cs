@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Carries a picture on a canvas by its middle, raised above its neighbours rather than moved to another parent.</summary>
+[Kept]
 public sealed class UIDrag : Drag
 {
     const float Reach = 10;

@@ -13,7 +13,7 @@ public sealed class BalloonSpawner : Component
 
     int balloonIndex;
 
-    public static BalloonSpawner Instance { get => Sole<BalloonSpawner>.Live!; private set => Sole<BalloonSpawner>.Hold(value); }
+    public static BalloonSpawner? Instance { get => Sole<BalloonSpawner>.Live; private set => Sole<BalloonSpawner>.Hold(value); }
 
     public void ShowBalloons()
     {
@@ -50,7 +50,7 @@ public sealed class BulloonPopoer : Component
 {
     public required Camera camera;
 
-    public static BulloonPopoer Instance { get => Sole<BulloonPopoer>.Live!; private set => Sole<BulloonPopoer>.Hold(value); }
+    public static BulloonPopoer? Instance { get => Sole<BulloonPopoer>.Live; private set => Sole<BulloonPopoer>.Hold(value); }
 
     protected override void OnCreate() => Instance = this;
 

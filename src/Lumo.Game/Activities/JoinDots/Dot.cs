@@ -39,7 +39,7 @@ public sealed class Dot : Component, IPointerDown, IPointerEnter, IPointerClick
 
     public string ObjectKey { get => Key.Value; set => Key.Value = value; }
 
-    static JoinDotsActivityManager Activity => JoinDotsActivityManager.Instance;
+    static JoinDotsActivityManager? Activity => JoinDotsActivityManager.Instance;
 
     public void SetData(State state, PuzzleObject puzzle, string key, int index, Vector2 origPos) =>
         (CurrentState, ObjectKey, _puzzle, _dotIndex, OrigPosition) = (state, key, puzzle, index, origPos);
@@ -51,28 +51,28 @@ public sealed class Dot : Component, IPointerDown, IPointerEnter, IPointerClick
         isFirst |= _dotIndex == 0;
         if (isFirst || isLinked)
         {
-            Activity.onDots = true;
-            Activity.ClickDots(e.PressPosition);
+            Activity?.onDots = true;
+            Activity?.ClickDots(e.PressPosition);
         }
-        if (CurrentState == State.Current) Activity.linkPossible = true;
-        JoinDotsNavigation.instance.AllowNavigation = false;
+        if (CurrentState == State.Current) Activity?.linkPossible = true;
+        JoinDotsNavigation.instance?.AllowNavigation = false;
     }
 
     public void OnPointerEnter(PointerEvent e)
     {
         // A quick finger can arrive in the very frame in which its drag begins.
         var isDragging = e.IsDragging || Vector2.Distance(e.Position, e.PressPosition) >= UIEvents.DragThreshold;
-        if (!isDragging || !Activity.linkPossible || !isLinkable || isLinked) return;
-        Activity.onTouch = true;
+        if (!isDragging || Activity is not { linkPossible: true } || !isLinkable || isLinked) return;
+        Activity?.onTouch = true;
         Link();
     }
 
     public void OnPointerClick(PointerEvent e)
     {
         if (!isLinkable || isLinked) return;
-        MakingLines.Instance.OnclickLine();
-        Activity.ClickDots(e.PressPosition);
-        Activity.onTouch = true;
+        MakingLines.Instance?.OnclickLine();
+        Activity?.ClickDots(e.PressPosition);
+        Activity?.onTouch = true;
         Link();
     }
 
@@ -83,13 +83,13 @@ public sealed class Dot : Component, IPointerDown, IPointerEnter, IPointerClick
         SetState(State.Current, linkable: false, linked: true);
         if (_puzzle is null) return;
 
-        if (MakingLines.Instance.currLines < _puzzle.Dots.Count) MakingLines.Instance.currLines++;
+        if (MakingLines.Instance is { } lines && lines.currLines < _puzzle.Dots.Count) lines.currLines++;
         _puzzle.Linking(_dotIndex);
-        Activity.Correct(_dotIndex);
+        Activity?.Correct(_dotIndex);
         DotPos = Object.Position;
         if (_dotIndex != 0) return;
 
-        Activity.linkPossible = false;
+        Activity?.linkPossible = false;
         _puzzle.PuzzleSolved();
     }
 

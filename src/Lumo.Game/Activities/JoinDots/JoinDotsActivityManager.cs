@@ -5,7 +5,9 @@ public sealed class JoinDotsActivityManager : Game
 {
     public const float WIN_DELAY = 1.5f;
 
+    [Kept]
     public static event Action<Vector2>? OnClickOnDots;
+    [Kept]
     public static event Action? OnMouseUp, OnReleaseCleanUp;
 
     public required JoinDotsNavigation PuzzleNavigation;
@@ -26,7 +28,7 @@ public sealed class JoinDotsActivityManager : Game
     GameData.JoinPuzzleCollection _numberPuzzleCollection = new();
     List<GameData.JoinCharacterPuzzle> _numberPuzzleDatas = [];
 
-    public static JoinDotsActivityManager Instance { get => Sole<JoinDotsActivityManager>.Live!; private set => Sole<JoinDotsActivityManager>.Hold(value); }
+    public static JoinDotsActivityManager? Instance { get => Sole<JoinDotsActivityManager>.Live; private set => Sole<JoinDotsActivityManager>.Hold(value); }
 
     public override void Enter()
     {
@@ -78,6 +80,7 @@ public sealed class JoinDotsActivityManager : Game
         base.Complete();
     }
 
+    [Kept]
     public void DelayedComplete() => base.Complete();
 
     public DotsPuzzleHolder? GetCurrentPuzzle() => PuzzleNavigation.CurrentPuzzle;

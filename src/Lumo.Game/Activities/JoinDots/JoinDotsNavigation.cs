@@ -29,7 +29,7 @@ public sealed class JoinDotsNavigation : Component
     GameAssets _gameAssets = null!;
     AudioSource _audioSource = null!;
 
-    public static JoinDotsNavigation instance { get => Sole<JoinDotsNavigation>.Live!; private set => Sole<JoinDotsNavigation>.Hold(value); }
+    public static JoinDotsNavigation? instance { get => Sole<JoinDotsNavigation>.Live; private set => Sole<JoinDotsNavigation>.Hold(value); }
 
     public bool HasPages => _allPuzzles.Count > 0;
 

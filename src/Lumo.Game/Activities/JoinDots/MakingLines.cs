@@ -21,9 +21,9 @@ public sealed class MakingLines : Component
     public int currLines;
 
     /// <summary>The one made last.</summary>
-    public static MakingLines Instance { get => Sole<MakingLines>.Live!; private set => Sole<MakingLines>.Hold(value); }
+    public static MakingLines? Instance { get => Sole<MakingLines>.Live; private set => Sole<MakingLines>.Hold(value); }
 
-    static JoinDotsActivityManager Activity => JoinDotsActivityManager.Instance;
+    static JoinDotsActivityManager? Activity => JoinDotsActivityManager.Instance;
 
     int DotCount => Puzzle.DotsToConnect.Length;
 
@@ -42,7 +42,7 @@ public sealed class MakingLines : Component
     /// <summary>Fixes the line on the dot just linked, which for the last line is the first dot.</summary>
     public void ConnectLine()
     {
-        Activity.onDots = false;
+        Activity?.onDots = false;
         line?.To = Raised(Puzzle.DotsToConnect[currLines % DotCount]);
         LineNull();
     }
@@ -85,8 +85,8 @@ public sealed class MakingLines : Component
 
     static bool TakeLink()
     {
-        var wasLinked = Activity.onTouch;
-        Activity.onTouch = false;
+        var wasLinked = Activity is { onTouch: true };
+        Activity?.onTouch = false;
         return wasLinked;
     }
 
@@ -96,7 +96,7 @@ public sealed class MakingLines : Component
         if (currLines == 0)
         {
             Log.Info($"Hit UI object name: {UIEvents.HitTest(Input.Position)?.SiblingIndex}");
-            Activity.Testing2(0);
+            Activity?.Testing2(0);
         }
         MakeLine();
     }

@@ -18,12 +18,13 @@ public sealed class MoveSparkle : Component
     float step;
     Vector2[] DotsPosList = [];
 
-    public static MoveSparkle Instance { get => Sole<MoveSparkle>.Live!; private set => Sole<MoveSparkle>.Hold(value); }
+    public static MoveSparkle? Instance { get => Sole<MoveSparkle>.Live; private set => Sole<MoveSparkle>.Hold(value); }
 
     public void CopyArray()
     {
-        Log.Info(!PuzzleObject.Instance.IsAlive);
-        DotsPosList = Array.ConvertAll(PuzzleObject.Instance.DotsToConnect, MakingLines.Raised);
+        if (PuzzleObject.Instance is not { } puzzle) return;
+        Log.Info(!puzzle.IsAlive);
+        DotsPosList = Array.ConvertAll(puzzle.DotsToConnect, MakingLines.Raised);
         trailPS.Stop();
     }
 

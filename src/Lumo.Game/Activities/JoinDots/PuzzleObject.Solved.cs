@@ -22,23 +22,23 @@ public sealed partial class PuzzleObject
 
     public Steps PuzzleSolvedEffects()
     {
-        MoveSparkle.Instance.StartSparkleEmit();
+        MoveSparkle.Instance?.StartSparkleEmit();
         foreach (var dot in _dots) dot.SetState(Dot.State.Joined, linkable: false, linked: false);
-        JoinDotsActivityManager.Instance.next.SetActive(false);
+        JoinDotsActivityManager.Instance?.next.SetActive(false);
 
         // The dots and their numbers are gone before the picture comes, so nothing is printed over it.
         DrawingCanvasGroup.TweenFade(0, 0.3f);
         yield return Wait.Seconds(0.3f);
 
         DrawingCanvasGroup.Alpha = 0;
-        MakingLines.Instance.DeleteAllLines();
+        MakingLines.Instance?.DeleteAllLines();
         CallAfter(0.5f, ObjectAudioPlay);
         _puzzleSolved = true;
         RevealImage.Activate();
         backRawImage.Activate();
         _selectedSequence = Rng.Value < 0.5f ? _scaleSequence : _hybridSequence;
         _selectedSequence!.Delayed(1).Restart();
-        JoinDotsNavigation.instance.AllowNavigation = true;
+        JoinDotsNavigation.instance?.AllowNavigation = true;
 
         var (picture, scale) = (RevealImage.Object, RevealImage.Object.Scale);
         picture.TweenScale(scale + new Vector2(0.5f), 0.2f).OnComplete(() => picture.TweenScale(scale, 0.2f));
@@ -55,6 +55,6 @@ public sealed partial class PuzzleObject
     public void Complete()
     {
         Log.Info("I just completed");
-        JoinDotsActivityManager.Instance.Complete();
+        JoinDotsActivityManager.Instance?.Complete();
     }
 }

@@ -3,6 +3,7 @@ namespace Lumo.Game.Dots.New;
 /// <summary>One page: a picture behind a ring of dots that must be linked in order.</summary>
 public sealed partial class PuzzleObject : Component
 {
+    [Kept]
     public static event Action<Dot>? OnDotLinked;
 
     public required Func<Dot> DotPrefab;
@@ -23,7 +24,7 @@ public sealed partial class PuzzleObject : Component
     Sprite? _currentObjectSprite;
 
     /// <summary>The page made last.</summary>
-    public static PuzzleObject Instance { get => Sole<PuzzleObject>.Live!; private set => Sole<PuzzleObject>.Hold(value); }
+    public static PuzzleObject? Instance { get => Sole<PuzzleObject>.Live; private set => Sole<PuzzleObject>.Hold(value); }
 
     /// <summary>In joining order.</summary>
     public IReadOnlyList<Dot> Dots => _dots;
@@ -72,8 +73,8 @@ public sealed partial class PuzzleObject : Component
         _dots[1].SetState(Dot.State.Next, linkable: true, linked: false);
 
         DotsToConnect = [.. _dots.Select(dot => Vector2.TransformNormal(dot.OrigPosition, DotContainer.WorldMatrix))];
-        JoinDotsActivityManager.Instance.ClickDots(Camera.Main.WorldToScreen(DotsToConnect[0]));
-        MoveSparkle.Instance.CopyArray();
+        JoinDotsActivityManager.Instance?.ClickDots(Camera.Main.WorldToScreen(DotsToConnect[0]));
+        MoveSparkle.Instance?.CopyArray();
     }
 
     public void Linking(int currentIndex)
@@ -97,7 +98,7 @@ public sealed partial class PuzzleObject : Component
         _canvasGroup.TweenFade(1, 1);
         RevealImage.Deactivate();
         InitSequences();
-        MakingLines.Instance.Puzzle = this;
+        MakingLines.Instance?.Puzzle = this;
     }
 
     protected override void OnDeactivate()

@@ -5,7 +5,7 @@ public sealed class SparkleRect : Component, IPointerDown
 {
     public bool isBalloonPoppingTime;
 
-    public static SparkleRect Instance { get => Sole<SparkleRect>.Live!; private set => Sole<SparkleRect>.Hold(value); }
+    public static SparkleRect? Instance { get => Sole<SparkleRect>.Live; private set => Sole<SparkleRect>.Hold(value); }
 
     public void OnPointerDown(PointerEvent e)
     {

@@ -17,6 +17,7 @@ public sealed class LearningActivityController : Component
         ShowCurrent();
     }
 
+    [Kept]
     public void ExitActivity() => UISceneLoader.Instance.LoadScene(EScenes.MainMenu.GetDescription());
 
     protected override void OnFirstFrame()

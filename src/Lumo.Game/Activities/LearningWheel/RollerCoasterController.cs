@@ -49,7 +49,7 @@ public sealed partial class RollerCoasterController : Component
     protected override void OnFirstFrame()
     {
         AllActivities = [.. Scene.FindAll<LearningWheelActivity>()];
-        GameSceneChanger.Instance?.SetHome();
+        GameSceneChanger.Instance.SetHome();
         AllActivities.ForEach(topic => topic.DeactivatePanel());
         CurrentActivity = AllActivities.FindIndex(topic => topic.ActivityName == ELearningWheelActivities.Piano);
         OpenTopic.ActivatePanel();
@@ -65,7 +65,7 @@ public sealed partial class RollerCoasterController : Component
     void OnBack()
     {
         var changer = GameSceneChanger.Instance;
-        if (changer is null || (SceneDelegates.Instance.CameFromWheel && !changer.IsCovering)) ExitActivity();
+        if (SceneDelegates.Instance.CameFromWheel && !changer.IsCovering) ExitActivity();
     }
 
     void BuildCabins()

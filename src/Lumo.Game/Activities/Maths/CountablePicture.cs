@@ -56,6 +56,7 @@ public sealed class MathQuestion : CountablePicture
 
     public QuestionType GetQuestionType() => currentQuestionType;
 
+    [Kept]
     public void ToggleClickable(bool clickable) => hasBeenClickedBefore = !clickable;
 
     public override void OnPointerDown(PointerEvent e)

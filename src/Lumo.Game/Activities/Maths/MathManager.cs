@@ -27,10 +27,13 @@ public sealed class MathManager : Manager
 
     public int GetIncrementedCount() => incrementingCount;
 
+    [Kept]
     public int GetIncrementedCount(QuestionType row) => row == QuestionType.LHS ? countLHS : countRHS;
 
+    [Kept]
     public void SetIncrementCount(int count) => incrementingCount = count;
 
+    [Kept]
     public bool CheckIfLHSGreaterThanRHS() => problem.lhsCount > problem.rhsCount;
 
     public void EnableMathPanel(CategoryType categoryType)

@@ -18,8 +18,10 @@ public sealed class Option : Component
 
     public string GetCurrentAnswer() => text.Value;
 
+    [Kept]
     public void ResetText() => SetText("");
 
+    [Kept]
     public void ResetPos() => Object.Position = defaultPos;
 
     public void SetCanvasForGrab(SceneObject slot) => sourceTransform = slot;

@@ -15,6 +15,7 @@ public sealed class SelectionCategoryManager : Manager
     int answer, incrementedCount;
     bool canShowHand = true, isAnswered;
 
+    [Kept]
     public int GetIncrementedCount() => incrementedCount;
 
     public void EnableSelectionPanel()

@@ -18,5 +18,6 @@ public sealed class Block : Component
 {
     public required Image blocker_BG, blocker_FG, innerBlock;
 
+    [Kept]
     public void SetBlock(Sprite inner, ColorStyle type) => (innerBlock.Sprite, blocker_BG.Color, blocker_FG.Color) = (inner, type.lighter, type.darker);
 }

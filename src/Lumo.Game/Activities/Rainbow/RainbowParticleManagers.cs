@@ -23,9 +23,12 @@ public sealed class RainbowParticleManagers : ParticleSpawner
     public void EmitParticle(string particleTag, Vector2 emitLocation) =>
         Place(particleTag, emitLocation, 2)?.Object.SetParent(Object);
 
+    [Kept]
     public void EmitMultipleParticles(List<string> tags, Vector2 position) => tags.ForEach(tag => EmitParticle(tag, position));
 
+    [Kept]
     public void OnClick(PointerEvent e) => EmitParticle("click", e.Position);
 
+    [Kept]
     public Func<ParticleSystem>? GetParticleSytem(string particleTag) => Entry(particleTag)?.Particle;
 }

@@ -66,6 +66,7 @@ public sealed class ScratchCard : Component
         if (force) FollowSoundStatus();
     }
 
+    [Kept]
     public void SetInput(bool allow) => allowInput = allow;
 
     public bool EnoughTimePassedSinceLastInput(float t) => allowInput && lastInputTime + t <= Time.Now;

@@ -60,6 +60,7 @@ public sealed class AnimalSoundManager : Component
 
     public void ShowInterstitialAd() => this.AfterAdBreak();
 
+    [Kept]
     public void OnSoundItemClick() => ShowInterstitialAd();
 
     /// <summary>Makes the navigation button lead back to the menu, whatever the argument.</summary>

@@ -14,7 +14,7 @@ public sealed class SoundMenuItem : Component
         parentManager.OnCatButtonClicked(this);
         AnimalSoundManager.Starburst(Object);
         OnClicked();
-        var board = Scene.Active.Name == "Science" ? "science" : "sounds";
+        var board = Scene.Active.Name == Scenes.Science ? "science" : "sounds";
         AnalyticsManager.LogEvent(board, "selected", $"{audioClip.Name.ToLowerInvariant()}_sub_category");
     }
 

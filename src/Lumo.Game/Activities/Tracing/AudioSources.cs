@@ -10,6 +10,7 @@ public sealed class AudioSources : Component
 
     public AudioSource Effects => audioSources[1];
 
+    [Kept]
     public void PlayBubbleSFX() => CommonUtil.PlayOneShotClipAt(bubbleSFX, Vector2.Zero, Effects.Volume);
 
     protected override void OnCreate()

@@ -3,7 +3,7 @@ namespace Lumo.Tracing;
 /// <summary>What the buttons of the two tracing scenes do.</summary>
 public sealed class UIEvents : Component
 {
-    public const string TableScene = "TracingMain", BoardScene = "Game";
+    public const string TableScene = Scenes.TracingMain, BoardScene = Scenes.Game;
 
     public static UIEvents? instance { get => Sole<UIEvents>.Live; set => Sole<UIEvents>.Hold(value); }
 
@@ -26,14 +26,18 @@ public sealed class UIEvents : Component
         if (ShapesManager.shapeManagerReference != "") LoadTableScene();
     }
 
-    public static void LoadMainScene() => Load("MainScene");
+    public static void LoadMainScene() => Load(Scenes.MainScene);
 
+    [Kept]
     public static void GoHome() => LoadMainScene();
 
+    [Kept]
     public static void LoadLowercaseAlbumScene() => LoadAlbumOf(ShapesManager.LowerCase);
 
+    [Kept]
     public static void LoadUppercaseAlbumScene() => LoadAlbumOf(ShapesManager.UpperCase);
 
+    [Kept]
     public static void LoadNumbersAlbumScene() => LoadAlbumOf(ShapesManager.Numbers);
 
     public void SpeechClickEvent() => gameManager?.SayName();
@@ -45,8 +49,10 @@ public sealed class UIEvents : Component
     }
 
     /// <summary>No progress is stored, so the shape on the board is all there is to start over.</summary>
+    [Kept]
     public void ResetGame() => ResetShape();
 
+    [Kept]
     public void ResetConfirmDialogEvent(SceneObject? button)
     {
         if (button is null) return;

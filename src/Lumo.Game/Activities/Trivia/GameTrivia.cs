@@ -18,6 +18,7 @@ public sealed class GameTrivia : Game
 
     public static GameTrivia? instance { get => Sole<GameTrivia>.Live; private set => Sole<GameTrivia>.Hold(value); }
 
+    [Kept]
     public SceneObject NextButton => next;
 
     public (SceneObject From, SceneObject To)? NextMove() => _ready && Array.Find(sps, IsAskedFor) is { } card ? (card.Object, card.Object) : null;
@@ -82,6 +83,7 @@ public sealed class GameTrivia : Game
     }
 
     /// <summary>The question stays open behind the ad.</summary>
+    [Kept]
     public override void ShowAd()
     {
         try

@@ -55,12 +55,6 @@ public sealed class WordPlayManager : Game
         StartTask(ReadOut());
     }
 
-    /// <summary>Moves on without a tile, and past the last slot wins the round.</summary>
-    public void SkipLetter()
-    {
-        if (!MoveOn()) Complete();
-    }
-
     public override void Next() => AfterInterstitial(() =>
     {
         DestroyAllObjects();

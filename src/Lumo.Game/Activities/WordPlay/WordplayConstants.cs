@@ -23,5 +23,6 @@ public sealed class AlphabetAudioCollection : Component
 {
     public required AudioClip[] sounds;
 
+    [Kept]
     public AudioClip? GetAlphabetSound(string alphabet) => sounds.ElementAtOrDefault(char.ToUpperInvariant(alphabet[0]) - 'A');
 }

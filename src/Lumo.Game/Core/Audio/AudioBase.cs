@@ -13,6 +13,7 @@ public abstract class AudioBase : Component
         GetAudioSource.Play(audioClip);
     }
 
+    [Kept]
     public void FadeInAudio()
     {
         if (!GetAudioSource.IsPlaying)
@@ -24,23 +25,29 @@ public abstract class AudioBase : Component
     }
 
     /// <summary>The source plays on, silently.</summary>
+    [Kept]
     public void FadeOutAudio() => FadeTo(0, AudioController.AudioFadeOutDelay);
 
     /// <summary>Sets the volume of all later listener plays too.</summary>
+    [Kept]
     public void SetAudioVolume(float Volume0to1) => GetAudioSource.Volume = AudioController.Volume = Volume0to1;
 
+    [Kept]
     public void StopAudio()
     {
         GetAudioSource.Volume = 0;
         GetAudioSource.Stop();
     }
 
+    [Kept]
     public void PauseAudio() => GetAudioSource.Pause();
 
+    [Kept]
     public void ResumeAudio() => GetAudioSource.Resume();
 
     public void SetAudioClip(AudioClip? audClip) => audioClip = audClip;
 
+    [Kept]
     public AudioClip? GetAudioClip() => audioClip;
 
     void FadeTo(float volume, float seconds)

@@ -12,11 +12,13 @@ public sealed partial class AudioController
         if (UserSettings.SoundsOn && clip is not null) GetAudioSource.Play(clip);
     }
 
+    [Kept]
     public void PlayMultipleDelayed(string[] names, float delay) => PlayRun([.. names.SelectMany(ClipsNamed)], delay);
 
     public void PlayMultipleDelayed(string name, AudioClip? audioClip, float delay) =>
         PlayRun([.. ClipsNamed(name).SelectMany(clip => new[] { clip, audioClip })], delay);
 
+    [Kept]
     public void PlayMultipleDelayed(AudioClip? audioClip, AudioClip? audioClip2, float delay) =>
         PlayRun([audioClip, audioClip2], delay);
 

@@ -7,6 +7,7 @@ public sealed class AudioManager : MBSingleton<AudioManager>
 
     AudioSource audioSrc => field ??= AudioController.SourceOn(Object);
 
+    [Kept]
     public void DelayedAudioPlaying(AudioClip?[] audioClip)
     {
         StopAllTasks();

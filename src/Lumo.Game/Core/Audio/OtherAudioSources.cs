@@ -28,6 +28,7 @@ public sealed class OtherAudioSources : Component
     public void PlayCloseButtonClick() => PlayAudio(close);
     public void PlayPlopIn() => PlayAudio(plop);
     public void PlayMagicalSound() => PlayAudio(magical);
+    [Kept]
     public void PlayWinSound() => PlayAudio(win);
     public void PlayCorrectAnswerSound() => PlayAudio(correctAnswer);
     public void PlayCoin() => PlayAudio(coin);

@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>The interface sounds, for a button to bind to.</summary>
+[Kept]
 public sealed class PlaySound : Component
 {
     public void PlayClickSound() => OtherAudioSources.Instance.PlayButtonClick();

@@ -20,17 +20,20 @@ public sealed partial class Talker
     public AudioClip moreCoolApps => AudioClip.Named("voice/narrator/more-apps");
 
     public void PlayOnVideoDownload() => SayOneOf(onVideoDownload);
+    [Kept]
     public void PlayOnExitingApp() => SayOneOf(onExitingApp);
     public void PlayOnMainSceneOpened() => SayOneOf(onMainSceneOpened_Solo);
     public void PlayOnParentalControlsOpened() => SayOneOf(onParentalControlsOpen);
     public void PlayOnUpdateAvailable() => SayOneOf(onUpdateAvailable);
     public void PlayOnNoInternetConnection() => SayOneOf(onNoInternetConnection);
+    [Kept]
     public void PlayOnClosingApp() => SayOneOf(OnClosingApp);
     public void PlayOnCorrectAnswer() => SayOneOf(onCorrectAnswer);
     public void PlayOnWrongAnswer() => SayOneOf(onWrongAnswer);
     public void PlayMoreAppsAudio() => Speak(Single(moreCoolApps));
 
     /// <summary>Gives the line, so that the caller can time its popup.</summary>
+    [Kept]
     public AudioClip? PlayAndGetWinPopAudioClip() => SayOneOf(onWinPopup);
 
     public void PlayWin() => PlayAudio(GetRandomAudioClip(onWinPopup));

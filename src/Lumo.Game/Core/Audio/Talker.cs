@@ -34,6 +34,7 @@ public sealed partial class Talker : Component
         Speak(Sequence([.. clips]));
     }
 
+    [Kept]
     public void PlayWordplayObjectName(IReadOnlyList<AudioClip?> clips)
     {
         word?.Stop();

@@ -5,24 +5,27 @@ public enum MarketInfo { Google, Amazon, IOS }
 public static class AppConstants
 {
     // Scenes of the hub shell.
-    public const string FIRST_SCENE = "PreStartScene";
-    public const string MAIN_SCENE = "MainScene";
-    public const string INTROSCENE = "IntroScene";
-    public const string TOWNSCENE = "Town";
-    public const string PROFILESCENE = "Progress Report";
-    public const string TRACING_MAIN = "TracingMain";
-    public const string TRACING_GAME = "Game";
-    public const string NURSERYRHYMES = "Rhymes";
-    public const string LEARNINGRHYMES = "LumoSongs";
-    public const string FUNLAUGHVIDEOS = "VorAziVevazEded";
-    public const string REEL_SCENE = "Rhymes1";
-    public const string SCIENCE = "Science";
+    public const string FIRST_SCENE = Scenes.PreStartScene;
+    public const string MAIN_SCENE = Scenes.MainScene;
+    public const string INTROSCENE = Scenes.IntroScene;
+    public const string TOWNSCENE = Scenes.Town;
+    public const string PROFILESCENE = Scenes.ProgressReport;
+    public const string TRACING_MAIN = Scenes.TracingMain;
+    public const string TRACING_GAME = Scenes.Game;
+    public const string NURSERYRHYMES = Scenes.Rhymes;
+    public const string LEARNINGRHYMES = Scenes.LumoSongs;
+    public const string FUNLAUGHVIDEOS = Scenes.VorAziVevazEded;
+    public const string REEL_SCENE = Scenes.Rhymes1;
+    public const string SCIENCE = Scenes.Science;
 
     public static readonly List<string> GAME_SCENES =
-        ["GameBlocks", "GameMemory", "GamePuzzle", "GameTrivia", "GameWordplay", "StoryBook", "ScratchingCard"];
+    [
+        Scenes.GameBlocks, Scenes.GameMemory, Scenes.GamePuzzle, Scenes.GameTrivia, Scenes.GameWordplay, "StoryBook",
+        "ScratchingCard",
+    ];
 
     public static readonly List<string> ACTIVITY_SCENES =
-        ["LumoSongs", "Classroom", "Tracing Main", "Tracing Game", "LowercaseAlbum", "UppercaseAlbum", "NumbersAlbum"];
+        [Scenes.LumoSongs, "Classroom", "Tracing Main", "Tracing Game", "LowercaseAlbum", "UppercaseAlbum", "NumbersAlbum"];
 
     // Keys of the stored settings.
     public const string SESSION_COUNTER = "SessionCounter";
@@ -77,6 +80,7 @@ public static class AppConstants
     public static bool ADS_LOCAL = true;
     public static bool ADS_REMOTE = true;
     public static int adsShowAfterCount = 1;
+    [Kept]
     public static bool valid_apk;
     public static bool IS_FIRST_TIME = true;
 
@@ -94,8 +98,6 @@ public static class AppConstants
     // The publisher's other links and ids are read from AppSettings directly.
     public static string APPID => AppSettings.ApplicationId;
     public static string PROMO_URL => AppSettings.PromoUrl;
-    public static string AMAZON_MARKET_PREURL => $"{AppSettings.StoreUrl}amazon?id=";
-    public static string IOS_MARKET_PREURL => $"{AppSettings.StoreUrl}apple?id=";
 
     public static float promo_version
     {
@@ -119,6 +121,7 @@ public static class AppConstants
         set => StoredSettings.SetFloat(nameof(LEARNING_VIDEO_DATA_SERVER_VERSION), value);
     }
 
+    [Kept]
     public static float FUN_AND_LAUGH_VIDEO_DATA_SERVER_VERSION
     {
         get => StoredSettings.GetFloat(nameof(FUN_AND_LAUGH_VIDEO_DATA_SERVER_VERSION));

@@ -12,5 +12,6 @@ public sealed class GameSettings
     public EService LoginService;
     public EService StorageService;
 
+    [Kept]
     public static GameSettings GetInstance => cached ??= Json.TryRead<GameSettings>(Resources.LoadText(AssetName)) ?? new();
 }

@@ -27,6 +27,7 @@ public static partial class ComponentExtensions
         };
     }
 
+    [Kept]
     public static void SetPivot(this SceneObject rect, PivotPresets preset) => rect.Pivot = GridPoint((int)preset);
 
     /// <summary>Both are measured about their local positions, so they should share a space.</summary>

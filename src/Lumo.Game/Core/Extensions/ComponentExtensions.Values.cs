@@ -12,6 +12,7 @@ public static partial class ComponentExtensions
         if (text is { IsAlive: true }) text.Value = value?.ToString() ?? "";
     }
 
+    [Kept]
     public static void SetImage(this Image? image, Sprite? sprite)
     {
         if (image is { IsAlive: true }) image.Sprite = sprite;
@@ -24,6 +25,7 @@ public static partial class ComponentExtensions
         if (image.Sprite is null) Log.Error($"Image Not Found at {path}");
     }
 
+    [Kept]
     public static Sprite GetSprite(this Texture texture) => Sprite.From(texture);
 
     /// <summary>"mainMenu" becomes "Main Menu".</summary>
@@ -44,6 +46,7 @@ public static partial class ComponentExtensions
         string.IsNullOrEmpty(text) ? text : string.Concat(text.Where(c => char.IsLetterOrDigit(c) || c == '_'));
 
     /// <summary>The public fields that hold something other than their type's default.</summary>
+    [Kept]
     public static List<ValueNamePair> GetValidFields(object obj) =>
     [
         .. from member in obj.GetType().GetFields()

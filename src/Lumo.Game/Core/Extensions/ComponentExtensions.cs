@@ -7,6 +7,7 @@ public static partial class ComponentExtensions
 
     public static void Deactivate(this ISceneItem? obj) => ObjectOf(obj).SetActive(false);
 
+    [Kept]
     public static void SetActiveWithChildren(this ISceneItem parent, bool on)
     {
         foreach (var item in parent.Object.Tree(includeInactive: true)) item.SetActive(on);
@@ -17,8 +18,10 @@ public static partial class ComponentExtensions
 
     public static List<SceneObject> GetFirstLevelChildren(this ISceneItem obj) => [.. obj.Object.Children];
 
+    [Kept]
     public static List<SceneObject> GetActiveChilds(this ISceneItem obj) => [.. obj.Object.Children.Where(child => child.IsActiveSelf)];
 
+    [Kept]
     public static List<SceneObject> GetDeactiveChilds(this ISceneItem obj) =>
         [.. obj.Object.Children.Where(child => !child.IsActiveSelf)];
 
@@ -43,6 +46,7 @@ public static partial class ComponentExtensions
         return copy;
     }
 
+    [Kept]
     public static T AddSibling<T>(this ISceneItem? sibling, Func<T> template) where T : ISceneItem
     {
         var copy = AddChild(sibling?.Object.Parent, template);
@@ -51,6 +55,7 @@ public static partial class ComponentExtensions
         return copy;
     }
 
+    [Kept]
     public static List<T> AddChildren<T>(
         this ISceneItem parent, Func<T> template, bool keepWorldPosition, bool active, string baseName, int count) where T : ISceneItem
     {
@@ -65,6 +70,7 @@ public static partial class ComponentExtensions
         return copies;
     }
 
+    [Kept]
     public static List<SceneObject> FindObjectsInChildren(this ISceneItem obj, params IEnumerable<string> names)
     {
         var children = obj.GetAllChildren();
@@ -72,14 +78,17 @@ public static partial class ComponentExtensions
     }
 
     /// <summary>The object itself is not searched.</summary>
+    [Kept]
     public static T? FindComponentInAllChildren<T>(this ISceneItem obj) where T : class =>
         obj.GetAllChildren().Select(child => child.Get<T>()).FirstOrDefault(found => found is not null);
 
+    [Kept]
     public static void ChangeLayersRecursively(this ISceneItem obj, string layerName)
     {
         foreach (var item in obj.Object.Tree(includeInactive: true)) item.Layer = layerName;
     }
 
+    [Kept]
     public static Toggle? GetActiveToggle(this ToggleGroup group) => group.ActiveToggles.FirstOrDefault();
 
     static SceneObject ObjectOf(ISceneItem? obj) =>

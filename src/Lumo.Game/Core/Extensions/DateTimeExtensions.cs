@@ -18,6 +18,7 @@ public static class DateTimeExtensions
 
     public static string GetCurrentUnixTime() => ((long)ToUnixTimeDouble(Time.UtcNow)).ToString(CultureInfo.InvariantCulture);
 
+    [Kept]
     public static double DifferenceBetweenTwoUnixTime(string? laterUnixTime, string? formerUnixTime) =>
         Seconds(laterUnixTime) - Seconds(formerUnixTime);
 

@@ -8,6 +8,7 @@ public static partial class EnumeratorExtensions
         for (int i = ie.Count - 1; i >= 0; i--) action(ie[i], i);
     }
 
+    [Kept]
     public static IEnumerable<T> ForEach<T>(this IEnumerable<T> source, Action<T> action)
     {
         foreach (var item in source) action(item);
@@ -38,8 +39,10 @@ public static partial class EnumeratorExtensions
         list.Insert(destIndex, item);
     }
 
+    [Kept]
     public static IEnumerable<T> TakeLast<T>(IEnumerable<T> source, int N) => source.Skip(source.Count() - N);
 
+    [Kept]
     public static bool FindAndRemove<T>(this IList<T> list, T A) => list.Remove(A);
 
     public static void NonDuplicatedAdd<T>(this IList<T> list, T item)
@@ -49,15 +52,20 @@ public static partial class EnumeratorExtensions
 
     public static List<T> Repeated<T>(T value, int count) => [.. Enumerable.Repeat(value, count)];
 
+    [Kept]
     public static List<T?> RepeatedDefault<T>(int count) => Repeated(default(T), count);
 
+    [Kept]
     public static bool IsEqualTo<T>(this IList<T> list, IList<T> other) => list.SequenceEqual(other);
 
+    [Kept]
     public static bool IsEither<T>(this T obj, ICollection<T> collection) => collection.Contains(obj);
 
+    [Kept]
     public static void SortByName<T>(this List<T> list) =>
         list.Sort((a, b) => string.Compare(a?.ToString(), b?.ToString(), StringComparison.CurrentCultureIgnoreCase));
 
+    [Kept]
     public static void AssignRandomElementsFromArray<T>(this T[] arrayToAssign, T[] baseArray)
     {
         var remaining = baseArray.ToList();
@@ -72,7 +80,9 @@ public static partial class EnumeratorExtensions
 
     public static void SafeAdd<T, Y>(this IDictionary<T, Y> dic, T key, Y val) => dic[key] = val;
 
+    [Kept]
     public static Y? SafeRetrive<T, Y>(this IDictionary<T, Y> dic, T key) => dic.TryGetValue(key, out var value) ? value : default;
 
+    [Kept]
     public static FormUrlEncodedContent GetWWWForm(this IDictionary<string, string> queries) => new(queries);
 }

@@ -17,8 +17,10 @@ public static partial class EnumeratorExtensions
 
     public static T[] GetValues<T>() where T : struct, Enum => Enum.GetValues<T>();
 
+    [Kept]
     public static T GetRandomEnum<T>() where T : struct, Enum => RandomAmong(GetValues<T>());
 
+    [Kept]
     public static T ToEnum<T>(this string str) where T : struct, Enum => Enum.Parse<T>(str);
 
     public static bool Has<T>(this Enum type, T value) => Bits(type) is { } all && Bits(value) is { } some && (all & some) == some;

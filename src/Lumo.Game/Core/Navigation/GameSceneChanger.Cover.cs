@@ -22,6 +22,7 @@ public sealed partial class GameSceneChanger
         if (nextScene == "") Fade(FadeToClear());
     }
 
+    [Kept]
     public void MainSceneLoader()
     {
         Log.Info("Loader came-------------------------");

@@ -7,6 +7,7 @@ public sealed partial class GameSceneChanger : Component, INav, ILoadListener
     public required Sprite navHome, navBack;
 
     /// <summary>Raised under the opaque cover, just before each load.</summary>
+    [Kept]
     public event Action? prepareForSceneChange;
 
     string nextScene = "";
@@ -14,11 +15,12 @@ public sealed partial class GameSceneChanger : Component, INav, ILoadListener
     (string Title, string Message)? queuedInfo;
     Action? navigate;
 
-    public static GameSceneChanger Instance { get => Sole<GameSceneChanger>.Live!; private set => Sole<GameSceneChanger>.Hold(value); }
+    public static GameSceneChanger Instance { get => SharedObjects.Get<GameSceneChanger>(); private set => Sole<GameSceneChanger>.Hold(value); }
 
     /// <summary>The scene that was active when the last change was asked for.</summary>
     public string lastScene { get; private set; } = "";
 
+    [Kept]
     public static double GetUnixTime() => Math.Truncate((Time.UtcNow - DateTime.UnixEpoch).TotalSeconds);
 
     /// <summary>Dropped while another change is fading in its cover.</summary>
@@ -71,7 +73,7 @@ public sealed partial class GameSceneChanger : Component, INav, ILoadListener
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true })
+        if (Sole<GameSceneChanger>.Live is not null)
         {
             Object.Destroy();
             return;

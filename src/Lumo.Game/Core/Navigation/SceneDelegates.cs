@@ -5,11 +5,13 @@ public sealed class SceneDelegates : Component
 {
     public delegate void OnSceneLoad();
 
-    public event OnSceneLoad? AnyScene, MainScene, GameScene, ActivityScene, IntroScene, ProfileScene, TownScene;
+    public event OnSceneLoad? AnyScene, MainScene, GameScene, ActivityScene, ProfileScene, TownScene;
+    [Kept]
+    public event OnSceneLoad? IntroScene;
 
     readonly HashSet<string> shown = [];
 
-    public static SceneDelegates Instance { get => Sole<SceneDelegates>.Live!; private set => Sole<SceneDelegates>.Hold(value); }
+    public static SceneDelegates Instance { get => SharedObjects.Get<SceneDelegates>(); private set => Sole<SceneDelegates>.Hold(value); }
 
     public Scene? currentScene { get; private set; }
 
@@ -30,7 +32,7 @@ public sealed class SceneDelegates : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true }) Remove();
+        if (Sole<SceneDelegates>.Live is not null) Remove();
         else Instance = this;
     }
 
@@ -42,7 +44,7 @@ public sealed class SceneDelegates : Component
     {
         currentScene = scene;
         shown.Add(scene.Name);
-        if (scene.Name is AppConstants.MAIN_SCENE or "MainMenu") LastMenu = scene.Name;
+        if (scene.Name is AppConstants.MAIN_SCENE or Scenes.MainMenu) LastMenu = scene.Name;
         OnSceneLoaded(AnyScene);
         OnSceneLoaded(scene.Name switch
         {

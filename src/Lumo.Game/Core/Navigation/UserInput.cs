@@ -10,8 +10,10 @@ public class UserInput : Component
 
     public virtual void OnEscapePress() { }
 
+    [Kept]
     public virtual bool IsQuitting() => false;
 
+    [Kept]
     public bool IsPointerOverUIObject() => UIEvents.HitTest(Input.Position) is not null;
 
     protected override void OnCreate() => Instance = this;

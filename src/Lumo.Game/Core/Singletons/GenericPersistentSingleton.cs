@@ -5,6 +5,7 @@ public abstract class GenericPersistentSingleton<T> : Component where T : Generi
 {
     static bool isSpawnedAlready;
 
+    [Kept]
     public static T Instance => Sole<T>.Get(() =>
     {
         var made = SingleComponent.FindOrMake<T>(typeof(T).Name);
@@ -12,9 +13,11 @@ public abstract class GenericPersistentSingleton<T> : Component where T : Generi
         return made;
     });
 
+    [Kept]
     public static bool HasInstance => !IsDestroyed;
     public static bool IsDestroyed => Sole<T>.Live is null;
 
+    [Kept]
     public virtual bool IsPersistant => true;
 
     protected override void OnCreate()

@@ -20,6 +20,7 @@ public sealed class Master : Singleton<Master>
 
     public ProfileManager profileManager => field ??= new ProfileManager();
 
+    [Kept]
     public static void AddURLsInList(IEnumerable<string> promoImageURLs, IEnumerable<string> thumbnailURLs)
     {
         Instance.promoURL.AddRange(promoImageURLs);

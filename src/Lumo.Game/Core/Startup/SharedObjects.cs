@@ -35,6 +35,17 @@ public static class SharedObjects
         UnkeptProgressNotice.Arm();
     }
 
+    /// <summary>
+    /// The shared component of this type, made with all the others if no scene has made them yet. They are made once a
+    /// run, so one that has gone is gone for good: the app is closing.
+    /// </summary>
+    public static T Get<T>() where T : Component
+    {
+        if (Sole<T>.Live is { } live) return live;
+        Spawn();
+        return Sole<T>.Live ?? throw new InvalidOperationException($"The shared {typeof(T).Name} has gone with the app.");
+    }
+
     static AssetManager Registry() => new()
     {
         wallpaperVariants =

@@ -10,16 +10,21 @@ public sealed class AssetManager : Component
     public List<ColorStyle> colorStyles = [];
     public List<Func<SceneObject>> precutPuzzleTemplates = [];
 
-    public static AssetManager Instance { get => Sole<AssetManager>.Live!; private set => Sole<AssetManager>.Hold(value); }
+    public static AssetManager? Instance { get => Sole<AssetManager>.Live; private set => Sole<AssetManager>.Hold(value); }
 
+    [Kept]
     public Asset? AssetFromAssetList(string name) => assets.Find(asset => asset.Name == name);
 
+    [Kept]
     public List<Sprite> SpriteListFromAssetList(IEnumerable<Asset> from) => [.. from.Select(asset => asset.sprite)];
 
+    [Kept]
     public Sprite GetRandomMemoryTile() => Rng.Pick(memoryTileBackgrounds);
 
+    [Kept]
     public ColorStyle GetRandomColorType() => Rng.Pick(colorStyles);
 
+    [Kept]
     public Sprite GetRandomForeground() => Rng.Pick(wallpaperVariants);
 
     protected override void OnFirstFrame()

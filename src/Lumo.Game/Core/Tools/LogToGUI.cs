@@ -5,7 +5,9 @@ public static class LogToGUI
 {
     public static void Log(object? value, object? context = null) { }
 
+    [Kept]
     public static void LogWarning(object? value, object? context = null) { }
 
+    [Kept]
     public static void LogError(object? value, object? context = null) { }
 }

@@ -29,6 +29,7 @@ public sealed class Panel : Component, IPanel
     public void AddButton(string name, Action action, bool primary) =>
         buttonContainer.Add(Buttons.Pill(name, name, primary ? Palette.Green : Palette.Blue, action, width: 220));
 
+    [Kept]
     public void SetDestroyOnClose(bool destroy) => destroyOnClose = destroy;
 
     /// <summary>Puts a picture at the left, and the text beside it.</summary>

@@ -3,16 +3,21 @@ namespace Lumo.Game.Utils;
 /// <summary>Measures the visible screen in world units, afresh at every call.</summary>
 public sealed class _2D_World : Component
 {
+    [Kept]
     public static Vector2 lowerLeft => Measure().Min;
+    [Kept]
     public static Vector2 upperRight => Measure().Max;
     public static Vector2 screen => Measure().Size;
 
+    [Kept]
     public static void Initialize() => Measure();
 
     /// <inheritdoc cref="UpdateSize(Vector2, SceneObject, Vector2)"/>
+    [Kept]
     public static void UpdateSize(Rect frame, Image picture) => UpdateSize(frame.Size, picture.Object, picture.Object.WorldRect.Size);
 
     /// <inheritdoc cref="UpdateSize(Vector2, SceneObject, Vector2)"/>
+    [Kept]
     public static void UpdateSize(Rect frame, SceneObject target, Vector2 pictureSize) => UpdateSize(frame.Size, target, pictureSize);
 
     /// <summary>Scales a picture, in its own proportions, to fit a frame that is given as a fraction of the screen.</summary>

@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Counts steps from zero.</summary>
+[Kept]
 public sealed class Iterator
 {
     int currentValue;

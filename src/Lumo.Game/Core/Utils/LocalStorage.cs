@@ -71,6 +71,7 @@ public static class LocalStorage
 
     public static void UpdateLastServerUpdatedTime() => DateUtils.SaveDateTime(LAST_SERVER_UPDATED_TIME_STAMP, Time.UtcNow);
 
+    [Kept]
     public static bool ShouldUpdateToServer()
     {
         int seconds = DateUtils.DifferenceInTimeFromNow_SEC(LAST_SERVER_UPDATED_TIME_STAMP);

@@ -65,13 +65,21 @@ public static class SiteJson
     {
         if (node is null) return null;
         if (Nullable.GetUnderlyingType(type.Type) is { } inner) type = Json.TypeInfo(inner);
-        return type.Kind switch
+        try
         {
-            JsonTypeInfoKind.Object => CleanObject(node, type, reading, at),
-            JsonTypeInfoKind.Enumerable => CleanList(node, type, nullability, reading, at),
-            JsonTypeInfoKind.Dictionary => CleanDictionary(node, type, nullability, reading, at),
-            _ => CleanValue(node, type, reading, at),
-        };
+            return type.Kind switch
+            {
+                JsonTypeInfoKind.Object => CleanObject(node, type, reading, at),
+                JsonTypeInfoKind.Enumerable => CleanList(node, type, nullability, reading, at),
+                JsonTypeInfoKind.Dictionary => CleanDictionary(node, type, nullability, reading, at),
+                _ => CleanValue(node, type, reading, at),
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            // A text or a name that holds half of a surrogate pair is valid JSON but no text: only its value is lost.
+            return null;
+        }
     }
 
     // The tree is mended in place: a value that stays is the same node, or a new one with no parent yet.
@@ -85,7 +93,7 @@ public static class SiteJson
             var value = isGiven ? Clean(given, Json.TypeInfo(property.PropertyType), nullability, reading, $"{at}.{property.Name}") : null;
             if (property.IsRequired && (value is null || IsBlank(value)))
             {
-                reading.Mend($"{Place(at)} left out: no {property.Name}");
+                reading.LeaveOut(at, $"no {property.Name}");
                 return null;
             }
             if (value is null && isGiven && (given is not null || nullability?.ReadState != NullabilityState.Nullable))
@@ -121,7 +129,7 @@ public static class SiteJson
             if (value is JsonValue && element.Type == typeof(string) && IsBlank(value)) value = null;
             if (value is null && !mayHoldNull)
             {
-                reading.Mend($"{Place(at)}[{place}] left out: {(given is null ? "null" : "unusable")}");
+                reading.LeaveOut($"{at}[{place}]", given is null ? "null" : "unusable");
                 items.RemoveAt(i);
                 continue;
             }
@@ -147,7 +155,7 @@ public static class SiteJson
             var value = IsKey(key, type.KeyType!) ? Clean(given, element, elementNullability, reading, $"{at}.{key}") : null;
             if (value is null)
             {
-                reading.Mend($"{Place(at)}.{key} left out: unusable");
+                reading.LeaveOut($"{at}.{key}", "unusable");
                 members.Remove(key);
             }
             else if (value != given) members[key] = value;
@@ -170,8 +178,13 @@ public static class SiteJson
         if (kind is JsonValueKind.Object or JsonValueKind.Array && type.Type.IsPrimitive) return null;
         try
         {
-            node.Deserialize(type);
-            return node;
+            // A number beyond a float's range reads as infinite, which no stored file can hold.
+            return node.Deserialize(type) switch
+            {
+                float number when !float.IsFinite(number) => null,
+                double number when !double.IsFinite(number) => null,
+                _ => node,
+            };
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
         {
@@ -200,6 +213,9 @@ public static class SiteJson
     /// <summary>One catalogue being read: its name for the log, and whether it needed mending.</summary>
     sealed class Reading(string source)
     {
+        // An entry that its own reading left out is not reported again by the list that holds it.
+        string? leftOut;
+
         public bool IsWhole { get; private set; } = true;
 
         public void Mend(string what)
@@ -209,6 +225,13 @@ public static class SiteJson
         }
 
         public void Doubt() => IsWhole = false;
+
+        public void LeaveOut(string at, string why)
+        {
+            if (leftOut == at) return;
+            leftOut = at;
+            Mend($"{Place(at)} left out: {why}");
+        }
     }
 
     static string Place(string at) => at.Length == 0 ? "the top" : at.TrimStart('.');

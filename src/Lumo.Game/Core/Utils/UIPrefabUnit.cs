@@ -7,11 +7,13 @@ public class UIPrefabUnit<T> : UIPanel
 
     public virtual void UpdateUI() { }
 
+    [Kept]
     public virtual void SetData(T data)
     {
         mData = data;
         UpdateUI();
     }
 
+    [Kept]
     public virtual void FlushUI() { }
 }

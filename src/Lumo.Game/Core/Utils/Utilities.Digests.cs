@@ -10,6 +10,7 @@ public static partial class Utilities
 {
     public static string GetMD5CheckSum(string input) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
+    [Kept]
     public static string GetMD5CheckSum(object input) => Convert.ToHexString(MD5.HashData(BinaryRecord(input)));
 
     /// <summary>Digests the binary record of the value. This is the id of cache files.</summary>

@@ -6,6 +6,7 @@ namespace Lumo.Game;
 public static partial class Utilities
 {
     /// <summary>One digest over the path and the bytes of every file below the folder, in lower-case hexadecimal.</summary>
+    [Kept]
     public static string CreateDirectoryMd5(string srcPath)
     {
         using var digest = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
@@ -19,6 +20,7 @@ public static partial class Utilities
     }
 
     /// <summary>The folder itself stays.</summary>
+    [Kept]
     public static void Empty(string directory)
     {
         foreach (string file in Files.List(directory)) Files.Delete(file);

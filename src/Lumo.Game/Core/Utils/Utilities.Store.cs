@@ -42,19 +42,22 @@ public static partial class Utilities
         try
         {
             var (text, check) = IsRecord(loadType) ? ReadRecordFile(path, loadType) : ReadTextFile(path, loadType);
-            return check == StoredSettings.GetString(CheckKey(key)) ? text : null;
+            if (check == StoredSettings.GetString(CheckKey(key))) return text;
         }
         catch (Exception error) when (error is InvalidDataException or InvalidCastException or FormatException)
         {
-            return null;
+            // Damaged, as one that fails its check is.
         }
         catch (Exception error) when (Files.IsFailure(error) && !IsRecord(loadType))
         {
             return null;
         }
+        DamagedFiles.SetAside(path);
+        return null;
     }
 
     /// <exception cref="System.Text.Json.JsonException">The stored text is not a <typeparamref name="T"/>.</exception>
+    [Kept]
     public static T? LoadJsonData<T>(string key, ESaveTypes loadType, string? location = null, string? extension = null) =>
         LoadJsonData(key, loadType, location, extension) is { } text ? Json.Read<T>(text) : default;
 

@@ -8,6 +8,7 @@ namespace Lumo.Game;
 
 public static partial class Utilities
 {
+    [Kept]
     public static float GetRandomNumberAround(float inValue, float up, float down)
     {
         float high = Rng.Range(inValue, inValue + up);
@@ -15,17 +16,21 @@ public static partial class Utilities
         return Rng.Range(low, high);
     }
 
+    [Kept]
     public static float Fraction(float num, float percentage) => percentage / 100 * num;
 
     public static int LimitToRange(int value, int inclusiveMinimum, int inclusiveMaximum) =>
         value < inclusiveMinimum ? inclusiveMinimum : Math.Min(value, inclusiveMaximum);
 
+    [Kept]
     public static float RoundTo(float value, int digits) => (float)Math.Round((double)value, digits);
 
+    [Kept]
     public static bool DifferenceCompare(float value, float other, float tolerance) => Math.Abs(value - other) < tolerance;
 
     public static int ToInt(this string? stringVal) => int.TryParse(stringVal, out int value) ? value : 0;
 
+    [Kept]
     public static uint TryParseConvinience(string? str, uint failResult) => uint.TryParse(str, out uint value) ? value : failResult;
 
     public static List<int> GetIntFromString(string inString) =>
@@ -65,6 +70,7 @@ public static partial class Utilities
             : JsonValue.Create(field);
 
     /// <summary>Lazy, argument checks included.</summary>
+    [Kept]
     public static IEnumerable<TResult> Zip<TA, TB, TResult>(IEnumerable<TA> seqA, IEnumerable<TB> seqB, Func<TA, TB, TResult> func)
     {
         ArgumentNullException.ThrowIfNull(seqA);

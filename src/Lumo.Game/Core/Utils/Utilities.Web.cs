@@ -41,6 +41,7 @@ public static partial class Utilities
     }
 
     /// <summary>Blocks until the server answers.</summary>
+    [Kept]
     public static bool RemoteFileExists(string url) => Web.Exists(url);
 
     public static void InternetStateChange(Action<bool>? iStateChangeAction) => iStateChangeAction?.Invoke(Device.IsReachable);

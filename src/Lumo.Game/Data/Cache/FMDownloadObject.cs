@@ -101,7 +101,7 @@ public sealed class FMDownloadObject
         try
         {
             FileManager.SaveToCache(url, request);
-            return null;
+            return FileManager.IsWhole(url) ? null : EFailureReason.TECHNICAL;
         }
         catch (Exception error) when (Files.IsFailure(error))
         {

@@ -8,8 +8,13 @@ public sealed partial class FileManager
 {
     const Utilities.ESaveTypes DataSaveType = Utilities.ESaveTypes.Unreadable;
 
-    // Texts fetched in a run whose data folder cannot be written, by the path they would have had: the run still
-    // uses its catalogues, and nothing of them is kept.
+    // A catalogue that has not come by then counts as not come, so a trickling server leads to the offer to try again.
+    // At the slowest pace any request may keep (1 KB/s) that carries 30 KB, twice the largest file the site serves.
+    const double TextSeconds = 30;
+
+    // Texts fetched in a run whose data folder cannot be written, or whose cache write failed (a full disk, a Save folder
+    // that is a file or cannot be read), by the path they would have had: the run still uses its catalogues, and nothing
+    // of them is kept.
     static readonly Dictionary<string, string> HeldTexts = [];
 
     static readonly Dictionary<string, EFileType> KindOfFormat = Enum.GetValues<EFileType>()
@@ -64,6 +69,7 @@ public sealed partial class FileManager
     public static Sprite? LoadImageFromCache(string url) =>
         IsFileDownloaded(url) ? Sprite.Decoding(GetFileName(url), Files.ReadBytes(GetFilePath(url)!)) : null;
 
+    [Kept]
     public static Steps LoadAudioFromCache(string path, Action<AudioClip> onLoad, Action<EFailureReason>? onFail = null)
     {
         yield return Wait.Frame;
@@ -71,6 +77,7 @@ public sealed partial class FileManager
         else onFail?.Invoke(EFailureReason.TECHNICAL);
     }
 
+    [Kept]
     public static void SaveImageToGallery(string fileName, byte[] bytes) => Gallery.Save(bytes, "Wendlo", fileName + ".jpg");
 
     /// <summary>Media stream straight into their cache file; a text is held until <see cref="SaveToCache"/> encodes it.</summary>
@@ -79,16 +86,41 @@ public sealed partial class FileManager
         // The changing parameter keeps caches along the way from answering with an old copy.
         var address = new Uri(url);
         string varied = $"{address.GetLeftPart(UriPartial.Query)}{(address.Query == "" ? '?' : '&')}p={variation}";
-        return GetFileType(url) == EFileType.Data ? WebRequest.Get(varied) : WebRequest.Download(varied, GetFilePath(url)!);
+        return GetFileType(url) == EFileType.Data ? WebRequest.Get(varied).Within(TextSeconds) : WebRequest.Download(varied, GetFilePath(url)!);
     }
 
     internal static void SaveToCache(string url, WebRequest request)
     {
         if (GetFileType(url) != EFileType.Data) return;
+        string path = GetFilePath(url)!;
         if (Device.CanKeepData)
-            Utilities.SaveJson(request.Text, CacheId(url), DataSaveType, FolderOf(EFileType.Data), "." + GetFileFormat(url));
-        else
-            HeldTexts[GetFilePath(url)!] = request.Text;
+        {
+            try
+            {
+                Utilities.SaveJson(request.Text, CacheId(url), DataSaveType, FolderOf(EFileType.Data), "." + GetFileFormat(url));
+                HeldTexts.Remove(path);
+                return;
+            }
+            catch (Exception error) when (Files.IsFailure(error))
+            {
+                Log.Warn($"A fetched text is held for this run alone, since it cannot be cached: {error.Message}");
+            }
+        }
+        HeldTexts[path] = request.Text;
+    }
+
+    /// <summary>False for a cached MP4 that is not all there, which leaves the cache so that it is offered again.</summary>
+    internal static bool IsWhole(string url)
+    {
+        if (GetFileType(url) != EFileType.Video || GetFileFormat(url) != "mp4") return true;
+        bool isWhole;
+        using (var video = Files.OpenRead(GetFilePath(url)!)) isWhole = WholeVideo.IsWhole(video);
+        if (!isWhole)
+        {
+            Log.Warn($"{GetLocalFileName(url)} is not kept: the video is not all there.");
+            RemoveFile(url);
+        }
+        return isWhole;
     }
 
     static AudioClip? LoadClip(string path)

@@ -35,19 +35,23 @@ public sealed partial class FileManager : GenericSingleton<FileManager>
         bool needDataOnComplete, params string[] urls) =>
         Fetch(urls, onComplete, owner, onFail, onProgress, needDataOnComplete, (url, _) => LoadClip(GetFilePath(url)!));
 
+    [Kept]
     public void GetAvailableImage(Action<List<Sprite>?>? onComplete, ISceneItem owner, OnFail? onFail, OnProgress? onProgress,
         bool needDataOnComplete, params string[] urls) =>
         GetImage(onComplete, owner, onFail, onProgress, needDataOnComplete, [.. urls.Where(url => IsFileDownloaded(url))]);
 
+    [Kept]
     public void GetImageBatch(List<string> urls, Action<List<Sprite>?>? onComplete, ISceneItem owner, OnFail? onFail,
         OnProgress? onProgress, bool needDataOnComplete) =>
         GetImage(onComplete, owner, onFail, onProgress, needDataOnComplete, [.. urls]);
 
+    [Kept]
     public void GetAudioBatch(List<string> urls, Action<List<AudioClip>?>? onComplete, ISceneItem owner, OnFail? onFail,
         OnProgress? onProgress, bool needDataOnComplete) =>
         GetAudio(onComplete, owner, onFail, onProgress, needDataOnComplete, [.. urls]);
 
     /// <summary>Unlike <see cref="GetVideo"/>, always delivers "file://" addresses.</summary>
+    [Kept]
     public void GetVideoBatch(List<string> urls, Action<List<string>?>? onComplete, ISceneItem owner, OnFail? onFail,
         OnProgress? onProgress, bool needDataOnComplete) =>
         Fetch([.. urls], onComplete, owner, onFail, onProgress, needDataOnComplete, (url, _) => FileAddress(url));

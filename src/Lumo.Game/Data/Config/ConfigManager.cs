@@ -85,7 +85,8 @@ public sealed partial class ConfigManager : GenericManager<ConfigManager>
         Log.Info("Fetched Version...");
         Log.Info($"Current: {info.ver}, Previous: {stored}");
         arrivingVersion = info.ver;
-        if (info.ver == stored) OnConfigReady();
+        // A catalogue of the current version that is missing or damaged in the cache is fetched again with the others.
+        if (info.ver == stored && AreCataloguesWhole()) OnConfigReady();
         else FetchMainConfig();
     }
 

@@ -6,11 +6,14 @@ public sealed class FeedbackStatusData
     public bool RatingDone;
     public int LocalAppSession;
 
+    [Kept]
     public void ResetRatingFlag() => RatingDone = false;
 
+    [Kept]
     public void SetRatingStatus(bool done) => RatingDone = done;
 
     public void IncrementAppSession() => LocalAppSession++;
 
+    [Kept]
     public int GetCurrentAppSession() => LocalAppSession;
 }

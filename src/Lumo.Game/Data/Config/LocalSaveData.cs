@@ -36,5 +36,6 @@ public sealed class LocalSaveData
     }
 
     /// <summary>Deliberately reports nothing.</summary>
+    [Kept]
     public void LogEventWithParams(string eventCategory, string eventAction, string eventLabel) { }
 }

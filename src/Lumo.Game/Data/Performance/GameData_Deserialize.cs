@@ -10,7 +10,9 @@ public sealed class GameData_Deserialize : Component
     public static Action? ParseStart;
     public static Action? ParseComplete;
 
+    [Kept]
     public static bool IsParsed => GameData != null;
+    [Kept]
     public static int TotalCategories => GameData?.bubbles?.Count ?? 0;
 
     public static GameData_Deserialize instance
@@ -53,6 +55,7 @@ public sealed class GameData_Deserialize : Component
         Store.SetStringValue(StoredTableKey, text);
     }
 
+    [Kept]
     public void OnFail(string message) => Log.Info($"Received Data Fail :{message}");
 
     protected override void OnCreate()

@@ -7,11 +7,17 @@ public sealed partial class PerformanceManager
     static double memory, observe, exploring, listen, analytical, identification, classification, solve;
 
     public double GetMemory() => memory;
+    [Kept]
     public double GetObserve() => observe;
+    [Kept]
     public double GetExploring() => exploring;
+    [Kept]
     public double GetListen() => listen;
+    [Kept]
     public double GetAnalytical() => analytical;
+    [Kept]
     public double GetIdentification() => identification;
+    [Kept]
     public double GetClassification() => classification;
     public double GetSolve() => solve;
 

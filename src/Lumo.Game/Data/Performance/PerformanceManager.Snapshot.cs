@@ -15,10 +15,13 @@ public sealed partial class PerformanceManager
 
     public string GetDeviceId() => Store.GetStringValue(DeviceIdKey);
 
+    [Kept]
     public void SetDeviceId(string id) => Store.SetStringValue(DeviceIdKey, id);
 
+    [Kept]
     public string GetFIDId() => Store.GetStringValue(InstallationIdKey);
 
+    [Kept]
     public void SetDeviceFID(string id) => Store.SetStringValue(InstallationIdKey, id);
 
     public Dictionary<string, Dictionary<string, double>> GetData() =>
@@ -45,6 +48,7 @@ public sealed partial class PerformanceManager
         };
     }
 
+    [Kept]
     public void GetDataFromServer() => GetDeviceId();
 
     public void OnGetSuccess(UserData data)
@@ -68,9 +72,12 @@ public sealed partial class PerformanceManager
         }
     }
 
+    [Kept]
     public void OnGetFail(string message) => Log.Info($"Fetch FAILED : {message}");
 
+    [Kept]
     public void SaveSuccess() => Log.Info("SAVE SUCCESS : ");
 
+    [Kept]
     public void SaveFail(string text) => Log.Info($"SAVE FAIL : {text}");
 }

@@ -31,12 +31,15 @@ public sealed partial class PerformanceManager : GenericSingleton<PerformanceMan
 
     public void SetSpentTime(double t) => timeSpent = t;
 
+    [Kept]
     public void SetSuccessCount(int n) => successes = n;
 
+    [Kept]
     public void SetTotalAttempts(int n) => attempts = n;
 
     public void SetSelectedActivity(string name) => selectedActivity = name;
 
+    [Kept]
     public void SetSelectedSubActivity(string name) => selected_sub_activity = name;
 
     /// <summary>Adds one, whatever the argument.</summary>
@@ -81,6 +84,7 @@ public sealed partial class PerformanceManager : GenericSingleton<PerformanceMan
 
     public double GetTotalTime(string activity) => Store.GetDoubleValue(activity + SpentTime, 0);
 
+    [Kept]
     public void Clear()
     {
         Log.Info("FROM WHERE : ");

@@ -8,6 +8,22 @@ namespace Lumo.Game;
 /// </summary>
 public static class BinaryUtils
 {
+    // Records that are there but could not be read, such as another user's file: unlike a damaged one, what it holds comes
+    // back once it is mended, so the run never puts a new record in its place.
+    static readonly List<string> unreadable = [];
+
+    /// <summary>Raised on the thread that read, when a record joins <see cref="Unreadable"/>.</summary>
+    public static event Action? FoundUnreadable;
+
+    /// <summary>The records left as they are because they could not be read, in the order they were found.</summary>
+    public static IReadOnlyList<string> Unreadable
+    {
+        get
+        {
+            lock (unreadable) return [.. unreadable];
+        }
+    }
+
     public static bool Save<T>(string path, T record) where T : IStoredRecord =>
         TryWrite(path, () => record.Pack(), "Error. Failed to save ");
 
@@ -42,6 +58,11 @@ public static class BinaryUtils
 
     static bool TryWrite(string path, Func<object> pack, string failure)
     {
+        if (IsUnreadable(path))
+        {
+            LogToGUI.Log($"{failure}{path}. It could not be read, so it is left as it is.");
+            return false;
+        }
         try
         {
             Files.WriteBytes(path, NrbfWriter.Write(pack()));
@@ -69,9 +90,19 @@ public static class BinaryUtils
         {
             problem = error.Message;
             FileTrouble.Report("read", path, error);
+            if (Files.IsFailure(error) && error is not (FileNotFoundException or DirectoryNotFoundException) && !IsUnreadable(path))
+            {
+                lock (unreadable) unreadable.Add(Path.GetFullPath(path));
+                FoundUnreadable?.Invoke();
+            }
         }
 
         if (result is null) LogToGUI.Log(failure + problem);
         return result is not null;
+    }
+
+    static bool IsUnreadable(string path)
+    {
+        lock (unreadable) return unreadable.Contains(Path.GetFullPath(path));
     }
 }

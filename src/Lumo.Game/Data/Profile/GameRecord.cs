@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lumo.Game;
 
-/// <summary>What the records of the six scored games share: each has one file and one entry in the game list.</summary>
+/// <summary>What the records of the scored games share: each has one file and one entry in the game list.</summary>
 public abstract class GameRecord<T>(string file, GameIndex seed, string? saveFailure = null, string? loadFailure = null)
     : SGameBinary
     where T : GameRecord<T>, new()

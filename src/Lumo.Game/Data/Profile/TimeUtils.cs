@@ -23,6 +23,7 @@ public sealed class TimeUtils
     }
 
     /// <summary>The stopwatch needs no set-up.</summary>
+    [Kept]
     public void Initialize() { }
 
     public void StartTimer()
@@ -32,5 +33,6 @@ public sealed class TimeUtils
         isTimerOn = true;
     }
 
+    [Kept]
     public void StopTimer() => isTimerOn = false;
 }

@@ -83,6 +83,7 @@ public sealed class GameReward : Component, IReward
     public bool Save() => false;
 
     /// <summary>A hook for trying rewards out, left empty in the shipped game.</summary>
+    [Kept]
     public void DebugReward() { }
 
     protected override void OnCreate()

@@ -37,6 +37,7 @@ public class SReward : IStoredRecord
 
     public static bool SaveList<T>(string path, List<T> list) where T : SReward => BinaryUtils.SaveList(path, list.ToArray());
 
+    [Kept]
     public static bool Copy<T>(T from, T to) where T : SReward
     {
         to.Unpack(from.Pack());

@@ -29,6 +29,7 @@ public sealed class CoinManager : Component
 
     public void SetUI() => ui.Count.Value = $"{Profile.coins}";
 
+    [Kept]
     public void IncrementCoins() => IncrementCoins(ConstantValues.rewardCoins);
 
     public void IncrementCoins(int n)

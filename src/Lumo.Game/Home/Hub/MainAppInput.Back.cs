@@ -4,7 +4,6 @@ public sealed partial class MainAppInput
 {
     // The newest is last; the first is TryQuitting, which is never taken off.
     readonly List<Action> _back = [];
-    bool isQuitting;
 
     /// <summary>Makes the next back press do this, once.</summary>
     public void AddBack(Action back) => _back.Add(back);
@@ -29,9 +28,8 @@ public sealed partial class MainAppInput
         Stage.QuitRequested = true;
     });
 
-    static void ExitApplication() => Stage.BackgroundRequested = true;
-
-    void TryQuitting()
+    // Back never leaves the app by itself: whatever is running, the way out is the gate.
+    static void TryQuitting()
     {
         if (PromoIconManger.instance is { promoOpen: true } moreApps)
         {
@@ -39,13 +37,10 @@ public sealed partial class MainAppInput
             return;
         }
         if (DialogBoxCreator.Instance?.CloseCurrentPopUp() == true) return;
-        if (RateUsProcess.Instance.IsRatingInProgress())
-        {
-            ExitApplication();
-            return;
-        }
-        isQuitting = !isQuitting;
-        if (isQuitting) QuitThroughGate(() => isQuitting = false);
-        else ExitApplication();
+
+        // The gate counts as open from the moment it is asked for, so a second quick press closes it, as Back closes any
+        // open popup, before the gate has joined the popup stack.
+        if (ButtonAnimatorHandler.Instance is { IsOpen: true } gate) gate.Close();
+        else QuitThroughGate();
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class MainAppInput : UserInput
         if (visitCount == 1 || visitCount % 10 == 0) MainButton.Instance?.NotificationIcon();
     }
 
+    [Kept]
     public void pleaseshowads() => ZorvAdsHandler.ShowInterstitial(() => { });
 
     protected override void OnCreate()

@@ -21,6 +21,7 @@ public sealed partial class MainButton
         Log.Info(isOld ? "Bell Icon appeared-------------------" : "Bell Icon disappeared-------------------");
     }
 
+    [Kept]
     public void BellIconDisabling() => NotificationBtn.SetActive(false);
 
     public void NotificationParental()

@@ -20,8 +20,10 @@ public sealed partial class MainButton : Component
 
     public void ShowRateUs(bool shouldShow) => ToggleButton(rateUs, shouldShow);
 
+    [Kept]
     public void ToggleRoundPromo(bool show) => ToggleButton(roundPromo, show);
 
+    [Kept]
     public void HideAllButtons() => ToggleButton(backButton, false);
 
     public void ChangeScene(string sceneName)
@@ -30,6 +32,7 @@ public sealed partial class MainButton : Component
         GameSceneChanger.Instance.ChangeScene(sceneName);
     }
 
+    [Kept]
     public void OnBackButtonClick()
     {
         OtherAudioSources.Instance.PlayButtonClick();

@@ -12,6 +12,7 @@ public sealed class newscrollfunctionality : Component
 
     public bool hasReturnActivityScene { get; private set; }
 
+    [Kept]
     public void SaveActivityScrollPos() => AppConstants.ScrollScenePos = scroll.HorizontalPosition;
 
     protected override void OnFirstFrame()

@@ -23,6 +23,7 @@ public sealed class OptionPanel : SlidePopup
         DialogBoxCreator.Instance?.SetCurrentPopUp(this);
     }
 
+    [Kept]
     public void ShowPanel() => animator.SetInt(PanelPos, Shown);
 
     public void HidePanel()

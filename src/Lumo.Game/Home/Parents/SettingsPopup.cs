@@ -50,7 +50,7 @@ public sealed class SoundsSlider : ButtonSlider
     {
         base.OnClickHandle();
         AnalyticsManager.LogEvent("external_events", "selected", "sound_button_clicked");
-        UserSettings.Instance.SetSoundsVal(button.IsEnabled);
+        UserSettings.Instance?.SetSoundsVal(button.IsEnabled);
     }
 
     protected override void OnFirstFrame() => Show(UserSettings.SoundsOn);

@@ -1,6 +1,6 @@
 namespace Lumo.Game;
 
-/// <summary>The parents' report: a page of scores and a page of play times, for the six games that keep records.</summary>
+/// <summary>The parents' report: a page of scores and a page of play times, for the games that keep records.</summary>
 public sealed class ProgressReportUI : Component
 {
     // The week bars are measured against at least 35 hours, so that a little play does not look like a lot.
@@ -8,15 +8,16 @@ public sealed class ProgressReportUI : Component
 
     public required ProgressTimeEntity thisWeekTime, previousWeekTime;
 
-    /// <summary>One of each for every game of <see cref="Games"/>.</summary>
+    /// <summary>The records of the scored games, in the order of their rows.</summary>
+    public required IReadOnlyList<SGameBinary> games;
+
+    /// <summary>One of each for every game of <see cref="games"/>.</summary>
     public required ProgressTimeEntity[] scorebars, timebars;
     public required CanvasGroup cgScore, cgTime;
     public required Sprite timeIcon, scoreIcon;
     public required IReadOnlyList<Color> colors;
 
     public event Action? switchToScore, switchToTime;
-
-    public static IReadOnlyList<SGameBinary> Games => Master.Instance.profileManager.games;
 
     /// <summary>"45.0s", "12.5m" or "1.0h".</summary>
     public static string TimeText(float seconds) =>
@@ -28,7 +29,6 @@ public sealed class ProgressReportUI : Component
 
     protected override void OnFirstFrame()
     {
-        var games = Games;
         float maxScore = games.Max(game => game.score);
         var weekTime = games.Sum(game => (float)game.GetThisWeekTime());
         var lastWeekTime = games.Sum(game => (float)game.GetLastWeekTime());

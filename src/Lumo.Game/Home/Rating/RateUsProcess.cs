@@ -8,17 +8,20 @@ public sealed class RateUsProcess : Component
     Action<bool>? IsCompleted;
     bool allowQuitting;
 
-    public static RateUsProcess Instance { get => Sole<RateUsProcess>.Live!; private set => Sole<RateUsProcess>.Hold(value); }
+    public static RateUsProcess Instance { get => SharedObjects.Get<RateUsProcess>(); private set => Sole<RateUsProcess>.Hold(value); }
 
     /// <summary>Whether the hub shows its rate-us button.</summary>
     public bool showRateUs { get; private set; }
 
+    [Kept]
     public bool IsRatingInProgress() => IsCompleted is not null;
 
+    [Kept]
     public bool AllowQuitting() => allowQuitting;
 
     public void RateUs() => OnStartRatingProcess(null);
 
+    [Kept]
     public void RateUsParental()
     {
         AnalyticsManager.LogEvent("external_events", "selected", "rateus_button_clicked");
@@ -67,7 +70,7 @@ public sealed class RateUsProcess : Component
 
     protected override void OnCreate()
     {
-        if (Instance is { IsAlive: true }) Remove();
+        if (Sole<RateUsProcess>.Live is not null) Remove();
         else Instance = this;
     }
 

@@ -42,10 +42,12 @@ public sealed class GameManager : Component, IGame, IActivity
 
     public void ToggleReward() => ShowPage(gifts: !_isGiftActive);
 
+    [Kept]
     public void SwitchToSticker() => ShowPage(gifts: false);
 
     public void SwitchToGift() => ShowPage(gifts: true);
 
+    [Kept]
     public void Reward()
     {
         if (rewardOnEvery == rewardCounter + 1) _reward.Load();

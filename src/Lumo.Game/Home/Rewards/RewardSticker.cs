@@ -40,6 +40,7 @@ public sealed class RewardSticker()
     public void SelectSticker(SSticker sticker) => activeReward = sticker;
 
     /// <summary>Removes the offers in the row that are not on the list.</summary>
+    [Kept]
     public void CheckIfObjectsInList() =>
         ClearList([.. offerRow.GetAllInChildren<StickerObject>(includeInactive: true).Except(stickerObjectList)]);
 

@@ -49,16 +49,16 @@ public sealed class TownObjectTarget : Component
 
     public void HideGlow()
     {
-        TownUI.instance.CheckIfComplete();
+        TownUI.instance?.CheckIfComplete();
         glow.SetActive(false);
         Remove();
     }
 
     protected override void OnFrame()
     {
-        if (!moveChild) return;
-        child!.LocalPosition = Approach.Share(child.LocalPosition, Vector2.Zero, TownUI.instance.GlideShare);
-        child.Scale = Approach.Share(child.Scale, Vector2.One, TownUI.instance.GlideShare);
+        if (!moveChild || TownUI.instance is not { } town) return;
+        child!.LocalPosition = Approach.Share(child.LocalPosition, Vector2.Zero, town.GlideShare);
+        child.Scale = Approach.Share(child.Scale, Vector2.One, town.GlideShare);
 
         // The distance counts too: a prop that is about as large in its place as in the hand would otherwise jump.
         if (MathF.Abs(child.Scale.X - 1) <= 0.01f && child.LocalPosition.Length() < 1) ReachedToTarget();

@@ -21,7 +21,7 @@ public sealed class TownObjectUI : Component, IPointerDown
     public TownObjectTarget targetInTown { get; private set; } = null!;
     public bool IsAffordable => Town.coins >= price;
 
-    static TownUI Town => TownUI.instance;
+    static TownUI Town => TownUI.instance ?? throw new InvalidOperationException("A prop is only handled in its town.");
 
     SceneObject Picture => image.Object;
 

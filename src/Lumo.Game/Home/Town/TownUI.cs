@@ -28,7 +28,7 @@ public sealed class TownUI : Component
 
     public event Action? coinUpdate;
 
-    public static TownUI instance { get => Sole<TownUI>.Live!; private set => Sole<TownUI>.Hold(value); }
+    public static TownUI? instance { get => Sole<TownUI>.Live; private set => Sole<TownUI>.Hold(value); }
 
     public int coins => Profile.coins;
 
@@ -91,6 +91,7 @@ public sealed class TownUI : Component
     public void StopScrolling() => scroller.StopMovement();
 
     /// <summary>Coins are only ever earned, so this does nothing.</summary>
+    [Kept]
     public void ClickToAddCoins() { }
 
     protected override void OnCreate()

@@ -19,7 +19,7 @@ public sealed class InteractiveRhymeController : Component
     {
         InteractiveRhyme = element;
         StoredSettings.SetString(ChoiceKey, element.sceneName);
-        UISceneLoader.Instance.LoadScene("Rhyme");
+        UISceneLoader.Instance.LoadScene(Scenes.Rhyme);
         AudController.TriggerAudio(ClickTag);
     }
 

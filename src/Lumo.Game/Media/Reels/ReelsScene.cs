@@ -56,7 +56,7 @@ static class ReelsScene
         var poster = new Image(Sprite.Named("art/songs/blank")) { PreserveAspect = false }.On("Poster").Stretched().With(title);
         WebRequest.Get(video.poster).Then(request =>
         {
-            if (!poster.IsAlive || !request.Succeeded || Texture.Decode(request.Bytes) is not { } picture) return;
+            if (!poster.IsAlive || !request.Succeeded || Texture.DecodeToShow(request.Bytes) is not { } picture) return;
             poster.Sprite = Sprite.From(picture);
             title.Hidden();
         });

@@ -12,6 +12,7 @@ public sealed class ActivitySong : Component, IConnectivity
 
     public Action? Back { get; private set; }
     public bool isPlayerView { get; private set; }
+    [Kept]
     public bool connectivity => QuibInternet.Status;
 
     public void PlayerView()

@@ -12,6 +12,7 @@ public interface ISong
 
     string GetPath();
 
+    [Kept]
     string GetVideoName();
 
     Sprite? GetThumbnail();
@@ -21,6 +22,7 @@ public interface IPlaylist
 {
     void PlaySong(ISong v);
 
+    [Kept]
     void Stop();
 
     /// <summary>None when no song is on the device.</summary>
@@ -45,5 +47,6 @@ public interface IPlayerListener
 
 public interface IConnectivity
 {
+    [Kept]
     bool connectivity { get; }
 }

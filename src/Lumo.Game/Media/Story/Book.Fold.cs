@@ -12,7 +12,9 @@ public sealed partial class Book
     /// <summary>The lifted corner, and the point that it follows.</summary>
     Vector2 c, f;
 
+    [Kept]
     public Vector2 EndBottomLeft => ebl;
+    [Kept]
     public Vector2 EndBottomRight => ebr;
     public float Height => BookPanel.Size.Y;
 

@@ -137,6 +137,7 @@ public sealed partial class Book : Component
     }
 
     /// <summary>Lets a lifted page fall back where it was.</summary>
+    [Kept]
     public void TweenBack() => finishing = StartTask(TweenTo(mode == FlipMode.RightToLeft ? ebr : ebl, FinishSeconds, CancelTurn));
 
     /// <summary>Carries the corner all but the last step of the way.</summary>

@@ -31,6 +31,7 @@ public sealed class StoryManager : GenericSingleton<StoryManager>
 
     public GameData.StoryData? GetCurrentStoryData() => currStory;
 
+    [Kept]
     public void PlaySwooshSound() => OtherAudioSources.Instance.PlaySwooshClick();
 
     public void PopulateMenu() => gridParent
@@ -74,7 +75,7 @@ public sealed class StoryManager : GenericSingleton<StoryManager>
 
         var text = storyUI.pageTextContainer;
         Tweens.Kill(text);
-        text.Color = Color.Black;
+        text.Color = Palette.Ink;
         text.Value = storyUI.blackText = page?.PageStory ?? "";
         Book.RestTextPanel();
         if (page is null) return;

@@ -60,7 +60,7 @@ static class StoryScene
             PreviousButton = previous,
             audioOption = mute,
             muteIcon = Sprite.Named("art/stories/book/mute").Shown("MuteSign", 92).Tinted(Color.White.WithAlpha(0)),
-            muteIconBG = Sprite.Named("art/stories/book/mute-face").Shown("Colour", 82).Tinted(new Color(0, 1, 0)),
+            muteIconBG = Sprite.Named("art/stories/book/mute-face").Shown("Colour", 82).Tinted(Palette.Green),
             pauseStoryButton = Buttons.Round("Pause", "pause", Palette.Blue, size: 130),
             playStoryButton = Buttons.Round("Play", "play", Palette.Green, size: 130).Hidden(),
             pausePlayCanvasGroup = new CanvasGroup().On("PauseControls").At(0, -220),

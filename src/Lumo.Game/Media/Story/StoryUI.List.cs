@@ -46,6 +46,7 @@ public sealed partial class StoryUI
         PlayEffect(HornTwo);
     }
 
+    [Kept]
     public void LoadMainMenu()
     {
         GameSceneChanger.Instance.SetHome();

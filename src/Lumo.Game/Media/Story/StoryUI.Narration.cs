@@ -68,7 +68,7 @@ public sealed partial class StoryUI
     {
         var muted = storyAudio.Mute = !storyAudio.Mute;
         muteIcon.TweenFade(muted ? 1 : 0, MuteFade);
-        muteIconBG.TweenColor(muted ? Color.Red : new Color(0, 1, 0), MuteFade);
+        muteIconBG.TweenColor(muted ? Color.Red : Palette.Green, MuteFade);
         if (muted)
         {
             StopAllTasks();
@@ -88,6 +88,7 @@ public sealed partial class StoryUI
         storyAudio.Position = seekTime;
     }
 
+    [Kept]
     public void PlayAudioAtTime(float t, float delay) => InvokePlayAudio(delay, t);
 
     public void ResetPageSyncData()

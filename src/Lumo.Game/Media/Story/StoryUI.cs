@@ -91,6 +91,7 @@ public sealed partial class StoryUI : UIPanel
 
     public void PlayPageTurnSound() => PlayEffect(pageTurnSound);
 
+    [Kept]
     public void StoryControlsToggle(bool active, float delay) => CallAfter(delay, active ? StoryControlsOn : StoryControlsOff);
 
     public void StoryControlsOn() => ShowTurnButtons(true);

@@ -44,6 +44,9 @@ public sealed class ThumbnailHelper : Component
 
     bool _isDownloaded, _alreadyClicked;
 
+    /// <summary>The hand that asks for the tap that plays a video just downloaded.</summary>
+    SceneObject? invitation;
+
     public VideoContentTypes ContentType
     {
         get;
@@ -145,9 +148,31 @@ public sealed class ThumbnailHelper : Component
 
     public void SetFilmstripState(bool isActive) => FilmstripState?.Sprite = FilmstripSprites?.For(isActive);
 
+    [Kept]
     public void SetVideoData(GameData.VideoData vData) => VideoData = vData;
 
     public bool IsReady() => _isDownloaded || QuibInternet.Status;
+
+    /// <summary>
+    /// A finished download waits for the tap that plays it: a hand taps on the picture, and once Lumo has said the line
+    /// that announced the download he asks for that tap.
+    /// </summary>
+    public void InviteToPlay()
+    {
+        if (StatusGroup is null) return;
+
+        // The fingertip above the middle, so that the hand hangs over the picture and leaves the title clear.
+        invitation ??= Object.Add(GuideHand.Tapping("Invitation").At(0, 0.15f * Object.Size.Y));
+        invitation.SetActive(true);
+        StartTask(AskToPlay());
+    }
+
+    Steps AskToPlay()
+    {
+        var announcing = Manager.AudioController.AudioEvents.GetValueOrDefault("OnVideoDownload");
+        yield return Wait.Until(() => announcing is not { IsPlaying: true });
+        if (invitation is { IsActive: true }) Manager.AudioController.TriggerAudio("OnVideoReady");
+    }
 
     // At creation, since a tile is filled before its first frame, which must not hide again what the filling has shown.
     protected override void OnCreate()
@@ -161,6 +186,7 @@ public sealed class ThumbnailHelper : Component
 
     void Click(Action? onClick)
     {
+        invitation?.SetActive(false);
         if (_alreadyClicked) return;
         Manager.ResetTimeVariables();
         Manager.AudioController.TriggerAudio("OnClick");

@@ -6,6 +6,7 @@ public sealed class VideoControls : Component
     const float _activeDuration = 2.5f, _doubleClickThreshold = 0.35f, FadeSeconds = 0.5f, ZoomSeconds = 0.3f;
 
     /// <summary>Raised with the new state.</summary>
+    [Kept]
     public static event Action<bool>? OnVideoFullScreen;
 
     /// <summary>On the surface that takes the taps on the video.</summary>

@@ -48,6 +48,7 @@ public sealed partial class VideoPlayerManager_POC
         TogglePause(false);
     }
 
+    [Kept]
     public void Stop()
     {
         Pause();
@@ -115,8 +116,10 @@ public sealed partial class VideoPlayerManager_POC
 
     public void TogglePause(bool shouldShow) => pauseButton.SetActive(shouldShow);
 
+    [Kept]
     public void SetPlayerPrepared(Action onPrepared) => this.onPrepared += onPrepared;
 
+    [Kept]
     public void SetSeekCompleted(Action seekCompleted) => onSeekCompleted += seekCompleted;
 
     public void SetNormalizedFrameTime(Action<float> timeChanged) => normalizedFrameTime += timeChanged;

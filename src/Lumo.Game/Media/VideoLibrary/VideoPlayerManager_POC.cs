@@ -66,11 +66,17 @@ public sealed partial class VideoPlayerManager_POC : GenericSingleton<VideoPlaye
         }
         else
         {
-            AudioController.TriggerAudio("OnNoInternetConnection");
-            UIToastNotification.Instance.TriggerToast("Seems you are Offline!!\nPlease check your Internet Connection to continue.", ToastSeconds);
+            TellOffline();
         }
 
         extrActionOnPlay?.Invoke();
+    }
+
+    /// <summary>What a child hears and a parent reads when there is nothing to play without the internet.</summary>
+    public void TellOffline()
+    {
+        AudioController.TriggerAudio("OnNoInternetConnection");
+        UIToastNotification.Instance.TriggerToast("Seems you are Offline!!\nPlease check your Internet Connection to continue.", ToastSeconds);
     }
 
     public void PlayOfflineVideo(GameData.VideoData videoData, ThumbnailHelper? thumbnail,
@@ -130,6 +136,9 @@ public sealed partial class VideoPlayerManager_POC : GenericSingleton<VideoPlaye
         void Completed(List<string>? paths)
         {
             if (tile.IsAlive) tile.SetVideoDetails(isDownloaded: true);
+
+            // Only in the grid: in the player the child is already watching.
+            if (tile.IsAlive && !VideoSystem.VideoPanel.IsPanelActive) tile.InviteToPlay();
             then?.Invoke();
             VideoSystem.VideoPanel.RefreshDownloadCache();
         }

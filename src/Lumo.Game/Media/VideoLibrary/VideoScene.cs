@@ -41,6 +41,7 @@ static class VideoScene
                 AudioComponent.Sound("OnArrow", "sfx/sparkle"),
                 AudioComponent.Sound("OnVideoLibrary", "voice/video/welcome"),
                 AudioComponent.Sound("OnVideoDownload", "voice/video/download"),
+                AudioComponent.Sound("OnVideoReady", "voice/video/ready"),
                 AudioComponent.Sound("OnNoInternetConnection", "voice/video/offline"),
             ],
         };

@@ -21,10 +21,12 @@ public sealed class VideoSystemPanel : UIPanel
         string[] pictures = [.. VideoGroups.Select(group => group.GroupThumbnail)];
         FileManager.Instance.GetImage(_ => Show(), this, _ => Show(), null, true, pictures);
 
+        // A catalogue that could not be read at all leaves nothing to show, which is said as it is without the internet.
         void Show()
         {
             Loader.StopLoader(true);
             AddVideosToGallery(VideoGroups);
+            if (VideoGroups.Count == 0) Manager.TellOffline();
         }
     }
 

@@ -15,6 +15,7 @@ public sealed partial class AdManager
     int currentBannerAdIndex;
     string bannerID = "";
 
+    [Kept]
     public bool IsBannerActive() => isBannerAdShowing;
 
     public void InitializeBanner()

@@ -9,7 +9,7 @@ sealed class AdSurface : IAdSurface
     /// <summary>The strip lies in a margin outside the screen, so that it hides nothing of any scene.</summary>
     public IDisposable? ShowBanner(AdCreative creative, AdPosition position, Action clicked)
     {
-        if (Texture.Decode(creative.Picture) is not { } picture)
+        if (Texture.DecodeToShow(creative.Picture) is not { } picture)
             return null;
 
         var (edge, pivot) = position == AdPosition.Bottom ? (Anchor.Bottom, Anchor.Top) : (Anchor.Top, Anchor.Bottom);
@@ -24,7 +24,7 @@ sealed class AdSurface : IAdSurface
 
     public IDisposable? ShowInterstitial(AdCreative creative, Action clicked, Action closeAsked)
     {
-        if (Texture.Decode(creative.Picture) is not { } picture)
+        if (Texture.DecodeToShow(creative.Picture) is not { } picture)
             return null;
 
         var gate = PromoParental.Create();

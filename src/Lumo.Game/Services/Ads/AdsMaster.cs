@@ -11,6 +11,7 @@ public sealed class AdsMaster : Component
 
     protected override void OnFirstFrame() => QuibInternet.onStatusChanged += SyncSdkPreProcess;
 
+    [Kept]
     public void Init() { }
 
     public void SyncSdkPreProcess(bool online)

@@ -2,22 +2,35 @@ namespace Lumo.Game;
 
 public interface IAnalytics
 {
+    [Kept]
     void LogActivityOpen(string activityName);
+    [Kept]
     void LogNumberOfVideosPlayedSession(int number);
+    [Kept]
     void LogVideoPlayed(string videoUrl);
+    [Kept]
     void LogVideoFavorited(string videoUrl);
+    [Kept]
     void LogVideoCategory(string category);
+    [Kept]
     void LogLanguageSelected(string language);
+    [Kept]
     void LogLinkClick(string clickUrl, string linkType);
+    [Kept]
     void LogFAQVisit();
+    [Kept]
     void LogStreamSelected();
+    [Kept]
     void LogDownloadError(string url);
+    [Kept]
     void LogFeedback(string data);
     void LogEvent(string eventName, string parameter, string value);
+    [Kept]
     void SendError(string parameterName, string parameterValue);
 }
 
 /// <summary>A reporter of free-form events. Unlike <see cref="AnalyticsManager"/> it waits for nothing and keeps their case.</summary>
+[Kept]
 public sealed class EngineAnalytics : IAnalytics
 {
     public void LogActivityOpen(string activityName) => WrappedLogEvent(activityName);

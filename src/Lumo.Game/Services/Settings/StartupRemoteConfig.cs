@@ -28,14 +28,15 @@ public sealed class StartupRemoteConfig : Component
         }
         if (StartupSettings.LastFetchStatus != FetchStatus.Success)
         {
-            Log.Info($"FetchComplete was unsuccessful\nLastFetchStatus: {StartupSettings.LastFetchStatus}");
-            SceneLoader.Load("MainScene");
+            // The hub fetches nothing else at its start, so this is the one word that the site is wrong or away.
+            Log.Warn($"The site {AppSettings.ServicesHost} could not be reached or sent no start-up settings; the hub starts without them.");
+            SceneLoader.Load(Scenes.MainScene);
             return;
         }
 
         StartupSettings.Activate();
         Log.Info($"Remote data loaded and ready for use. Last fetch time {StartupSettings.FetchTime:u}.");
-        SceneLoader.Load("MainScene");
+        SceneLoader.Load(Scenes.MainScene);
 
         var values = StartupSettings.Values;
         if (values.GetString("all_Game_data") is { Length: > 0 } gameData)

@@ -13,11 +13,13 @@ public sealed class StoredSettingsService : Singleton<StoredSettingsService>
 
     public double GetDoubleValue(string key, int defaultValue = 0) => GetIntValue(key, defaultValue);
 
+    [Kept]
     public void SetDoubleValue(string key, int value) => SetIntValue(key, value);
 
     public string GetStringValue(string key) => StoredSettings.GetString(key);
 
     public void SetStringValue(string key, string value) => StoredSettings.SetString(key, value);
 
+    [Kept]
     public bool HasKeyPresent(string key) => StoredSettings.HasKey(key);
 }

@@ -3,12 +3,15 @@ namespace Lumo.Game;
 public interface IFrameTaskService
 {
     SteppedTask StartTask(Steps stepper);
+    [Kept]
     void StopTask(Steps stepper);
+    [Kept]
     void StopAllTasks();
 }
 
 public interface IFrameTaskObjectService : IFrameTaskService
 {
+    [Kept]
     void Destroy();
 }
 
@@ -22,6 +25,7 @@ public sealed class FrameTaskHost : Component, IFrameTaskObjectService
     public static FrameTaskHost GenericInsance =>
         genericInsance is { IsAlive: true } ? genericInsance : genericInsance = GetInstance("GENERIC");
 
+    [Kept]
     public static FrameTaskHost GetGenericInstance() => GenericInsance;
 
     public static FrameTaskHost GetInstance(string name)
@@ -39,7 +43,9 @@ public sealed class FrameTaskHost : Component, IFrameTaskObjectService
         return task;
     }
 
+    [Kept]
     public void StopTask(Steps stepper) => started.Find(entry => entry.Stepper == stepper).Task?.Stop();
 
+    [Kept]
     public void Destroy() => Object.Destroy();
 }

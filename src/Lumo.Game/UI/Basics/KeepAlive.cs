@@ -3,6 +3,7 @@ namespace Lumo.Game;
 /// <summary>The first of its class keeps its whole tree across scene loads; a later one destroys its own object.</summary>
 public abstract class KeepAlive<T> : Component where T : KeepAlive<T>
 {
+    [Kept]
     public static T? Instance => Sole<T>.Live;
 
     protected override void OnCreate()

@@ -6,6 +6,7 @@ public class AnimatorButton : CustomButton
     /// <summary>Runs whenever the gate reports, passed or not, and before the action.</summary>
     public Action? onClosed;
 
+    [Kept]
     public Action? onOpened;
 
     public override void OnClickHandle()

@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>A press bounce for any object.</summary>
+[Kept]
 public sealed class ClickAnimator : Component
 {
     public bool shouldPlay = true;

@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Grows its objects in, one after another, each time it is activated.</summary>
+[Kept]
 public sealed class AnimateOnStart : Component
 {
     public required IReadOnlyList<SceneObject> animatingObjects;

@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Two pairs of lights, the first four children, take turns.</summary>
+[Kept]
 public sealed class BlinkerAnimation : Component
 {
     const float Beat = 0.15f;
@@ -27,6 +28,7 @@ public sealed class BlinkerAnimation : Component
 }
 
 /// <summary>A star that fades in after a second and then twinkles at its own pace.</summary>
+[Kept]
 public sealed class BlinkingStars : Component
 {
     public required Image image;

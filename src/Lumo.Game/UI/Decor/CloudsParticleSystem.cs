@@ -5,6 +5,7 @@ public sealed class CloudsParticleSystem : Component
 {
     ParticleSystem? clouds;
 
+    [Kept]
     public void StartEffect()
     {
         clouds?.Object.SetActive(true);
@@ -12,6 +13,7 @@ public sealed class CloudsParticleSystem : Component
     }
 
     /// <summary>The clouds drift off by themselves.</summary>
+    [Kept]
     public void EndEffect() { }
 
     protected override void OnCreate()

@@ -32,6 +32,7 @@ public class DelayAnimation : Component
     }
 }
 
+[Kept]
 public sealed class CloudMovement : DelayAnimation
 {
     public float minScale = 1, maxScale = 1;
@@ -45,6 +46,7 @@ public sealed class CloudMovement : DelayAnimation
 }
 
 /// <summary>For a bird drawn facing left.</summary>
+[Kept]
 public sealed class BirdMovement : DelayAnimation
 {
     public override void StartAnimation()

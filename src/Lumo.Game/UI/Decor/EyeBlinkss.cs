@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>A pair of eyes that a tap closes for a second, with lids of a random colour.</summary>
+[Kept]
 public sealed class EyeBlinkss : Component, IPointerDown
 {
     const int LidColors = 7;

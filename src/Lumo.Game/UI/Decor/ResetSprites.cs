@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Replaces the image on its object, after a moment, by a fresh one of the same picture in its own proportions.</summary>
+[Kept]
 public sealed class ResetSprites : Component
 {
     protected override void OnFirstFrame()

@@ -1,5 +1,6 @@
 namespace Lumo.Game;
 
+[Kept]
 public sealed class RotateSprite : Component
 {
     /// <summary>Degrees a second, anticlockwise. Pictures are flat, so they turn in the screen's plane only.</summary>

@@ -10,6 +10,7 @@ public abstract class Wallpaper : Component
 }
 
 /// <summary>Shows a chosen wallpaper of the asset registry.</summary>
+[Kept]
 public sealed class ColorTest : Wallpaper
 {
     public int palleteIndex, bgIndex;

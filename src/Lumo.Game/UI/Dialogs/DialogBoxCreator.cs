@@ -3,7 +3,7 @@ namespace Lumo.Game;
 /// <summary>Makes the scene's dialog and info boxes, and keeps the stack of opened popups for the hub's back key.</summary>
 public sealed class DialogBoxCreator : Component
 {
-    const string HubScene = "MainScene";
+    const string HubScene = Scenes.MainScene;
 
     public required Func<DialogBox> dialogBoxBlueprint;
     public required Func<InfoBox> infoBoxBlueprint;
@@ -22,6 +22,7 @@ public sealed class DialogBoxCreator : Component
     public void SetCurrentPopUp(SlidePopup box) => currentPopUp.Add(box);
 
     /// <summary>Drops the newest entry without closing it; only in the hub.</summary>
+    [Kept]
     public void PopLast() => Pop();
 
     /// <summary>Drops one popup's entries, wherever they lie in the stack.</summary>
@@ -46,6 +47,7 @@ public sealed class DialogBoxCreator : Component
     public DialogBox CreateNewDialogBox(string body, string btn1, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
         Show(dialogBoxBlueprint, box => box.SetUpDialogBox(body, btn1, callback, GetDialogBoxType(dialogBoxType)));
 
+    [Kept]
     public void CreateNewDialogBox(
         string body, string btn1, bool showClose, Action<ButtonClickType>? callback, DialogBoxType dialogBoxType) =>
         Show(dialogBoxBlueprint, box => box.SetUpDialogBox(body, btn1, showClose, callback, GetDialogBoxType(dialogBoxType)));

@@ -9,6 +9,7 @@ public interface ICelebrate
 
     void StartShapeCelebration();
 
+    [Kept]
     void StopShapeCelebration();
 
     /// <summary>A further burst, which the caller plays itself.</summary>
@@ -30,6 +31,7 @@ public sealed class ConfettiParticleController : Component, ICelebrate
 
     public void StartShapeCelebration() => Play(shapeCompletedEffect);
 
+    [Kept]
     public void StopShapeCelebration() => Stop(shapeCompletedEffect);
 
     public ParticleSystem GetParticleSystem() => alphabetPanelEffect;

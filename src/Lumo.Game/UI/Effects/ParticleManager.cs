@@ -13,12 +13,15 @@ public sealed class ParticleManager : ParticleSpawner
     /// <summary>Places a burst at scale 2; whether it plays and what becomes of it is up to its template.</summary>
     public void EmitParticle(string tag, Vector2 position) => Place(tag, position, 2);
 
+    [Kept]
     public void EmitMultipleParticles(IEnumerable<string> tags, Vector2 position)
     {
         foreach (var tag in tags) EmitParticle(tag, position);
     }
 
+    [Kept]
     public void OnClick(PointerEvent e) => EmitParticle("click", e.Position);
 
+    [Kept]
     public Func<ParticleSystem>? GetParticleSytem(string tag) => Entry(tag)?.Particle;
 }

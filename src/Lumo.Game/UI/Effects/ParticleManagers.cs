@@ -8,10 +8,12 @@ public sealed class ParticleManagers : ParticleSpawner
     public static ParticleManagers Instance =>
         Sole<ParticleManagers>.Get(() => Scene.Find<ParticleManagers>() ?? SceneObject.Spawn(Bursts.ForTaps()));
 
+    [Kept]
     public void EmitMultipleParticles(IEnumerable<string> tags, Vector2 position)
     {
         foreach (var tag in tags) EmitParticle(tag, position, BurstSize);
     }
 
+    [Kept]
     public void OnClick(PointerEvent e) => EmitParticle("click", e.Position, BurstSize);
 }

@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Puts a particle effect above or below the rest of its screen.</summary>
+[Kept]
 public sealed class ParticleSorter : Component
 {
     public int sortingOrder;

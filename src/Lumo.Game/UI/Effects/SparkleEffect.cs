@@ -6,6 +6,7 @@ public interface ISparkle
     /// <param name="point">In the camera's world.</param>
     void Show(Vector2 point);
 
+    [Kept]
     void Destroy();
 }
 
@@ -20,6 +21,7 @@ public sealed class SparkleEffect : Component, ISparkle
 
     public void Show(Vector2 point) => ShowStar(point);
 
+    [Kept]
     public void Destroy() => throw new NotSupportedException("The sparkle lives as long as its scene.");
 
     public void ShowStar(Vector2 point)
@@ -30,6 +32,7 @@ public sealed class SparkleEffect : Component, ISparkle
         system.Play();
     }
 
+    [Kept]
     public void Emit() => brightEffect.Play();
 
     protected override void OnCreate() => Instance = this;

@@ -14,6 +14,7 @@ public sealed class SceneLoadingEffect : Component
     public static int MenuLaunch { get; private set; }
 
     /// <summary>Logs the state of the network once a second; the entry effect does not start it.</summary>
+    [Kept]
     public static Steps OnlineCheck()
     {
         while (true)

@@ -36,6 +36,7 @@ public sealed class Tutorial : Component
     }
 
     /// <summary>The pages go on turning unseen.</summary>
+    [Kept]
     public void OnSkipPressed() => tutorialGO.SetActive(false);
 
     protected override void OnActivate()

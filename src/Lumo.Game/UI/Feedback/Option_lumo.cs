@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>One answer of a feedback question; a custom one is typed by the parent.</summary>
+[Kept]
 public sealed class Option_lumo : Component
 {
     public required Toggle SelectToggle;

@@ -64,6 +64,7 @@ public class CanvasDrag : Component, IPointerDown, IPointerUp
     public void MoveBackToOldPos(float delay, Action? onComplete = null) =>
         Object.TweenAnchored(defaultPos, delay).OnComplete(() => onComplete.SafeInvoke());
 
+    [Kept]
     public void GoBackToDefaultPlace(float delay, Action? onComplete = null) => MoveBackToOldPos(delay, onComplete);
 
     public void SetDefaultPos() => defaultPos = Object.AnchoredPosition;

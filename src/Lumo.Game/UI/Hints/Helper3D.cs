@@ -37,6 +37,7 @@ public sealed class Helper3D : Helper
     }
 
     /// <summary>Shows whatever the manager remembers, and leaves no record.</summary>
+    [Kept]
     public void ShowAlphabetHelper(IReadOnlyList<Vector2> path, float scale)
     {
         Place(path[0], scale, taps: false);

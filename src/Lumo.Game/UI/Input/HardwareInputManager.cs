@@ -16,8 +16,11 @@ public sealed class HardwareInputManager : GenericManager<HardwareInputManager>
 
     /// <summary>Both clicks report where the finger went down.</summary>
     public static event Action<Vector2>? OnClick, OnDoubleClick;
+    [Kept]
     public static event Action<Vector2>? OnDown, OnUp;
-    public static event Action? OnCancel, OnBack;
+    public static event Action? OnBack;
+    [Kept]
+    public static event Action? OnCancel;
 
     public float DoubleClickTime { get; init; } = 0.3f;
 

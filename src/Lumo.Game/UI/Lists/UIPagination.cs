@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Lays its children out one screen apart, the last one in view, and slides them.</summary>
+[Kept]
 public sealed class UIPagination : Component
 {
     public bool IsHorizontal;

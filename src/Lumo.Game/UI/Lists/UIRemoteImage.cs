@@ -37,6 +37,7 @@ public class UIRemoteImage : UIPanel
             FileManager.Instance.GetLocalImage(found => Show(found.FirstOrDefault()), _ => Show(null), ImageURL);
     }
 
+    [Kept]
     public void OnInternetStatusChange(bool newStatus)
     {
         if (newStatus) LoadImage();

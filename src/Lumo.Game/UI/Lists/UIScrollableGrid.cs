@@ -16,6 +16,7 @@ public sealed class UIScrollableGrid : UIScrollable
 }
 
 /// <summary>Shows how a grid is filled: with the numbers 1 to 1500.</summary>
+[Kept]
 public sealed class UIScrollableExample : Component
 {
     public required Func<SceneObject> itemTemplate;
@@ -31,6 +32,7 @@ public sealed class UIScrollableExample : Component
 }
 
 /// <summary>Widens the cells of the grid on its object so that two fit side by side.</summary>
+[Kept]
 public sealed class CustonGridCellSize : Component
 {
     public int adjustedCellSize = 70;

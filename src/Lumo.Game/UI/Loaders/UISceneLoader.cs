@@ -25,9 +25,11 @@ public sealed class UISceneLoader() : SpinnerOverlay<UISceneLoader>(2000), IOver
         StartTask(LoadSceneInternal(sceneName));
     }
 
+    [Kept]
     public void LoadPreviousScene() => LoadScene(PreviousSceneName);
 
     /// <summary>By its place in the scene table, past the guard against overlapping requests.</summary>
+    [Kept]
     public void LoadSceneIndex(int index)
     {
         StartLoader();

@@ -2,17 +2,20 @@ namespace Lumo.Game;
 
 // Handlers for a developer's buttons, to try an overlay on any screen.
 
+[Kept]
 public sealed class ParentalLockTest : Component
 {
     public void ParentalLock() =>
         ParentalLockSystem.Instance.InitializeLock(() => UIPopupBox.Instance.SetDataOk("Parental Lock is Open"));
 }
 
+[Kept]
 public sealed class FinishUITest : Component
 {
     public void ShowFinishUI() => FinishUI.Instance.ShowFinishStars(null, waitForInput: true, 2);
 }
 
+[Kept]
 public sealed class FeedbackTest : Component
 {
     public void PressFeedback()

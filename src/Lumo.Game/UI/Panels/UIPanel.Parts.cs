@@ -15,10 +15,16 @@ public partial class UIPanel
     public Toggle? GetToggle { get => field ??= isToggle ? Object.GetOrAdd<Toggle>() : null; set; }
     public Button? GetButton { get => field ??= isButton ? Object.GetOrAdd<Button>() : null; set; }
 
+    [Kept]
     public CanvasGroup SetCanvasGroup { set => GetCanvasGroup = value; }
+    [Kept]
     public SceneObject SetRectTransform { set => GetRectTransform = value; }
+    [Kept]
     public Canvas SetCanvas { set => GetCanvas = value; }
+    [Kept]
     public SceneObject SetParentRectTransform { set => GetParentRectTransform = value; }
+    [Kept]
     public Toggle SetToggle { set => GetToggle = value; }
+    [Kept]
     public Button SetButton { set => GetButton = value; }
 }

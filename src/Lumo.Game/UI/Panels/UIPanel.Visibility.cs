@@ -32,6 +32,7 @@ public partial class UIPanel
     public bool IsAlphaOn() => GetCanvasGroup.Alpha > 0;
 
     /// <summary>Since the last call that said so.</summary>
+    [Kept]
     public bool IsMoving()
     {
         if (Vector2.DistanceSquared(Object.Position, lastPos) < 1e-10f) return false;
@@ -40,6 +41,7 @@ public partial class UIPanel
     }
 
     /// <inheritdoc cref="IsMoving"/>
+    [Kept]
     public bool HasAlphaChanged()
     {
         if (GetCanvasGroup.Alpha == prevAlpha) return false;

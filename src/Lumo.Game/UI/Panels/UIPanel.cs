@@ -70,6 +70,7 @@ public partial class UIPanel : Component
         if (DisableObjectOnActivation) Object.SetActive(false);
     }
 
+    [Kept]
     public virtual void SetBasicData(Dictionary<string, object> data) { }
 
     public virtual void PressBack()

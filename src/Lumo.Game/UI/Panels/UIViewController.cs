@@ -71,6 +71,7 @@ public sealed class UIViewController : GenericSingleton<UIViewController>
     }
 
     /// <summary>Only hides what lies above the base view: one that a normal view has hidden stays hidden.</summary>
+    [Kept]
     public void ShowBaseView()
     {
         while (Top is { mType: not UIType.BaseView }) Pop();

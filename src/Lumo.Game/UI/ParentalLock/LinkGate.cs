@@ -10,7 +10,7 @@ namespace Lumo.Game;
 /// </summary>
 public sealed class LinkGate : Component
 {
-    const string HubMenu = "MainScene", WheelMenu = "MainMenu";
+    const string HubMenu = Scenes.MainScene, WheelMenu = Scenes.MainMenu;
 
     static Scene? passedOn;
     static Func<bool>? waiting;

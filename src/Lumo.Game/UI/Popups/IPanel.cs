@@ -14,5 +14,6 @@ public interface IPanelManager
     /// <param name="panel">An object that carries an <see cref="IPanel"/>.</param>
     void ShowPanel(SceneObject? panel);
 
+    [Kept]
     void HideActivePanel();
 }

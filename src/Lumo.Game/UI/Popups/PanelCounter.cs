@@ -7,13 +7,16 @@ public sealed class PanelCounter : Component
 
     public static PanelCounter? Instance { get => Sole<PanelCounter>.Live; private set => Sole<PanelCounter>.Hold(value); }
 
+    [Kept]
     public void AddPanel(SlidePopup pop)
     {
         if (!allPopUps.Contains(pop)) allPopUps.Add(pop);
     }
 
+    [Kept]
     public void RemovePanel(SlidePopup pop) => allPopUps.Remove(pop);
 
+    [Kept]
     public void CloseAllPanels()
     {
         // A close callback may take its popup off the list.

@@ -13,6 +13,7 @@ public sealed class PanelManager : Component, IPanelManager
         AnalyticsManager.LogEvent("external_events", "selected", $"{panel.Name.ToLowerInvariant()}_clicked");
     }
 
+    [Kept]
     public void HideActivePanel()
     {
         activePanel?.Close();

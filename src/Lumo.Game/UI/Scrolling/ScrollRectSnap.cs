@@ -60,6 +60,7 @@ public sealed class ScrollRectSnap : Component, IDrag, IEndDrag
 
     public void SnapToNext() => Step(stepSize, pastTheEnd: wrapAround ? 0 : 1);
 
+    [Kept]
     public void SnapToPrevious() => Step(-stepSize, pastTheEnd: wrapAround ? 1 : 0);
 
     public void SnapTo(int i) => GlideTo(Math.Clamp(stepSize * i, 0, 1));

@@ -11,6 +11,7 @@ public class ScrollBarParent : ScrollView
 }
 
 /// <summary>Swooshes while a finger moves the scroll view on its object; the glide afterwards is silent.</summary>
+[Kept]
 public sealed class ScrollDetection : Component, IBeginDrag, IEndDrag
 {
     bool isScrolling;

@@ -9,6 +9,7 @@ public sealed class FPSCounter_lumo : GenericSingleton<FPSCounter_lumo>
     float accum, timeleft;
     int frames;
 
+    [Kept]
     public string format => readout.Value;
 
     protected override void OnCreate()

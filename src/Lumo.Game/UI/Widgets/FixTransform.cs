@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Holds its object at the world position or rotation of its first frame, whatever its parents do.</summary>
+[Kept]
 public sealed class FixTransform : Component
 {
     public bool LockRotation, LockLocation;

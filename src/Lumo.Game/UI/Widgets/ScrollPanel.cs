@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Moves up or down to an end point, jumps back to the start and goes again.</summary>
+[Kept]
 public sealed class ScrollPanel : Component
 {
     public required SceneObject startPoint, endPoint;

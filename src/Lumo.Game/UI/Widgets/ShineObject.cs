@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>A gleam that sweeps across its parent again and again, clipped to it.</summary>
+[Kept]
 public sealed class ShineObject : Component
 {
     public int endPosX, endPosY;

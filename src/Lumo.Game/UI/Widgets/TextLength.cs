@@ -1,5 +1,6 @@
 namespace Lumo.Game;
 
+[Kept]
 public sealed class TextLength : Component
 {
     public Text? TextComponent;

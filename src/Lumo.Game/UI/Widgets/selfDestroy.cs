@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Some time after each activation, switches its object off or else removes the whole tree that it is in.</summary>
+[Kept]
 public sealed class selfDestroy : Component
 {
     public float triggerTimer = 0.5f;

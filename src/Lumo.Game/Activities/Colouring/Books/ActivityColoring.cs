@@ -32,8 +32,10 @@ public sealed class ActivityColoring : Component
 
     IDrawable Drawable => coloringCanvas.Get<IDrawable>()!;
 
+    [Kept]
     public static void ScrollDragAudio() => OtherAudioSources.Instance.PlaySwooshClick();
 
+    [Kept]
     public static void WritePermissionDenied() => Snapshots.OfferAppSettings(PERMISSION_DENIED_TEXT);
 
     public void ShowShelf()
@@ -77,6 +79,7 @@ public sealed class ActivityColoring : Component
 
     public void Previous() => Turn(-1);
 
+    [Kept]
     public void LoadNext()
     {
         if (AppConstants.SHOW_ADS) AfterInterstitial(LoadImage);

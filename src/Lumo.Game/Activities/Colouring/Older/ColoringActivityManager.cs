@@ -14,6 +14,7 @@ public sealed class ColoringActivityManager : PagePainter
     List<Sketch> ColouringImages = [];
     Sketch? _activeSketch;
 
+    [Kept]
     public static void WritePermissionDenied() => Snapshots.OfferAppSettings(PERMISSION_TEXT);
 
     public void PopulateCurrentTextureList(List<Sketch> list)
@@ -22,8 +23,10 @@ public sealed class ColoringActivityManager : PagePainter
         LoadNewImage(0);
     }
 
+    [Kept]
     public void Init() => LoadNewImage(0);
 
+    [Kept]
     public void FetchNewImages() => LoadNewImage(0);
 
     public void LoadNewImage(int dir)
@@ -47,6 +50,7 @@ public sealed class ColoringActivityManager : PagePainter
         UpdateCanvas(dontSwitchBuffer: false);
     }
 
+    [Kept]
     public void OnClickCanvas() => FillColor();
 
     public void Save()

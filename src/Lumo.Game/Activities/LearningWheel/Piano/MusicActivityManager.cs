@@ -58,14 +58,14 @@ public sealed class MusicActivityManager : Component
     {
         musicActivities[0].Activate();
         previousBtn.Deactivate();
-        GameSceneChanger.Instance?.SetHome();
+        GameSceneChanger.Instance.SetHome();
         ZorvAdsHandler.ShowBanner();
     }
 
     // After the ferris wheel the back key is the learning wheel's, which leads to the same place.
     protected override void OnFrame()
     {
-        if (Input.BackPressed && GameSceneChanger.Instance is { } changer && !SceneDelegates.Instance.CameFromWheel) changer.Home();
+        if (Input.BackPressed && !SceneDelegates.Instance.CameFromWheel) GameSceneChanger.Instance.Home();
     }
 
     void TurnPage(int dir)

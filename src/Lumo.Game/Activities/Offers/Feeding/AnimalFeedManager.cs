@@ -38,6 +38,7 @@ public sealed class AnimalFeedManager : OfferGame<AnimalObject, AnimalOptionButt
 
     public void ActivatingNextButton() => nextButton.Interactable = true;
 
+    [Kept]
     public void OnBackButtonClicked() => GameSceneChanger.Instance.ChangeScene(AppConstants.MAIN_SCENE, true);
 
     protected override void OnTapped(AnimalOptionButton option)

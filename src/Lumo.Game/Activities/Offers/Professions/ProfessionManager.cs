@@ -41,6 +41,7 @@ public sealed class ProfessionManager : OfferGame<ProfessionObject, ProfessionOp
     }
 
     /// <summary>Nothing to do: the navigation button is this scene's way out.</summary>
+    [Kept]
     public void OnBackButtonClicked() { }
 
     protected override void OnFirstFrame()

@@ -4,6 +4,7 @@ public sealed class ProfessionOption : OfferOption
 {
     public bool isAnimating;
 
+    [Kept]
     public string professionName => Picture?.Name ?? "";
 
     public override void OnWrongAnswer() => GlideHome(0.5f).OnComplete(Shake);

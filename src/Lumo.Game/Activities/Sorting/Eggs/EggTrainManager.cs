@@ -11,7 +11,8 @@ public sealed class EggTrainManager(IReadOnlyList<ColorObject> totalColors) : So
 
     protected override Wait LayoutDelay => Wait.EndOfFrame;
 
-    public void OnBackButtonClicked() => GameSceneChanger.Instance.ChangeScene("MainScene", true);
+    [Kept]
+    public void OnBackButtonClicked() => GameSceneChanger.Instance.ChangeScene(Scenes.MainScene, true);
 
     protected override bool GetNewSetOfObjectCats()
     {

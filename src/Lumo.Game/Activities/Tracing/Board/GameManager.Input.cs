@@ -25,8 +25,10 @@ public sealed partial class GameManager
 
     public void DisableHand() => hand.GetInChildren<Image>()!.Enabled = false;
 
+    [Kept]
     public void SetHandDefaultSize() => hand.Scale = cursorDefaultSize;
 
+    [Kept]
     public void SetHandClickSize() => hand.Scale = cursorClickSize;
 
     public void PlayCorrectSFX() => PlayEffect(correctSFX);

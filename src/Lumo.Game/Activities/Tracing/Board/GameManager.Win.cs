@@ -21,9 +21,11 @@ public sealed partial class GameManager
     /// <summary>Whether the game waits for the ad, rather than the popup, before it moves on.</summary>
     public static bool CheckAd() => AppConstants.SHOW_ADS && !AppConstants.IS_FIRST_TIME;
 
+    [Kept]
     public void SetWordAlphabetSprite() => compoundAlphabetImage.Sprite = currentSelectedAlphabetData.sprite;
 
     /// <summary>Counts aloud up to the traced number with a picture for each, and then pays out.</summary>
+    [Kept]
     public Steps OnNumberShapeCompletion()
     {
         yield return Wait.For(numberPanel.TweenScale(1, 0.2f));

@@ -51,6 +51,7 @@ public sealed partial class GameManager : Component
         else PlayEffect(lockedSFX);
     }
 
+    [Kept]
     public void ReloadSceneAndShowAlphabet()
     {
         if (!_isGameActive || _isInProgress) return;
@@ -75,10 +76,13 @@ public sealed partial class GameManager : Component
         if (_isGameActive && !_isInProgress) NextShape();
     }
 
+    [Kept]
     public void AutoNextAfterComplete() => Callback();
 
+    [Kept]
     public void PauseGame() => _isGameActive = false;
 
+    [Kept]
     public void ResumeGame()
     {
         _isGameActive = true;

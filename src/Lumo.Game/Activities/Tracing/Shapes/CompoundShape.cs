@@ -9,6 +9,7 @@ public sealed class CompoundShape : Component
     /// <summary>The first shape that is not completed, or -1.</summary>
     public int GetCurrentShapeIndex() => shapes.FindIndex(shape => !shape.completed);
 
+    [Kept]
     public int GetShapeIndexByInstanceID(int id) => shapes.FindIndex(shape => shape.InstanceId == id);
 
     /// <summary>Also says the name when the answer is yes.</summary>

@@ -26,6 +26,7 @@ public sealed class ShapesTable : Component
     Vector2 targetPos;
     bool move;
 
+    [Kept]
     public static Color GetRandomColor()
     {
         colors ??= [.. Enumerable.Range(0, 6).Select(_ => new Color(Rng.Value, Rng.Value, Rng.Value))];
@@ -33,6 +34,7 @@ public sealed class ShapesTable : Component
         return colors[currentColor];
     }
 
+    [Kept]
     public string GetDisplayText(int id) => tableType switch
     {
         TableType.LowerCase => $"{(char)('a' + id - 1)}",

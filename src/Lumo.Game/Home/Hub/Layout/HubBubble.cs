@@ -27,7 +27,8 @@ public sealed record HubBubble(string Id, string Scene, string Caption, Color Co
     public string Name => $"Bubble {Caption}";
 
     /// <summary>The theme park is entered through its splash only until the wheel has been shown.</summary>
-    public string Destination => Scene == "Splash" && SceneDelegates.Instance.WasShownInThisRun("MainMenu") ? "MainMenu" : Scene;
+    public string Destination =>
+        Scene == Scenes.Splash && SceneDelegates.Instance.WasShownInThisRun(Scenes.MainMenu) ? Scenes.MainMenu : Scene;
 
     /// <param name="place">Gets the bubble, and beside it the sparkles, which must not shrink with it.</param>
     /// <param name="phase">From 0 to 1, so that neighbours do not float in step.</param>

@@ -43,7 +43,7 @@ static class HubHud
         Entering(progress);
         quit.Clicked = buttons.OnExitButton;
         bell.Clicked = buttons.NotificationParental;
-        rewards.Clicked = () => Leave(() => buttons.ChangeScene("Rewards"));
+        rewards.Clicked = () => Leave(() => buttons.ChangeScene(Scenes.Rewards));
         town.Clicked = () => Leave(() => buttons.ChangeScene(AppConstants.TOWNSCENE));
         var report = progress.Object.Add(new NSMainScene.ChangeScene { sceneName = AppConstants.PROFILESCENE });
         progress.Clicked = () => Leave(report.LoadScene);

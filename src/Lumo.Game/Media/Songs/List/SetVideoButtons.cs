@@ -9,7 +9,7 @@ public sealed class SetVideoButtons : Component
     public Helper2D? helper;
 
     /// <summary>The one created last.</summary>
-    public static SetVideoButtons Instance { get => Sole<SetVideoButtons>.Live!; private set => Sole<SetVideoButtons>.Hold(value); }
+    public static SetVideoButtons? Instance { get => Sole<SetVideoButtons>.Live; private set => Sole<SetVideoButtons>.Hold(value); }
 
     public void SetButtons()
     {
@@ -19,7 +19,7 @@ public sealed class SetVideoButtons : Component
 
     public void Initiate()
     {
-        if (type == ButtonType.Big) PlaylistHandler.Instance.RefreshList();
+        if (type == ButtonType.Big) PlaylistHandler.Instance?.RefreshList();
         // On the first song, which is in sight whatever the length of the list.
         if (buttons is not [var first, ..]) return;
 
@@ -31,10 +31,11 @@ public sealed class SetVideoButtons : Component
     public void AutoDownloadNextVideo()
     {
         if (Array.Find(buttons, button => button.action == CurrentAction.Download && !button.IsReady()) is not { } missing) return;
-        if (PlaylistHandler.Instance.IsAnyVideoDownloading()) Log.Info("return");
+        if (PlaylistHandler.Instance?.IsAnyVideoDownloading() == true) Log.Info("return");
         else missing.AutoDownloadHandler();
     }
 
+    [Kept]
     public void MoveTo(SetVideoButtons setButtons)
     {
         foreach (var button in buttons)
@@ -44,6 +45,7 @@ public sealed class SetVideoButtons : Component
         }
     }
 
+    [Kept]
     public void UnHighlightAll() => Array.ForEach(buttons, button => button.thumbnail.Color = Color.White);
 
     protected override void OnCreate() => (Instance, buttons) = (this, [.. panel.GetAllInChildren<VideoButton>()]);

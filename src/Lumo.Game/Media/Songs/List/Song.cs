@@ -1,6 +1,7 @@
 namespace Lumo.Game.SongsActivity;
 
 /// <summary>A place and a name in a list, with no video behind it. What can be played is a video button.</summary>
+[Kept]
 public sealed class Song : Component, ISong
 {
     public int index => Object.SiblingIndex;

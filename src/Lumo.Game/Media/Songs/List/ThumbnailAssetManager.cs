@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lumo.Game.Media;
 using static Lumo.Game.RemoteSettingsService;
 
@@ -49,10 +50,12 @@ public sealed class ThumbnailAssetManager : Component
         void OnFetched(List<string>? data)
         {
             Log.Info($"Song list {link}, local fetch: {isLocalFetch}");
-            if (SiteJson.Read<Root>(GetLoadedAsset(data), Path.GetFileName(link), out bool isWhole) is { } list)
+            // A list with no song to show is said to be missing, as it is offline.
+            if (SiteJson.Read<Root>(GetLoadedAsset(data), Path.GetFileName(link), out bool isWhole) is { } list
+                && Array.Exists(list.rhymes, IsUsable))
             {
                 // A damaged list shows what it can, and is fetched again next time.
-                if (!isWhole) Forget(link);
+                if (!isWhole || !Array.TrueForAll(list.rhymes, IsUsable)) Forget(link);
                 MakeItems(list, isNursery, isLocalFetch);
                 return;
             }
@@ -108,16 +111,18 @@ public sealed class ThumbnailAssetManager : Component
         return view is null || -parentPanel.AnchoredPosition.X + 2 * view.Size.X >= parentPanel.Size.X;
     }
 
+    // The server's name becomes a folder and a file on the device, and only a web address may be downloaded from.
+    static bool IsUsable([NotNullWhen(true)] Rhyme? entry) =>
+        entry is not null && Files.IsPlainName(entry.fileNameToSave) && Web.IsHttp(entry.videoDownloadURL, out _);
+
     void MakeMoreItems(int count)
     {
         for (int made = 0; made < count && pending!.TryDequeue(out var next);)
         {
             var (position, entry) = next;
-
-            // The server's name becomes a folder and a file on the device.
-            if (entry is null || !Files.IsPlainName(entry.fileNameToSave))
+            if (!IsUsable(entry))
             {
-                Log.Warn($"The song '{entry?.fileNameToSave}' is left out: that is no name for a file.");
+                Log.Warn($"The song '{entry?.fileNameToSave}' is left out: that is no name for a file, or no web address.");
                 continue;
             }
 

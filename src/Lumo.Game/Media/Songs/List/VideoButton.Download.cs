@@ -18,6 +18,7 @@ public partial class VideoButton
 
     public static bool CheckIfExist(string path) => Files.Exists(path);
 
+    [Kept]
     public static long GetTotalSpace() => Device.TotalBytes;
 
     public static long GetAvailableSpace() => Device.FreeBytes;
@@ -62,10 +63,10 @@ public partial class VideoButton
         slider.Object.SetActive(true);
         for (; !request.IsDone; slider.FillAmount = 1 - request.Progress) yield return Wait.Frame;
 
-        // A failed request has no bytes; nor would an empty answer make a song.
+        // A failed request has no bytes; nor would an empty answer, or one cut short, make a song.
         var video = request.Bytes;
         request = null;
-        if (video.Length > 0) yield return Wait.For(Keep(video));
+        if (WholeVideo.IsWhole(video)) yield return Wait.For(Keep(video));
         else OnDownloadFailed();
         isDownloading = false;
     }
@@ -103,9 +104,16 @@ public partial class VideoButton
         yield return Wait.Seconds(SettleSeconds);
         SetAction(CurrentAction.Play);
         PopUp.PopIn("successfully downloaded");
-        PlaylistHandler.Instance.RefreshList();
-        if (Player.instance.isPlaying) _playlist?.SetUpNext();
-        else Effects.Burst(Effects.Sparkles, slider.Object);
+        PlaylistHandler.Instance?.RefreshList();
+        if (Player.instance is { isPlaying: true })
+        {
+            _playlist?.SetUpNext();
+        }
+        else
+        {
+            Effects.Burst(Effects.Sparkles, slider.Object);
+            StartTask(InviteToPlay());
+        }
         slider.Hidden().FillAmount = 1;
     }
 

@@ -31,6 +31,7 @@ public partial class VideoButton : CustomButton, ISong
 
     public string GetPath() => GetVideoFilePath();
 
+    [Kept]
     public string GetVideoName() => identicalFileName;
 
     public Sprite? GetThumbnail() => thumbnail.Sprite;
@@ -75,7 +76,7 @@ public partial class VideoButton : CustomButton, ISong
         {
             Playlist.isVideoPlayClicked = true;
             StartTask(WaitPlay());
-            if (SongsActivity.Constants.autoDownloadEnabled) SetVideoButtons.Instance.AutoDownloadNextVideo();
+            if (SongsActivity.Constants.autoDownloadEnabled) SetVideoButtons.Instance?.AutoDownloadNextVideo();
         }
     }
 
@@ -84,6 +85,20 @@ public partial class VideoButton : CustomButton, ISong
         yield return Wait.Seconds(PlayDelay);
         Playlist.isVideoPlayClicked = false;
         _playlist!.PlaySong(this);
+    }
+
+    /// <summary>
+    /// A finished download waits for the tap that plays it: the hand taps on this song alone, and once Lumo has said the
+    /// line that announced the download he asks for that tap.
+    /// </summary>
+    Steps InviteToPlay()
+    {
+        if (helper?.Get<Helper2D>() is not { } hint) yield break;
+        foreach (var song in SetVideoButtons.Instance?.buttons ?? []) song.helper?.SetActive(false);
+        helper.SetActive(true);
+        hint.helperTransform.Scaled(1).SetActive(true);
+        yield return Wait.Until(() => !Sounds.IsNarratorSpeaking);
+        if (helper.IsActive && Player.instance is not { isPlaying: true }) Sounds.Say("video/ready");
     }
 
     protected override void OnCreate() => SetValues();

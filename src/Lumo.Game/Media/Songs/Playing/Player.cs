@@ -16,7 +16,7 @@ public sealed partial class Player : GestureReceiver, ITapListener, IDoubleTapLi
     bool isPreparedOnce;
 
     /// <summary>The one created last.</summary>
-    public static Player instance { get => Sole<Player>.Live!; private set => Sole<Player>.Hold(value); }
+    public static Player? instance { get => Sole<Player>.Live; private set => Sole<Player>.Hold(value); }
 
     public bool isPlaying => _player.IsVideoPlaying();
 
@@ -83,6 +83,7 @@ public sealed partial class Player : GestureReceiver, ITapListener, IDoubleTapLi
         Hide();
     }
 
+    [Kept]
     public void Show()
     {
         _screen.Enabled = true;

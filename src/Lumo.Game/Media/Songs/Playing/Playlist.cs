@@ -22,13 +22,14 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
     ActivitySong _activity = null!;
     bool _autoplay;
 
+    [Kept]
     public ActivitySong GetActivityObject() => _activity;
 
     public void AddVideosOnceCreated()
     {
         _songsListBasedOnThumbnails.AddRange(Object.GetAllInChildren<ISong>().Except(_songsListBasedOnThumbnails).ToList());
         Log.Info($"{_songsListBasedOnThumbnails.Count} songs in the playlist");
-        SetVideoButtons.Instance.SetButtons();
+        SetVideoButtons.Instance?.SetButtons();
     }
 
     public void PlaySong(ISong v)
@@ -78,6 +79,7 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
         StartCurrentSong();
     }
 
+    [Kept]
     public void Stop() => _player.Stop();
 
     /// <summary>Round the list from the current song, which itself comes last.</summary>
@@ -116,6 +118,7 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
 
     public void FullScreenExit() => navigationButtons.SetActive(true);
 
+    [Kept]
     public void LeaveFullscreen() => TogglePlayerBG(false);
 
     public void TogglePlayerBG(bool shouldShow) => fullScreenPlayerBG.Enabled = shouldShow;
@@ -123,7 +126,7 @@ public sealed partial class Playlist : Component, IPlaylist, IPlayerListener, IP
     protected override void OnCreate()
     {
         (_player, _activity) = (Object.GetInChildren<Player>()!, Object.GetInParents<ActivitySong>()!);
-        _autoplay = UserSettings.Instance.isAutoPlayOn;
+        _autoplay = UserSettings.Instance is not { isAutoPlayOn: false };
         PlaceObjects();
         _player.SetPrepared(OnPrepared);
     }

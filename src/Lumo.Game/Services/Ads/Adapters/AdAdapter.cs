@@ -8,6 +8,7 @@ public sealed class Placements
     public string Banner = "";
 }
 
+[Kept]
 public sealed class CustomPlacement
 {
     public bool Load;
@@ -15,6 +16,7 @@ public sealed class CustomPlacement
 }
 
 /// <summary>The base for wrapping another ad network. On its own it never has an ad.</summary>
+[Kept]
 public class AdAdapter : Component
 {
     public string AndroidKey = RemoteSettingsService.NETWORK_APP_ID;

@@ -10,8 +10,11 @@ public static class AdIds
     public static string KidsNetworkAppId => AppSettings.Get("kidsNetworkAppId");
     public static string InterstitialId => AppSettings.InterstitialAdUnits.Split('$')[0];
     public static string BannerId => AppSettings.BannerAdUnits.Split('$')[0];
+    [Kept]
     public static bool SwapNetworks => EngineSettings.GetBool("swap");
+    [Kept]
     public static bool UseKidsNetwork => EngineSettings.GetBool("kids_network", true);
 
+    [Kept]
     public static void Initialize() { }
 }

@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>Writes an ad adapter's events to the debug log.</summary>
+[Kept]
 public sealed class Logger : Component
 {
     public void Event(string eventName) => Log.Info(Title(eventName));

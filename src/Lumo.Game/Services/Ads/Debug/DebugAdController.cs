@@ -1,6 +1,7 @@
 namespace Lumo.Game;
 
 /// <summary>The frame of a testers' panel with one row per ad network. No network is wrapped, so it makes no rows.</summary>
+[Kept]
 public sealed class DebugAdController : Component
 {
     public required SceneObject interstitialParent, bannerParent, adShowingPanel;
@@ -26,6 +27,7 @@ public abstract class NetworkDebugRow : Component
     public required Text name, status;
     public required Button load, show;
 
+    [Kept]
     public void SetData(string status, string name, Action onLoad, Action onShow)
     {
         this.status.Value = status;

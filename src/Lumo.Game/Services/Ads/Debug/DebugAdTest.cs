@@ -14,7 +14,9 @@ public sealed class DebugAdTest : Component
         instance = this;
     }
 
+    [Kept]
     public void SetBanner(string text) => banner.Value = text;
 
+    [Kept]
     public void SetIter(string text) => inter.Value = text;
 }

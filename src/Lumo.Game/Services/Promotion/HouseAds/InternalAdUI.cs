@@ -15,6 +15,7 @@ public sealed class InternalAdUI : SlidePopup
     PromoInfo? shown;
 
     /// <summary>Raised with true when the ad opens and with false when it closes.</summary>
+    [Kept]
     public static event Action<bool>? InternalAdShown;
 
     public static InternalAdUI? Instance { get => Sole<InternalAdUI>.Live; private set => Sole<InternalAdUI>.Hold(value); }

@@ -58,8 +58,10 @@ public sealed class LocalPromo : Component, ICrossPromotion
         return true;
     }
 
+    [Kept]
     public void ParentalClick() => sp?.ClickButton();
 
+    [Kept]
     public void PromoComplete() => Hide();
 
     public void Hide()
@@ -80,6 +82,7 @@ public sealed class LocalPromo : Component, ICrossPromotion
         promoIcon.Object.SetActive(true);
     }
 
+    [Kept]
     public void DisablePromo()
     {
         CancelCalls();

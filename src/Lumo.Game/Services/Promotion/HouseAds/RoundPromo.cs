@@ -37,6 +37,7 @@ public sealed class RoundPromo : SlidePopup
             MarketURLHelper.OpenMarketUrl(url, PromotionType.Promo);
     }
 
+    [Kept]
     public void ScrollPromo()
     {
         var pictures = chosenPromo.images;

@@ -37,9 +37,12 @@ public sealed class RoundPromoPanel : Component
         mainImage.Sprite = Rng.Pick(chosenPromo.splashImage);
     }
 
+    [Kept]
     public void OnClickHandle() => ButtonAnimatorHandler.Instance?.OpenButtonHandler(null);
 
+    [Kept]
     public void CloseThePanel() { }
 
+    [Kept]
     public void SparkleEffect() { }
 }

@@ -17,6 +17,7 @@ public sealed class ShowPromo
         ActivatePromo();
     }
 
+    [Kept]
     public PromoParental Parental { get; }
 
     public void ActivatePromo() => image.Sprite = promo.image;

@@ -80,11 +80,21 @@ public sealed partial class JsonManager : Component
 
     public Steps LoadData(List<string> imageLinks, List<string> thumbnailLinks)
     {
-        yield return Wait.For(LoadTextures(imageLinks, ShowPromoItems, Log.Info));
-        yield return Wait.For(LoadTextures(thumbnailLinks, ShowThumbnailItems, Log.Info));
+        bool isWhole = true;
+        Action<string> onFail = error =>
+        {
+            Log.Info(error);
+            isWhole = false;
+        };
+        yield return Wait.For(LoadTextures(imageLinks, ShowPromoItems, onFail));
+        yield return Wait.For(LoadTextures(thumbnailLinks, ShowThumbnailItems, onFail));
         _PromoIconManger.Object.Children[0].SetActive(true);
         SetButton(true);
-        if (isFetchingOnline && isCatalogueWritten)
+
+        // The apps whose pictures failed show without them; the list is fetched again at the next start, pictures too.
+        if (!isWhole)
+            Discard(JsonFileName);
+        else if (isFetchingOnline && isCatalogueWritten)
             AppConstants.promo_version = Constants.promo_server_version;
     }
 
@@ -96,15 +106,16 @@ public sealed partial class JsonManager : Component
         {
             string? name = CacheName(link);
             string? cached = name != null && FileExists(name) ? name : null;
-            var request = WebRequest.Get(cached is null ? link : "file://" + MoreAppsDataFilePath(cached));
+
+            // Only the web is asked for a picture that the list names, never a file of this device.
+            var request = WebRequest.Get(cached is not null ? "file://" + MoreAppsDataFilePath(cached) : Web.IsHttp(link, out _) ? link : null);
             yield return Wait.For(request);
 
-            var texture = request.Succeeded ? Texture.Decode(request.Bytes) : null;
+            var texture = request.Succeeded ? Texture.DecodeToShow(request.Bytes) : null;
             pictures.Add(texture is null ? null : Sprite.From(texture));
             if (texture is null)
             {
                 onFail($"Link :{link}, Error {request.Error ?? "The file is no picture"}");
-                _PromoIconManger.Object.SetActive(false);
                 if (cached != null)
                     Discard(cached);
             }

@@ -37,7 +37,7 @@ public sealed class CrossPromotion : SlidePopup
     {
         var request = WebRequest.Get(url);
         yield return Wait.For(request);
-        texture = request.Succeeded ? Texture.Decode(request.Bytes) : null;
+        texture = request.Succeeded ? Texture.DecodeToShow(request.Bytes) : null;
         PromoThumbImage.Sprite = texture is null ? Art.Picture("wrapped-gift") : Sprite.From(texture);
         cover.Show();
     }
