@@ -98,11 +98,14 @@ public class PanelTests
         app.Step();
         app.Wheel(Screen.Center, 1);
         app.Drag(new Vector2(300, 300), new Vector2(900, 300));
-        Assert.Equal(new Rect(0, -100, 1480, 920), zoom.Object.ScreenRect);
+        Assert.Equal(new Rect(0, -100, 1480, 920), InPoints(zoom.Object.ScreenRect));
         zoom.DoZoom(-101);
         Assert.Equal(1480, zoom.Object.Size.X);
         app.Wheel(Screen.Center, -3);
-        Assert.Equal(Screen.Rect, zoom.Object.ScreenRect);
+        Assert.Equal(Screen.Rect, InPoints(zoom.Object.ScreenRect));
+
+        // Without fused multiply-adds, as on a processor without AVX2, the sums land a rounding off whole points.
+        static Rect InPoints(Rect area) => new(MathF.Round(area.X, 3), MathF.Round(area.Y, 3), MathF.Round(area.Width, 3), MathF.Round(area.Height, 3));
     });
 
     [Fact]
