@@ -10,6 +10,9 @@ public class ChangedFrameTests
     // pixel, which is what a missed change leaves, is soon further off than that.
     const int LevelsNobodySees = 2;
 
+    // The stage's own shape, one wider than any it takes and one taller (the stage grows from 16:9 to 4:3 and no further).
+    static readonly (int Width, int Height)[] Shapes = [(640, 360), (640, 240), (480, 400)];
+
     /// <summary>
     /// In every scene the monkey plays while each frame is drawn twice: as the window draws it, and whole. The two must
     /// never differ by more than rounding. A window that keeps its pixels from frame to frame, as the CPU's does, is drawn
@@ -17,25 +20,25 @@ public class ChangedFrameTests
     /// another shape than the stage's has bands beside it or above and below it, which nothing may paint into.
     /// </summary>
     [Theory]
-    [InlineData(640, 360, true)]
-    [InlineData(640, 240, true)]
-    [InlineData(480, 400, true)]
-    [InlineData(640, 360, false)]
-    [InlineData(640, 240, false)]
-    [InlineData(480, 400, false)]
-    public void Every_frame_drawn_as_the_window_draws_it_equals_the_whole_frame(int width, int height, bool keepsPixels)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_frame_drawn_as_the_window_draws_it_equals_the_whole_frame(bool keepsPixels)
     {
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
-        Parallel.ForEach(Scenes.All.Select(scene => scene.Name), parallel, scene =>
+        // Each run is a process of its own that waits on its pictures as much as it works, so the runs of every shape go
+        // side by side, as many as there are cores.
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        var runs = Shapes.SelectMany(shape => Scenes.All.Select(scene => (Scene: scene.Name, shape.Width, shape.Height)));
+        Parallel.ForEach(runs, parallel, run =>
         {
             try
             {
-                Fresh.Run(Play, scene, width, height, keepsPixels);
+                Fresh.Run(Play, run.Scene, run.Width, run.Height, keepsPixels);
             }
             catch (Exception failure)
             {
-                failures.Add($"{scene}: {failure.Message.Split('\n').FirstOrDefault(line => line.Contains("Exception:")) ?? failure.Message}");
+                string reason = failure.Message.Split('\n').FirstOrDefault(line => line.Contains("Exception:")) ?? failure.Message;
+                failures.Add($"{run.Width}x{run.Height}, {run.Scene}: {reason}");
             }
         });
         Assert.True(failures.IsEmpty, string.Join('\n', failures));
